@@ -1,0 +1,12 @@
+namespace Zephyrun.Content;
+
+/// <summary>The shipped game: its scenes, and the one it starts in.</summary>
+public static class Game
+{
+    /// <summary>Teaches a world the game's scenes and starts the first.</summary>
+    public static void Start(World world)
+    {
+        world.Scenes.Register("loading", () => { });
+        Scene.Load("loading");
+    }
+}

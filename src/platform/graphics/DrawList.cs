@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+
+namespace Zephyrun.Platform;
+
+public enum DrawKind
+{
+    /// <summary>The whole sprite.</summary>
+    Sprite,
+
+    /// <summary>The part of the sprite inside the corners; with no sprite, a plain shape.</summary>
+    Patch,
+
+    /// <summary>One line of text, with the top left of its line box at the origin.</summary>
+    Text,
+
+    /// <summary>From here on only the screen box from corner A to corner C is drawn to.</summary>
+    Clip,
+
+    Unclip,
+}
+
+/// <summary>Four points in order round a convex shape. Two may coincide, to make a triangle.</summary>
+public readonly record struct Quad(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
+{
+    public static implicit operator Quad(Box box) => new(box.Min, new(box.Min.X, box.Max.Y), box.Max, new(box.Max.X, box.Min.Y));
+}
+
+/// <summary>How a picture is laid on: its tint, whether it adds light, and how far it is washed to white (0 to 1).</summary>
+public readonly record struct Ink(Color Tint, bool IsAdditive = false, float Flash = 0)
+{
+    public static implicit operator Ink(Color tint) => new(tint);
+}
+
+public readonly record struct Lettering(string Text, float Size, float OutlineWidth, Color OutlineColor);
+
+/// <summary>One thing to draw. <see cref="Matrix"/> takes its own pixels (y down) to screen pixels and may mirror.</summary>
+public readonly record struct DrawCommand(
+    DrawKind Kind, Matrix3x2 Matrix, Ink Ink, Sprite? Sprite = null, Quad Corners = default, Lettering Lettering = default);
+
+/// <summary>The picture of one frame, back to front.</summary>
+public sealed class DrawList
+{
+    readonly List<DrawCommand> commands = [];
+    readonly Stack<Box> clips = [];
+    Box screen;
+
+    public Color Background { get; set; }
+
+    /// <summary>Multiplies the alpha of all that is added, so that a group can fade as one.</summary>
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>The part of the screen that can be drawn to just now.</summary>
+    public Box Visible => clips.TryPeek(out var clip) ? clip : screen;
+
+    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
+
+    public void Begin(Vector2 screenSize)
+    {
+        commands.Clear();
+        clips.Clear();
+        screen = new Box(Vector2.Zero, screenSize);
+        Opacity = 1;
+    }
+
+    public void Sprite(Sprite sprite, in Matrix3x2 matrix, Ink ink)
+    {
+        if (sprite.Frame.Transformed(matrix).Overlaps(Visible)) Add(new(DrawKind.Sprite, matrix, Faded(ink), sprite));
+    }
+
+    public void Patch(Sprite? sprite, Quad corners, in Matrix3x2 matrix, Ink ink) =>
+        Add(new(DrawKind.Patch, matrix, Faded(ink), sprite, corners));
+
+    /// <summary>Stretches a part of a sprite over <paramref name="target"/>, which the matrix takes to the screen.</summary>
+    public void Stretch(Sprite sprite, Box source, Box target, in Matrix3x2 matrix, Ink ink)
+    {
+        if (source.Size.X <= 0 || source.Size.Y <= 0 || !target.Transformed(matrix).Overlaps(Visible)) return;
+        var scale = target.Size / source.Size;
+        Patch(sprite, source, Maths.Place(target.Min - source.Min * scale, 0, scale) * matrix, ink);
+    }
+
+    public void Text(Lettering lettering, in Matrix3x2 matrix, Color color) => Add(new(
+        DrawKind.Text, matrix, Faded(color), Lettering: lettering with { OutlineColor = lettering.OutlineColor.Faded(Opacity) }));
+
+    public void PushClip(Box screenBox)
+    {
+        clips.Push(Visible.Intersection(screenBox));
+        AnnounceClip();
+    }
+
+    public void PopClip()
+    {
+        clips.Pop();
+        AnnounceClip();
+    }
+
+    void AnnounceClip() => commands.Add(new(clips.Count > 0 ? DrawKind.Clip : DrawKind.Unclip, default, default, Corners: Visible));
+
+    Ink Faded(Ink ink) => ink with { Tint = ink.Tint.Faded(Opacity) };
+
+    void Add(in DrawCommand command)
+    {
+        if (command.Ink.Tint.A > 0.002f) commands.Add(command);
+    }
+}

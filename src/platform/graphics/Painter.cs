@@ -1,0 +1,37 @@
+namespace Zephyrun.Platform;
+
+/// <summary>Puts a frame's picture together: the world through the main camera, then the overlays.</summary>
+sealed class Painter
+{
+    readonly List<(int Order, int Age, Visual Visual)> visuals = [];
+
+    public void Paint(DrawList list)
+    {
+        list.Begin(World.Current.ScreenSize);
+        var camera = Camera.Main;
+        list.Background = camera?.Background ?? Color.Black;
+        if (camera is not null)
+        {
+            var view = camera.View;
+            foreach (var (_, _, visual) in WorldVisuals()) visual.Draw(list, view);
+        }
+
+        foreach (var overlay in Scene.All<Overlay>().Where(overlay => overlay.IsRunning).OrderBy(overlay => overlay.Order))
+        {
+            overlay.Draw(list);
+        }
+    }
+
+    List<(int Order, int Age, Visual Visual)> WorldVisuals()
+    {
+        visuals.Clear();
+        foreach (var visual in Scene.All<Visual>())
+        {
+            var isShown = visual is { IsRunning: true, IsStarted: true, Visible: true };
+            if (isShown && visual.Object.Root.TryGet<Overlay>() is null) visuals.Add((visual.Order, visuals.Count, visual));
+        }
+
+        visuals.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Age.CompareTo(b.Age));
+        return visuals;
+    }
+}

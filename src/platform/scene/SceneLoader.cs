@@ -1,0 +1,61 @@
+namespace Zephyrun.Platform;
+
+/// <summary>A scene on its way in.</summary>
+public sealed class SceneLoad
+{
+    /// <summary>The progress at which everything is ready; the rest is the change of scene itself.</summary>
+    public const float Ready = 0.9f;
+
+    public float Progress { get; internal set; }
+    public bool IsDone { get; internal set; }
+}
+
+/// <summary>Knows the scenes by name and swaps them between frames.</summary>
+public sealed class SceneLoader(World world)
+{
+    /// <summary>A gradual load takes at least this long, so that its bar is seen to fill.</summary>
+    const int GradualFrames = 18;
+
+    readonly Dictionary<string, Action> builders = [];
+    SceneLoad? pending;
+    string pendingName = "";
+    int framesWaited;
+
+    public string CurrentName { get; private set; } = "";
+
+    /// <summary>Names a scene. <paramref name="build"/> creates its objects.</summary>
+    public void Register(string name, Action build) => builders[name] = build;
+
+    internal SceneLoad Request(string name, bool isGradual)
+    {
+        if (!builders.ContainsKey(name)) throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+        pending ??= new SceneLoad();
+        pending.Progress = isGradual ? 0 : SceneLoad.Ready;
+        pendingName = name;
+        framesWaited = 0;
+        return pending;
+    }
+
+    internal void Advance()
+    {
+        if (pending is not { } load) return;
+        if (load.Progress < SceneLoad.Ready)
+        {
+            var share = Math.Min(++framesWaited / (float)GradualFrames, world.Device.AssetProgress(pendingName));
+            load.Progress = Maths.Clamp01(share) * SceneLoad.Ready;
+            return;
+        }
+
+        pending = null;
+        foreach (var root in world.Registry.Roots())
+        {
+            if (!root.KeepAlive) root.Dispose(isSceneUnloading: true);
+        }
+
+        CurrentName = pendingName;
+        builders[CurrentName]();
+        load.Progress = 1;
+        load.IsDone = true;
+        world.Reaper.Collect(world);
+    }
+}

@@ -1,0 +1,114 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Zephyrun.Platform;
+
+enum Phase { Input, Physics, Frame, Animation, Late }
+
+/// <summary>Starts components, first in first out, and calls their steps and sequences.</summary>
+sealed class Scheduler(World world)
+{
+    static readonly string[] StepNames =
+    [
+        nameof(Component.OnInput), nameof(Component.OnPhysicsStep), nameof(Component.OnFrame),
+        nameof(Component.OnAnimate), nameof(Component.OnLateFrame),
+    ];
+
+    static readonly ConcurrentDictionary<Type, Phase[]> PhasesByType = [];
+
+    readonly Queue<Component> unstarted = [];
+    readonly List<Component>[] steppers = [.. StepNames.Select(_ => new List<Component>())];
+    readonly List<Sequence> sequences = [];
+
+    public void QueueStart(Component component)
+    {
+        if (component.IsQueued || component.IsStarted) return;
+        component.IsQueued = true;
+        unstarted.Enqueue(component);
+    }
+
+    public void StartQueued()
+    {
+        while (unstarted.TryDequeue(out var component))
+        {
+            component.IsQueued = false;
+            if (!component.IsRunning) continue;
+            component.IsStarted = true;
+            foreach (var phase in PhasesByType.GetOrAdd(component.GetType(), OverriddenPhases)) steppers[(int)phase].Add(component);
+            try
+            {
+                component.OnStart();
+            }
+            catch (Exception fault) when (world.Survives(fault, component))
+            {
+            }
+        }
+    }
+
+    public void Run(Phase phase)
+    {
+        StartQueued();
+        foreach (var component in steppers[(int)phase])
+        {
+            try
+            {
+                if (component.IsRunning) Call(component, phase);
+            }
+            catch (Exception fault) when (world.Survives(fault, component))
+            {
+            }
+        }
+
+        StartQueued();
+    }
+
+    public Sequence Start(Component owner, IEnumerable<Wait> steps)
+    {
+        var sequence = new Sequence(owner, steps.GetEnumerator());
+        sequences.Add(sequence);
+        sequence.Resume();
+        return sequence;
+    }
+
+    public void StopSequencesOf(Component owner)
+    {
+        foreach (var sequence in sequences)
+        {
+            if (sequence.Owner == owner) sequence.Stop();
+        }
+    }
+
+    public void ResumeSequences()
+    {
+        for (var i = 0; i < sequences.Count; i++)
+        {
+            if (sequences[i].IsDue) sequences[i].Resume();
+        }
+    }
+
+    public void Sweep()
+    {
+        foreach (var list in steppers) list.RemoveAll(static component => component.IsDestroyed);
+        sequences.RemoveAll(static sequence => !sequence.IsRunning);
+    }
+
+    static void Call(Component component, Phase phase)
+    {
+        switch (phase)
+        {
+            case Phase.Input: component.OnInput(); break;
+            case Phase.Physics: component.OnPhysicsStep(); break;
+            case Phase.Frame: component.OnFrame(); break;
+            case Phase.Animation: component.OnAnimate(); break;
+            case Phase.Late: component.OnLateFrame(); break;
+        }
+    }
+
+    // Most components want one step or none, so each is listed only for those it overrides.
+    static Phase[] OverriddenPhases(Type type) =>
+    [
+        .. Enum.GetValues<Phase>().Where(phase =>
+            type.GetMethod(StepNames[(int)phase], BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType
+            != typeof(Component)),
+    ];
+}
