@@ -1,0 +1,31 @@
+namespace Zephyrun.Content;
+
+/// <summary>The game-state object, with the numbers that the whole game is balanced around.</summary>
+public static class GameState
+{
+    /// <summary>Each found gun deals about 15% more over a magazine and its reload than the first one.</summary>
+    static readonly Dictionary<WeaponKind, WeaponSettings> Weapons = new()
+    {
+        [WeaponKind.First] = new(ReloadSpeed: 0.4f, BulletSpeed: 70, ReloadingTime: 1, BulletsNumber: 12, Multiplier: 1),
+        [WeaponKind.Blaster] = new(ReloadSpeed: 0.25f, BulletSpeed: 90, ReloadingTime: 0.8f, BulletsNumber: 8, Multiplier: 0.84f),
+        [WeaponKind.Machinegun] = new(ReloadSpeed: 0.1f, BulletSpeed: 60, ReloadingTime: 1.8f, BulletsNumber: 40, Multiplier: 0.35f),
+        [WeaponKind.Sniper] = new(ReloadSpeed: 0.95f, BulletSpeed: 120, ReloadingTime: 1.2f, BulletsNumber: 4, Multiplier: 3),
+    };
+
+    public static Template Template { get; } = new("GameState", state =>
+    {
+        state.Add(new TimelessTransponder
+        {
+            playerBaseAttack = 100,
+            playerBaseHp = 600,
+            worldNumberScaleHpList = [1, 2.2f, 4.5f, 8, 13],
+            worldNumberScaleAtkList = [1, 2.2f, 4.5f, 8, 13],
+            worldGoldRewardList = [2700, 4050, 5400, 7020, 8910],
+            itemDropChance = 0.025f,
+            materialDropChance = 0.07f,
+            skipId = TutorialStep.Done,
+        }.WithItemArt());
+        state.Add(TalentTables.Build());
+        state.Add(new SettingsTest { weapons = Weapons });
+    });
+}

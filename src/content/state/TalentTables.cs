@@ -1,0 +1,36 @@
+namespace Zephyrun.Content;
+
+/// <summary>The talents of all forty account levels.</summary>
+public static class TalentTables
+{
+    public const int MaxAccountLevel = 40;
+
+    const int FirstCost = 200, CostStep = 30;
+
+    /// <summary>The track repeats this round, and each round adds half of the first one's values again.</summary>
+    static readonly (TalentStat Stat, int Value)[] Round =
+    [
+        (TalentStat.Attack, 6), (TalentStat.Hp, 40), (TalentStat.DefMelee, 4),
+        (TalentStat.Attack, 6), (TalentStat.Hp, 40), (TalentStat.HealLearn, 30),
+        (TalentStat.Attack, 6), (TalentStat.Hp, 40), (TalentStat.DefRanged, 4),
+        (TalentStat.Attack, 6), (TalentStat.Hp, 40), (TalentStat.HealEffect, 4),
+        (TalentStat.Attack, 6), (TalentStat.Hp, 40), (TalentStat.DefBoss, 6),
+    ];
+
+    public static TalentStats Build()
+    {
+        var track = Enumerable.Range(0, TalentStats.GetUnlockedTalents(MaxAccountLevel)).ToList();
+        return new TalentStats
+        {
+            talentsSlottedIdList = track.ConvertAll(place => Round[place % Round.Length].Stat),
+            talentsSlottedValueList = track.ConvertAll(place => Round[place % Round.Length].Value * (2 + place / Round.Length) / 2),
+            talentsSlottedCostList = track.ConvertAll(place => FirstCost + CostStep * place),
+            bigTalentsLevelList = [2, 4, 6, 8, 10, 12, 14, 17, 20, 23, 26, 30],
+            bigTalentsSlottedCostList = [1, 1, 1, 3, 1, 1, 4, 1, 1, 1, 5, 1],
+            equipmentStatsBonus1 = 0.1f,
+            equipmentStatsBonus2 = 0.1f,
+            bonusHp = 0.15f,
+            bonusDamageBoss = 0.1f,
+        };
+    }
+}

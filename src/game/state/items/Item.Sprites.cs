@@ -1,0 +1,29 @@
+namespace Zephyrun;
+
+// The pictures that stand for an item. These work on plain records too.
+public sealed partial class Item
+{
+    /// <summary>Which of the five frames and colours a grade has, from 0; null for a grade that does not exist.</summary>
+    public static int? TierOf(int grade) => grade switch
+    {
+        < 1 or > MaxGrade => null,
+        <= 3 => grade - 1,
+        <= 6 => 3,
+        _ => 4,
+    };
+
+    static TimelessTransponder State => TimelessTransponder.Current;
+
+    public Sprite? GetItemSprite() => State.PictureOf(id);
+
+    public Sprite? GetGradeSprite() => TierOf(grade) is { } tier ? State.gradeSprites[tier] : null;
+
+    public Sprite? GetGradeTypeSprite() => TierOf(grade) is { } tier ? State.typeGradeSprites[tier] : null;
+
+    /// <summary>The badge of equipment, or a scheme's own picture; null for everything else.</summary>
+    public Sprite? GetItemTypeSprite()
+    {
+        if (ItemCatalogue.Find(id) is { } equipment) return State.typeSprites[equipment.Slot - 1];
+        return ItemId.SchemeSlot(id) == EquipSlot.None ? null : GetItemSprite();
+    }
+}
