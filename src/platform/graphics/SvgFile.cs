@@ -58,7 +58,7 @@ public sealed class SvgFile
     static float ResolutionOf(XElement element) =>
         element.AncestorsAndSelf().SelectMany(outer => Numbers(outer, "data-resolution")).FirstOrDefault(1);
 
-    Box FrameOf(XElement element) => Numbers(element, "viewBox") is [var x, var y, var width, var height]
+    internal Box FrameOf(XElement element) => Numbers(element, "viewBox") is [var x, var y, var width, var height]
         ? Box.At(x, y, width, height)
         : throw new FormatException($"{Name}: <{element.Name.LocalName} {element.Attribute("id")}> has no viewBox.");
 
