@@ -1,0 +1,63 @@
+using Raylib_cs;
+
+namespace Zephyrun.Desktop;
+
+/// <summary>One texture that is filled with rasters, shelf by shelf.</summary>
+sealed unsafe class AtlasPage : IDisposable
+{
+    readonly int width, height;
+    readonly List<(int Top, int Height, int Used)> shelves = [];
+    int shelvedHeight;
+
+    public AtlasPage(int width, int height)
+    {
+        this.width = width;
+        this.height = height;
+        Texture = Textures.Create(width, height);
+    }
+
+    public uint Texture { get; private set; }
+    public bool IsReleased => Texture == 0;
+
+    /// <summary>The frame in which something on this page was last drawn.</summary>
+    public long LastUsed { get; set; }
+
+    public AtlasRegion? TryAdd(Raster raster)
+    {
+        if (!TryReserve(raster.Width, raster.Height, out var x, out var y)) return null;
+
+        fixed (uint* pixels = raster.Pixels)
+            Rlgl.UpdateTexture(Texture, x, y, raster.Width, raster.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
+
+        var texels = Box.At(x, y, raster.Width, raster.Height).Grown(-Raster.Gutter).Over(width, height);
+        return new AtlasRegion(this, texels, raster.Kept);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadTexture(Texture);
+        Texture = 0;
+    }
+
+    bool TryReserve(int columns, int rows, out int x, out int y)
+    {
+        var index = shelves.FindIndex(s => rows <= s.Height && s.Height <= rows * 4 / 3 + 8 && s.Used + columns <= width);
+        if (index < 0)
+        {
+            (x, y) = (0, shelvedHeight);
+            if (shelvedHeight + rows > height || columns > width) return false;
+            var shelfHeight = Math.Min((rows + 7) & ~7, height - shelvedHeight);
+            shelves.Add((shelvedHeight, shelfHeight, columns));
+            shelvedHeight += shelfHeight;
+            return true;
+        }
+
+        var shelf = shelves[index];
+        (x, y) = (shelf.Used, shelf.Top);
+        shelves[index] = shelf with { Used = shelf.Used + columns };
+        return true;
+    }
+}
+
+/// <summary>Where a raster lies on a page, and which share of its picture that is.</summary>
+sealed record AtlasRegion(AtlasPage Page, Box Texels, Box Kept);

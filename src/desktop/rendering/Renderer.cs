@@ -1,0 +1,92 @@
+using Raylib_cs;
+
+namespace Zephyrun.Desktop;
+
+/// <summary>Draws a <see cref="DrawList"/>. It needs an open window, even to take a photograph.</summary>
+public sealed class Renderer : IDisposable
+{
+    readonly Atlas atlas = new();
+    readonly QuadBatch batch = new();
+    readonly Shader pictureShader = Raylib.LoadShaderFromMemory(Shaders.Corners, Shaders.Picture);
+    readonly SpriteCache sprites;
+    readonly Brush brush;
+
+    public Renderer(Studio studio)
+    {
+        sprites = new SpriteCache(atlas, studio);
+        brush = new Brush(atlas, batch);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    /// <summary>Draws a frame to the window, which is <paramref name="size"/> pixels large.</summary>
+    public void Draw(DrawList list, Vector2 size) => DrawFrame(list, size, framebuffer: 0);
+
+    /// <summary>Draws a frame aside and gives its RGBA pixels, top row first.</summary>
+    public uint[] Photograph(DrawList list, int width, int height)
+    {
+        using var surface = new Surface(width, height);
+        DrawFrame(list, new Vector2(width, height), surface.Framebuffer);
+        return surface.Read();
+    }
+
+    public void Dispose()
+    {
+        brush.Dispose();
+        batch.Dispose();
+        atlas.Dispose();
+        Raylib.UnloadShader(pictureShader);
+    }
+
+    void DrawFrame(DrawList list, Vector2 size, uint framebuffer)
+    {
+        atlas.BeginFrame();
+        sprites.BeginFrame(size);
+        DrawPass(list, size, framebuffer);
+    }
+
+    void DrawPass(DrawList list, Vector2 size, uint framebuffer)
+    {
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
+        var background = new Vector3(list.Background.R, list.Background.G, list.Background.B) * 255 + new Vector3(0.5f);
+        Rlgl.ClearColor((byte)background.X, (byte)background.Y, (byte)background.Z, 255);
+        Rlgl.ClearScreenBuffers();
+        Raylib.SetShaderValue(pictureShader, Raylib.GetShaderLocation(pictureShader, "targetSize"), size, ShaderUniformDataType.Vec2);
+        Rlgl.EnableShader(pictureShader.Id);
+
+        foreach (ref readonly var command in list.Commands) Draw(command, size);
+        batch.Flush();
+        Rlgl.DisableScissorTest();
+    }
+
+    void Draw(in DrawCommand command, Vector2 size)
+    {
+        switch (command.Kind)
+        {
+            case DrawKind.Text:
+                brush.Text(command.Lettering, command.Matrix, command.Ink);
+                break;
+            case DrawKind.Clip or DrawKind.Unclip:
+                batch.Flush();
+                Clip(command.Kind == DrawKind.Clip ? new Box(command.Corners.A, command.Corners.C) : new Box(default, size), size);
+                break;
+            case DrawKind.Patch when command.Sprite is null:
+                brush.Shape(command.Corners, command.Matrix, command.Ink);
+                break;
+            default:
+                if (sprites.Get(command.Sprite!, command.Matrix) is not { } region) break;
+                var frame = command.Sprite!.Frame;
+                if (command.Kind == DrawKind.Sprite) brush.Picture(region, frame, command.Matrix, command.Ink);
+                else brush.Patch(region, frame, command.Corners, command.Matrix, command.Ink);
+                break;
+        }
+    }
+
+    static void Clip(Box box, Vector2 size)
+    {
+        Vector2 min = Vector2.Round(box.Min), max = Vector2.Max(min, Vector2.Round(box.Max));
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)min.X, (int)(size.Y - max.Y), (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+}

@@ -1,0 +1,40 @@
+namespace Zephyrun.Desktop;
+
+/// <summary>The programs of the graphics card, in GLSL. Their inputs are those of <see cref="Vertex"/>.</summary>
+static class Shaders
+{
+    public const string Corners = """
+        #version 330
+        layout(location = 0) in vec2 position;
+        layout(location = 1) in vec2 cornerTexel;
+        layout(location = 2) in vec4 cornerMultiply;
+        layout(location = 3) in vec4 cornerAdd;
+        uniform vec2 targetSize;
+        noperspective out vec2 texel;
+        flat out vec4 multiply;
+        flat out vec4 add;
+
+        void main()
+        {
+            texel = cornerTexel;
+            multiply = cornerMultiply;
+            add = cornerAdd;
+            gl_Position = vec4((position / targetSize - 0.5) * vec2(2.0, -2.0), 0.0, 1.0);
+        }
+        """;
+
+    public const string Picture = """
+        #version 330
+        uniform sampler2D atlas;
+        noperspective in vec2 texel;
+        flat in vec4 multiply;
+        flat in vec4 add;
+        out vec4 pixel;
+
+        void main()
+        {
+            vec4 color = texture(atlas, texel);
+            pixel = color * multiply + color.a * add;
+        }
+        """;
+}

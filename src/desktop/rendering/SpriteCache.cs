@@ -1,0 +1,102 @@
+using System.Diagnostics;
+
+namespace Zephyrun.Desktop;
+
+/// <summary>
+/// Finds the raster of a sprite that suits the size at which it is shown. Each sprite has a standard scale that follows
+/// the screen, and levels twice as fine and two, four and eight times as coarse, each painted when first wanted. A frame
+/// spends only so long on that; then the studio takes over and another level stands in meanwhile.
+/// </summary>
+sealed class SpriteCache(Atlas atlas, Studio studio)
+{
+    const int Finest = 0, Standard = 1, Coarsest = 4;
+    const float DesignHeight = 1080;
+    const float LargestSmallArea = 512 * 512;
+
+    // Filtering blurs a raster shown at its own size, and makes one that is far too big sparkle.
+    const float Oversampling = 1 / 3f, MostShrinking = 2.4f, MostStretching = 1.2f;
+
+    static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(4);
+
+    readonly Dictionary<Sprite, Level[]> sprites = [];
+    readonly List<Level> ordered = [];
+    float screenScale;
+    TimeSpan spent;
+
+    public void BeginFrame(Vector2 screenSize)
+    {
+        // In steps, so that dragging the window's edge does not paint everything again at every pixel.
+        screenScale = MathF.Ceiling(screenSize.Y / DesignHeight * 6 - 0.01f) / 6;
+        spent = TimeSpan.Zero;
+        for (var i = ordered.Count - 1; i >= 0 && spent < FrameBudget; i--)
+        {
+            if (ordered[i] is not { Order.IsCompleted: true } level) continue;
+            var start = Stopwatch.GetTimestamp();
+            Keep(level, level.Order.Result);
+            ordered.RemoveAt(i);
+            spent += Stopwatch.GetElapsedTime(start);
+        }
+    }
+
+    /// <summary>Null when the sprite is blank or not painted yet.</summary>
+    public AtlasRegion? Get(Sprite sprite, in Matrix3x2 matrix)
+    {
+        if (!sprites.TryGetValue(sprite, out var levels)) sprites[sprite] = levels = [new(), new(), new(), new(), new()];
+
+        var (index, scale) = Choose(sprite, matrix);
+        var level = levels[index];
+        if (level.Order is null && (level.Scale != scale || level.Region is { Page.IsReleased: true })) Paint(sprite, level, scale);
+        if (level.IsUsable || level.Order is null) return level.Region;
+        return Array.Find(levels, static other => other.IsUsable)?.Region;
+    }
+
+    (int Level, float Scale) Choose(Sprite sprite, in Matrix3x2 matrix)
+    {
+        var isSmall = IsSmall(sprite, 1);
+        var scale = (screenScale + (isSmall ? Oversampling : 0)) * sprite.Resolution;
+        // The nine slices are stretched differently, and must still match.
+        if (sprite.Slice != default) return (Standard, scale);
+
+        float across = new Vector2(matrix.M11, matrix.M12).Length(), down = new Vector2(matrix.M21, matrix.M22).Length();
+        if (isSmall && sprite.Resolution >= 1 && Math.Min(across, down) > scale * MostStretching) return (Finest, scale * 2);
+
+        var level = Standard;
+        for (; level < Coarsest && scale > Math.Max(across, down) * MostShrinking; level++) scale /= 2;
+        return (level, scale);
+    }
+
+    // A rig's pieces have the frame of the whole creature, but only a little ink.
+    static bool IsSmall(Sprite sprite, float scale) =>
+        sprite.Frame.Size.X * sprite.Frame.Size.Y * scale * scale <= LargestSmallArea * (sprite.IsLoose ? 3 : 1);
+
+    void Paint(Sprite sprite, Level level, float scale)
+    {
+        level.Scale = scale;
+        var picture = studio.PictureOf(sprite);
+        if (studio.HasWorkers && !(picture.IsParsed && spent < FrameBudget && IsSmall(sprite, scale)))
+        {
+            level.Order = studio.Order(sprite, scale);
+            ordered.Add(level);
+            return;
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        Keep(level, picture.Paint(scale));
+        spent += Stopwatch.GetElapsedTime(start);
+    }
+
+    void Keep(Level level, Raster raster)
+    {
+        level.Region = raster.IsBlank ? null : atlas.Add(raster);
+        level.Order = null;
+    }
+
+    sealed class Level
+    {
+        public float Scale;
+        public AtlasRegion? Region;
+        public Task<Raster>? Order;
+
+        public bool IsUsable => Region is { Page.IsReleased: false };
+    }
+}

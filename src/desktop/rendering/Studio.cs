@@ -1,0 +1,101 @@
+using System.Collections.Concurrent;
+
+namespace Zephyrun.Desktop;
+
+/// <summary>
+/// Does the slow work on pictures away from the game's thread: what the screen is waiting for comes first, and in the
+/// time between, all the game's art is parsed ahead of its use.
+/// </summary>
+public sealed class Studio(Action<string> log) : IDisposable
+{
+    const int Urgent = 0, Ahead = 1;
+
+    readonly ConcurrentDictionary<Sprite, VectorPicture> pictures = [];
+    readonly BlockingCollection<Action>[] jobs = [[], []];
+    readonly CancellationTokenSource closing = new();
+    readonly List<Thread> workers = [];
+    int files, filesParsed;
+
+    /// <summary>The share of the art that has been parsed.</summary>
+    public float Progress => files == 0 ? 1 : (float)filesParsed / files;
+
+    /// <summary>Without workers, whoever asks for a picture paints it there and then.</summary>
+    public bool HasWorkers => workers.Count > 0;
+
+    public VectorPicture PictureOf(Sprite sprite) => pictures.GetOrAdd(sprite, static sprite => new VectorPicture(sprite));
+
+    public void StartWorkers(IEnumerable<string> artFiles, Func<string, IEnumerable<Sprite>> spritesOf)
+    {
+        foreach (var file in artFiles)
+        {
+            files++;
+            jobs[Ahead].Add(() => ParseAhead(() => spritesOf(file)));
+        }
+
+        for (var i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, 3); i++)
+        {
+            workers.Add(new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Studio" });
+            workers[i].Start();
+        }
+    }
+
+    /// <summary>Has a worker paint the sprite. One that cannot be painted is logged and stays blank.</summary>
+    public Task<Raster> Order(Sprite sprite, float scale)
+    {
+        var order = new TaskCompletionSource<Raster>();
+        jobs[Urgent].Add(() =>
+        {
+            var raster = Raster.Blank;
+            Attempt(() => raster = PictureOf(sprite).Paint(scale));
+            order.SetResult(raster);
+        });
+        return order.Task;
+    }
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        foreach (var worker in workers) worker.Join();
+    }
+
+    void ParseAhead(Func<IEnumerable<Sprite>> sprites)
+    {
+        Attempt(() =>
+        {
+            foreach (var sprite in sprites().TakeWhile(_ => !closing.IsCancellationRequested))
+            {
+                PictureOf(sprite).Parse();
+                while (jobs[Urgent].TryTake(out var urgent)) urgent();
+            }
+        });
+        Interlocked.Increment(ref filesParsed);
+    }
+
+    void Work()
+    {
+        try
+        {
+            while (true)
+            {
+                if (!jobs[Urgent].TryTake(out var job)) BlockingCollection<Action>.TakeFromAny(jobs, out job, closing.Token);
+                job!();
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            // The game is closing.
+        }
+    }
+
+    void Attempt(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception fault)
+        {
+            log($"Fault in a picture: {fault}");
+        }
+    }
+}

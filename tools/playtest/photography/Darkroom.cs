@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using SkiaSharp;
+using Zephyrun.Desktop;
+
+namespace Zephyrun.Playtest;
+
+/// <summary>The real renderer behind a hidden window, on a virtual display when there is no other.</summary>
+sealed class Darkroom : IDisposable
+{
+    readonly VirtualDisplay? display;
+    readonly Studio studio = new(Console.Error.WriteLine);
+    readonly Renderer renderer;
+
+    Darkroom(VirtualDisplay? display)
+    {
+        this.display = display;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(64, 64, GameInfo.Title);
+        renderer = new Renderer(studio);
+    }
+
+    public static Darkroom? TryOpen()
+    {
+        if (Display.IsAvailable()) return new Darkroom(null);
+        if (VirtualDisplay.TryStart() is not { } display) return null;
+        display.MakeCurrent();
+        return new Darkroom(display);
+    }
+
+    /// <summary>The session's screen as it is now, or the part of it inside <paramref name="crop"/>.</summary>
+    public SKImage Develop(Session session, Box? crop)
+    {
+        var (width, height) = ((int)session.World.ScreenSize.X, (int)session.World.ScreenSize.Y);
+        var pixels = renderer.Photograph(session.Draw(), width, height);
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var whole = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        if (crop is not { } box) return whole;
+
+        using (whole)
+        {
+            using var part = SKSurface.Create(format.WithSize((int)MathF.Round(box.Size.X), (int)MathF.Round(box.Size.Y)));
+            part.Canvas.Clear(SKColors.Black);
+            part.Canvas.DrawImage(whole, -MathF.Round(box.Min.X), -MathF.Round(box.Min.Y), SKSamplingOptions.Default);
+            return part.Snapshot();
+        }
+    }
+
+    public static void Save(SKImage image, string path)
+    {
+        using var pixels = image.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        File.WriteAllBytes(path, png.AsSpan());
+        Console.WriteLine(path);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        studio.Dispose();
+        Raylib.CloseWindow();
+        display?.Dispose();
+    }
+}
