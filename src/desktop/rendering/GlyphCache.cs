@@ -52,8 +52,8 @@ sealed class GlyphCache(Atlas atlas) : IDisposable
         paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         paint.StrokeWidth = 2 * outline * OutlineEm;
 
-        var pixels = SKSizeI.Ceiling(new SKSize(frame.Width * size / OutlineEm, frame.Height * size / OutlineEm));
-        var raster = Raster.Paint(frame, pixels.Width, pixels.Height, canvas => canvas.DrawPath(path, paint));
+        var pixels = Vector2.Round(new Vector2(frame.Width, frame.Height) * size / OutlineEm);
+        var raster = Raster.Paint(frame, (int)pixels.X, (int)pixels.Y, canvas => canvas.DrawPath(path, paint));
         return new Glyph(atlas.Add(raster), Box.At(frame.Left, frame.Top, frame.Width, frame.Height).Over(OutlineEm, OutlineEm));
     }
 }
