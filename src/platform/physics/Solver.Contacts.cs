@@ -1,0 +1,64 @@
+using Aether = nkast.Aether.Physics2D;
+
+namespace Zephyrun.Platform;
+
+// Decides, for each pair of solids that touch, whether and how they stop each other.
+sealed partial class Solver
+{
+    /// <summary>How far below the top of a one-way platform feet may be and still be lifted onto it.</summary>
+    const float LedgeGrace = 0.35f;
+
+    /// <summary>A body that rises faster than this is on its way through a one-way platform.</summary>
+    const float RisingSpeed = 1;
+
+    /// <summary>Shapes that overlap by less than this only brush each other's corners.</summary>
+    const float SeamDepth = 0.02f;
+
+    /// <summary>A normal with a larger part along an axis counts as pointing that way.</summary>
+    const float Square = 0.99f, Upward = 0.5f;
+
+    void Judge(Aether.Dynamics.Contacts.Contact contact, ref Aether.Collision.Manifold _)
+    {
+        var (first, second) = ((SolidPart)contact.FixtureA.Tag, (SolidPart)contact.FixtureB.Tag);
+        contact.GetWorldManifold(out var solverNormal, out var points);
+        var normal = solverNormal.ToOurs();
+        if (first.Collider.Id > second.Collider.Id) (first, second, normal) = (second, first, -normal);
+
+        if (first.Collider.Ignores(second.Collider) || IsSeam(first, second, normal)
+            || LetsThrough(first, second, normal) || LetsThrough(second, first, -normal))
+        {
+            contact.Enabled = false;
+            return;
+        }
+
+        var (one, other) = (first.Collider.Surface, second.Collider.Surface);
+        var approach = Vector2.Dot(first.Solid.Velocity - second.Solid.Velocity, normal);
+        var isImpact = approach > Math.Max(SettlingSpeed(first, normal), SettlingSpeed(second, normal));
+        contact.Friction = MathF.Sqrt(one.Friction * other.Friction);
+        contact.Restitution = isImpact ? Math.Max(one.Bounciness, other.Bounciness) : 0;
+        if (contact.Restitution > 0)
+        {
+            first.Solid.Body?.Rebound = first.Solid.Travel;
+            second.Solid.Body?.Rebound = second.Solid.Travel;
+        }
+
+        contacts.Add(new Contact(first.Collider, second.Collider, IsTrigger: false) { Point = points[0].ToOurs(), Normal = normal });
+    }
+
+    // Where two blocks lie flush, the hidden side of one would trip up what slides along the other.
+    static bool IsSeam(SolidPart first, SolidPart second, Vector2 normal)
+    {
+        var overlap = first.Bounds.Intersection(second.Bounds).Size;
+        return Math.Abs(normal.X) > Square && overlap.Y < SeamDepth || Math.Abs(normal.Y) > Square && overlap.X < SeamDepth;
+    }
+
+    /// <param name="normal">Points from the platform to the visitor.</param>
+    static bool LetsThrough(SolidPart platform, SolidPart visitor, Vector2 normal) => platform.Collider.OneWay
+        && (normal.Y < Upward
+            || visitor.StartBottom < platform.Bounds.Max.Y - LedgeGrace
+            || visitor.Solid.Velocity.Y - platform.Solid.Velocity.Y > RisingSpeed);
+
+    // Strong gravity adds enough speed in a few steps to keep a bouncy thing trembling on the floor for ever.
+    float SettlingSpeed(SolidPart part, Vector2 normal) =>
+        3 * Time.Step * Math.Abs(Vector2.Dot(gravity, normal) * (part.Solid.Body?.GravityScale ?? 0));
+}
