@@ -1,7 +1,7 @@
 namespace Zephyrun.Platform;
 
 /// <summary>A piece of behaviour on a <see cref="SceneObject"/>. The world calls whichever steps it overrides.</summary>
-public abstract class Component
+public abstract class Component : INode
 {
     /// <summary>The object that carries this component; null in a component that is only used as data.</summary>
     public SceneObject Object { get; internal set; } = null!;

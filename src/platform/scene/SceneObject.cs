@@ -1,7 +1,7 @@
 namespace Zephyrun.Platform;
 
 /// <summary>A named node of the scene tree: a transform, a tag, a physics layer and a list of components.</summary>
-public sealed partial class SceneObject
+public sealed partial class SceneObject : INode
 {
     public const string NoTag = "Untagged";
 
@@ -35,6 +35,8 @@ public sealed partial class SceneObject
     public IReadOnlyList<SceneObject> Children => children ?? (IReadOnlyList<SceneObject>)[];
     public IReadOnlyList<Component> Components => components;
     public SceneObject Root => Parent?.Root ?? this;
+
+    SceneObject INode.Object => this;
 
     /// <summary>Adds a component. Components start and step in the order they were added.</summary>
     public T Add<T>(T component) where T : Component

@@ -1,0 +1,39 @@
+namespace Zephyrun.Platform;
+
+/// <summary>Gives every rectangle of a tree its size and place, parents first. A second pass changes nothing.</summary>
+static class Arranger
+{
+    /// <summary>How far a cell's glow or badge may reach beyond it and still be seen at the edge of a list.</summary>
+    const float Overhang = 80;
+
+    public static void Arrange(SceneObject root)
+    {
+        root.TryGet<Canvas>()?.FitScreen();
+        Arrange(root, root.TryGet<Rect>(), clip: null);
+    }
+
+    static void Arrange(SceneObject parent, Rect? rect, Box? clip)
+    {
+        var children = parent.Children;
+        if (children.Count == 0) return;
+        var layout = rect is null ? null : parent.TryGet<Layout>();
+        layout?.Arrange(rect!);
+        if (rect is { Clips: true }) clip = rect.Bounds.Grown(Overhang);
+
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.Active) continue;
+            var inner = child.TryGet<Rect>();
+            if (inner is not null)
+            {
+                var isCell = layout is not null && !inner.IgnoresLayout;
+                if (!isCell) inner.PlaceIn(rect?.Actual ?? Vector2.Zero);
+                inner.IsCulled = isCell && clip is { } view && !view.Overlaps(inner.Bounds);
+                if (inner.IsCulled) continue;
+            }
+
+            Arrange(child, inner, clip);
+        }
+    }
+}

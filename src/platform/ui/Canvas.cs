@@ -1,0 +1,83 @@
+namespace Zephyrun.Platform;
+
+/// <summary>
+/// The root of a UI, on a top-level object. Positions under it are canvas pixels from the middle of the screen, with y
+/// up. The <see cref="Reference"/> area is always wholly visible; a screen of another shape adds to it. Every
+/// <see cref="Visual"/> below it, skeletons and particles too, is drawn in tree order.
+/// </summary>
+public sealed class Canvas : Overlay
+{
+    public static readonly Vector2 Reference = new(1920, 1080);
+
+    /// <summary>Screen pixels to a canvas pixel.</summary>
+    public static float Magnification =>
+        Math.Min(World.Current.ScreenSize.X / Reference.X, World.Current.ScreenSize.Y / Reference.Y);
+
+    public static Vector2 Size => World.Current.ScreenSize / Magnification;
+
+    static Matrix3x2 View => Maths.Place(World.Current.ScreenSize / 2, 0, new Vector2(Magnification, -Magnification));
+
+    public static Vector2 ToScreen(Vector2 canvasPoint) => Vector2.Transform(canvasPoint, View);
+
+    public static Vector2 FromScreen(Vector2 screenPoint) =>
+        (screenPoint - World.Current.ScreenSize / 2) / new Vector2(Magnification, -Magnification);
+
+    /// <summary>The canvas point that lies over a point of the world.</summary>
+    public static Vector2 FromWorld(Vector2 worldPoint) => Camera.Main is { } camera ? FromScreen(camera.WorldToScreen(worldPoint)) : default;
+
+    public override void Draw(DrawList list)
+    {
+        Arranger.Arrange(Object);
+        var (view, children) = (View, Object.Children);
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].TryGet<WorldPin>() is null) continue;
+            var position = children[i].Position;
+            Paint(children[i], list, Matrix3x2.CreateTranslation(FromWorld(position) - position) * view);
+        }
+
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].TryGet<WorldPin>() is null) Paint(children[i], list, view);
+        }
+    }
+
+    internal void FitScreen() => this.Sized(Size.X, Size.Y);
+
+    protected internal override void OnCreate() => FitScreen();
+
+    protected internal override void OnInput() => Object.World.Service<Pointer>().Advance();
+
+    static void Paint(SceneObject thing, DrawList list, Matrix3x2 view)
+    {
+        if (!thing.Active) return;
+        var rect = thing.TryGet<Rect>();
+        if (rect is { IsCulled: true } or { Opacity: <= 0 }) return;
+
+        var opacity = list.Opacity;
+        if (rect is not null)
+        {
+            list.Opacity *= rect.Opacity;
+            if (rect.Zoom != 1 || rect.Nudge != default)
+            {
+                view = Matrix3x2.CreateScale(rect.Zoom, thing.Position) * Matrix3x2.CreateTranslation(rect.Nudge) * view;
+            }
+        }
+
+        for (var i = 0; i < thing.Components.Count; i++)
+        {
+            if (thing.Components[i] is Visual { IsRunning: true, IsStarted: true, Visible: true } visual) visual.Draw(list, view);
+        }
+
+        if (rect is { Clips: true }) list.PushClip(rect.Bounds.Transformed(view));
+        for (var i = 0; i < thing.Children.Count; i++) Paint(thing.Children[i], list, view);
+        if (rect is { Clips: true }) list.PopClip();
+        list.Opacity = opacity;
+    }
+}
+
+/// <summary>
+/// Marks a child of the canvas whose <see cref="SceneObject.Position"/> is a point of the world: a floating bar or
+/// number. It is drawn over that point at the canvas's scale, beneath all windows, and never takes the pointer.
+/// </summary>
+public sealed class WorldPin : Component;
