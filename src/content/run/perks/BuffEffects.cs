@@ -1,0 +1,40 @@
+using static Zephyrun.Content.Particles;
+using static Zephyrun.Content.PerkParticles;
+
+namespace Zephyrun.Content;
+
+/// <summary>What shows round the hero while a buff lasts. All are centred on the hero's chest.</summary>
+public static class BuffEffects
+{
+    public static Template Invulnerability { get; } = Effect.Of(
+        "Invulnerability",
+        Shockwave(Violet, 8),
+        Held("veil", 6, spin: 160) with { Color = Color.Hex(0xd9bcff) },
+        Motes(Star, Violet, new(4, 4), 8) with { Attached = true });
+
+    public static Template ReflectingShell { get; } = Effect.Of(
+        "ReflectingShell", Shockwave(Frost, 9), Held("shell", 6.6f, spin: -35));
+
+    public static Template ArmourShield { get; } = Effect.Of(
+        "ArmourShield", Held("plating", 5.4f, spin: 25) with { Color = Cyan.Faded(0.75f) });
+
+    // Every hit starts a berserk, one that lasts a frame without the perk, so it must have nothing to show at first.
+    public static Template Berserk { get; } = Effect.Of(
+        "Berserk",
+        Halo(Fire, 9) with { Delay = 0.1f },
+        Shockwave(Fire, 10) with { Delay = 0.1f },
+        Flames(Gold, Fire, 34) with { Delay = 0.1f });
+
+    public static Template Frenzy { get; } = Effect.Of(
+        "Frenzy",
+        Halo(Gold.Faded(0.35f), 6.5f),
+        Motes(Picture("chevron"), Gold, new(3.2f, 2.6f), 5) with { Spread = 0, Size = (0.5f, 0.8f), Attached = true });
+
+    public static Template Epinephrine { get; } = Effect.Of(
+        "Epinephrine",
+        Halo(Cyan.Faded(0.5f), 7),
+        Motes(Streak, Cyan, new(3, 3), 14) with
+        {
+            Spread = 0, Aligned = true, Speed = (6, 9), Life = 0.3f, Size = (1, 1.6f), Attached = true,
+        });
+}
