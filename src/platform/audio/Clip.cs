@@ -1,0 +1,55 @@
+namespace Zephyrun.Platform;
+
+/// <summary>
+/// A piece of sound. Its name and length are known at once; its samples are made when a sound device first asks for them,
+/// so a run without one never synthesises anything. Keep each clip in a static field.
+/// </summary>
+public sealed class Clip
+{
+    public const int SampleRate = 44100;
+
+    readonly Lazy<float[]> samples;
+
+    public Clip(string name, float length, int channels, Func<float[]> render)
+    {
+        Name = name;
+        Length = length;
+        Channels = channels;
+        samples = new Lazy<float[]>(render);
+    }
+
+    public string Name { get; }
+
+    /// <summary>Seconds.</summary>
+    public float Length { get; }
+
+    public int Channels { get; }
+
+    /// <summary>The samples, channels interleaved. The first reader, on any thread, waits while they are made.</summary>
+    public float[] Samples => samples.Value;
+
+    public bool IsRendered => samples.IsValueCreated;
+
+    /// <summary>
+    /// An effect written in the notation of <see cref="Patch"/>:
+    /// <c>Clip.Synth("zap", "saw 900>200 .15 low 3000; noise 2000 .05 gain .4", Loudness.Quiet)</c>.
+    /// </summary>
+    public static Clip Synth(string name, string patch, Loudness loudness = Loudness.Normal)
+    {
+        var parsed = Patch.Parse(patch);
+        return new Clip(name, parsed.Length(Note.None), 1, () => Mastering.Effect(parsed.Render(Note.None), loudness));
+    }
+
+    /// <summary>A steady sound for a looping source: the layers do not fade, and the end runs into the beginning.</summary>
+    public static Clip Drone(string name, string patch, Loudness loudness = Loudness.Quiet)
+    {
+        var parsed = Patch.Parse(patch).Flattened();
+        float length = parsed.Length(Note.None) - Mastering.SeamSeconds;
+        return new Clip(name, length, 1, () => Mastering.Drone(parsed.Render(Note.None), loudness));
+    }
+
+    /// <summary>The number of samples in one channel of a sound of this length.</summary>
+    public static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
+
+    public override string ToString() => Name;
+}

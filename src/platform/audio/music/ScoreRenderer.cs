@@ -1,0 +1,72 @@
+namespace Zephyrun.Platform;
+
+/// <summary>Plays a score into stereo samples. Whatever rings on past the end is laid over the beginning, so the loop has no seam.</summary>
+static class ScoreRenderer
+{
+    const float TailSeconds = 5;
+    const float EchoBeats = 0.75f, EchoFeedback = 0.45f;
+    const int EchoRepeats = 4;
+
+    /// <summary>The root mean square that every track is brought to.</summary>
+    const float TrackLevel = 0.12f;
+
+    public static float[] Render(Score score)
+    {
+        int loop = Clip.FramesIn(score.Length), frames = loop + Clip.FramesIn(TailSeconds);
+        float[] left = new float[frames], right = new float[frames], room = new float[frames], part = new float[frames];
+        foreach (var instrument in score.Instruments.Where(instrument => instrument.Notes.Count > 0))
+        {
+            Perform(instrument, part);
+            float gain = MathF.Pow(10, instrument.Level / 20) / Mastering.PerceivedLevel(part);
+            var (toRight, toLeft) = MathF.SinCos((instrument.Pan + 1) * MathF.PI / 4);
+            Add(part, left, gain * toLeft);
+            Add(part, right, gain * toRight);
+            Add(part, room, gain * instrument.Room);
+            for (int repeat = 1; repeat <= EchoRepeats && instrument.Echo > 0; repeat++)
+            {
+                var side = (repeat % 2 == 0 ? left : right).AsSpan(Clip.FramesIn(repeat * EchoBeats * score.BeatSeconds));
+                Add(part, side, gain * instrument.Echo * MathF.Pow(EchoFeedback, repeat - 1));
+            }
+        }
+        Reverb.Add(room, left, spread: 0);
+        Reverb.Add(room, right, spread: 23);
+        return Interleave(Close(left, loop), Close(right, loop));
+    }
+
+    static void Perform(Instrument instrument, float[] part)
+    {
+        Array.Clear(part);
+        var takes = new Dictionary<Note, float[]>();
+        foreach (var (start, note, force) in instrument.Notes)
+        {
+            if (!takes.TryGetValue(note, out float[]? take)) takes[note] = take = instrument.Patch.Render(note);
+            Add(take, part.AsSpan(Clip.FramesIn(start)), force);
+        }
+    }
+
+    static Span<float> Close(float[] channel, int loop)
+    {
+        Mastering.Soften(channel);
+        Add(channel.AsSpan(loop), channel, 1);
+        return channel.AsSpan(0, loop);
+    }
+
+    static float[] Interleave(Span<float> left, Span<float> right)
+    {
+        var samples = new float[2 * left.Length];
+        double power = 0;
+        for (int i = 0; i < left.Length; i++)
+        {
+            samples[2 * i] = left[i];
+            samples[2 * i + 1] = right[i];
+            power += left[i] * left[i] + right[i] * right[i];
+        }
+        return Mastering.Amplify(samples, TrackLevel / (float)Math.Sqrt(power / samples.Length));
+    }
+
+    static void Add(ReadOnlySpan<float> source, Span<float> target, float gain)
+    {
+        int count = Math.Min(source.Length, target.Length);
+        for (int i = 0; i < count; i++) target[i] += source[i] * gain;
+    }
+}
