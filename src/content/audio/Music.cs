@@ -8,5 +8,7 @@ public static class Music
 
     public static readonly Clip Hub = Track("hub"), Peaceful = Track("peaceful"), Battle = Track("battle");
 
+    public static readonly Clip[] Tracks = [Hub, Peaceful, Battle];
+
     static Clip Track(string name) => Score.Parse(Assets.Text($"music/{name}.score")).ToClip($"music-{name}");
 }

@@ -20,9 +20,10 @@ sealed class Limiter
         }
     }
 
-    static float Round(float sample)
+    /// <summary>Leaves a sample below the knee as it is, and bends one above it so that it stays within the headroom.</summary>
+    public static float Round(float sample, float knee = Knee)
     {
-        float excess = MathF.Abs(sample) - Knee;
-        return excess <= 0 ? sample : MathF.CopySign(Knee + Headroom * MathF.Tanh(excess / Headroom), sample);
+        float excess = MathF.Abs(sample) - knee;
+        return excess <= 0 ? sample : MathF.CopySign(knee + Headroom * MathF.Tanh(excess / Headroom), sample);
     }
 }

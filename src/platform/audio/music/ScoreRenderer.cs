@@ -7,8 +7,8 @@ static class ScoreRenderer
     const float EchoBeats = 0.75f, EchoFeedback = 0.45f;
     const int EchoRepeats = 4;
 
-    /// <summary>The root mean square that every track is brought to.</summary>
-    const float TrackLevel = 0.12f;
+    /// <summary>The root mean square that every track is brought to, and the level above which its rare peaks are rounded.</summary>
+    const float TrackLevel = 0.11f, PeakKnee = 0.6f;
 
     public static float[] Render(Score score)
     {
@@ -61,7 +61,10 @@ static class ScoreRenderer
             samples[2 * i + 1] = right[i];
             power += left[i] * left[i] + right[i] * right[i];
         }
-        return Mastering.Amplify(samples, TrackLevel / (float)Math.Sqrt(power / samples.Length));
+
+        float gain = TrackLevel / (float)Math.Sqrt(power / samples.Length);
+        for (int i = 0; i < samples.Length; i++) samples[i] = Limiter.Round(samples[i] * gain, PeakKnee);
+        return samples;
     }
 
     static void Add(ReadOnlySpan<float> source, Span<float> target, float gain)

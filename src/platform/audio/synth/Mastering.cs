@@ -34,7 +34,7 @@ static class Mastering
     }
 
     /// <summary>Scales the samples, but by less if their peak would pass the ceiling.</summary>
-    public static float[] Amplify(float[] samples, float gain)
+    static float[] Amplify(float[] samples, float gain)
     {
         float peak = 0;
         foreach (float sample in samples) peak = MathF.Max(peak, MathF.Abs(sample));
