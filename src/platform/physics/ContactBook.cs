@@ -24,15 +24,22 @@ sealed class ContactBook
         present.Sort(static (a, b) => a.Share != b.Share ? a.Share.CompareTo(b.Share) : a.Key.CompareTo(b.Key));
         foreach (var contact in past)
         {
-            if (!presentKeys.Contains(contact.Key)) Tell(contact, Change.Exit);
+            if (pastKeys.Contains(contact.Key) && !presentKeys.Contains(contact.Key)) Tell(contact, Change.Exit);
         }
 
         foreach (var contact in present)
         {
-            // A shot that is spent on one thing does not go on to hit the next.
-            if (!IsInPlay(contact.First) || !IsInPlay(contact.Second)) continue;
-            if (!pastKeys.Contains(contact.Key)) Meet(contact);
-            else if (contact.IsTrigger) Tell(contact, Change.Stay);
+            // A shot that is spent on one thing never meets the next.
+            var isInPlay = IsInPlay(contact.First) && IsInPlay(contact.Second);
+            if (!pastKeys.Contains(contact.Key))
+            {
+                if (isInPlay) Meet(contact);
+                else presentKeys.Remove(contact.Key);
+            }
+            else if (isInPlay && contact.IsTrigger)
+            {
+                Tell(contact, Change.Stay);
+            }
         }
 
         (past, present, pastKeys, presentKeys) = (present, past, presentKeys, pastKeys);
