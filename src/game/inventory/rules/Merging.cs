@@ -1,0 +1,73 @@
+namespace Zephyrun;
+
+/// <summary>The merge window's list and its orders, and merging everything at once.</summary>
+public static class Merging
+{
+    const int GroupSize = 3, HighestGroupedGrade = 2;
+
+    static TimelessTransponder State => TimelessTransponder.Current;
+
+    /// <summary>The stones, then all equipment, worn or not, with what can be merged in front.</summary>
+    public static List<Item> Candidates(ItemCounts counts)
+    {
+        var equipment = State.GetItemList().Concat(State.GetSlotItemList().Where(item => item.id != ItemId.None)).ToList();
+        equipment.ForEach(item => item.isMergePossible = counts.IsMergePossible(item));
+        return
+        [
+            .. Stones(),
+            .. equipment.OrderByDescending(item => (item.isMergePossible, item.grade)).ThenBy(item => ItemCatalogue.Rank(item.id)),
+        ];
+    }
+
+    /// <summary>The list again, with the likeliest resources for a main item in front.</summary>
+    public static List<Item> ByLikenessTo(Item main, IEnumerable<Item> items) =>
+    [
+        .. items.OrderByDescending(item => (
+            item.id == main.id, item.id == ItemId.Stone(main.GetSlot()), item.grade == main.grade, item.level == main.level,
+            item.grade, item.level)),
+    ];
+
+    /// <summary>Pays back the levels of an item that a merge consumes.</summary>
+    public static void Recycle(Item item)
+    {
+        if (item.level > 1) Workbench.RefundOf(item).ForEach(State.SaveItem);
+    }
+
+    /// <summary>Whether some kind has three pieces in the grades that merge in threes, though they may not match yet.</summary>
+    public static bool CanMergeAll() => State.GetItemList()
+        .Where(item => item.isItem && item.grade >= 1 && MergeRules.Of(item.grade) == MergeRule.SameItemTriple)
+        .CountBy(item => item.id)
+        .Any(kind => kind.Value >= GroupSize);
+
+    /// <summary>
+    /// Merges the unworn items of the two lowest grades in threes, once, and returns what was made. Each result keeps the level
+    /// of its group's second item, and the levels of all three are paid back.
+    /// </summary>
+    public static List<Item> MergeAll()
+    {
+        var groups = Groups();
+        var consumed = groups.SelectMany(group => group).ToList();
+        var made = groups.ConvertAll(group => new Item(group[1].id, group[1].level, group[1].grade + 1));
+        consumed.ForEach(Recycle);
+        State.DeleteItems(consumed);
+        State.SaveItems(made);
+        return made;
+    }
+
+    /// <summary>The threes that merging everything would take.</summary>
+    public static List<Item[]> Groups() =>
+    [
+        .. State.GetItemList()
+            .Where(item => item is { isItem: true, grade: >= 1 and <= HighestGroupedGrade })
+            .GroupBy(item => (ItemCatalogue.Rank(item.id), item.grade))
+            .OrderBy(kind => kind.Key)
+            .SelectMany(kind => kind.Chunk(GroupSize))
+            .Where(group => group.Length == GroupSize),
+    ];
+
+    static IEnumerable<Item> Stones() =>
+        from slot in EquipSlot.All
+        let count = Prefs.GetInt(SavedKeys.UpgradeStone(slot))
+        where count > 0
+        select new Item { id = ItemId.Stone(slot), grade = MergeRules.StoneGrade, amount = count };
+}
