@@ -24,6 +24,7 @@ public static class GameState
             itemDropChance = 0.025f,
             materialDropChance = 0.07f,
             skipId = TutorialStep.Done,
+            warningPanel = Toast.Template,
         }.WithItemArt());
         state.Add(TalentTables.Build());
         state.Add(new SettingsTest { weapons = Weapons });

@@ -1,0 +1,44 @@
+namespace Zephyrun.Playtest;
+
+// The player's eyes and aim. A button goes by its object's name or by its text.
+public sealed partial class Session
+{
+    /// <summary>The buttons that the pointer can reach just now, disabled ones too, oldest first.</summary>
+    public List<Button> ReachableButtons() => [.. Buttons().Where(button => HitTest.Reach(button) is not null)];
+
+    /// <summary>Whether the pointer can reach such a button, and it is interactable.</summary>
+    public bool CanClick(string name) => FindButton(name) is { Interactable: true };
+
+    /// <summary>The button of that name that the pointer can reach; <paramref name="index"/> chooses among several.</summary>
+    public Button? FindButton(string name, int index = 0) => Buttons()
+        .Where(button => (button.Object.Name == name || button.Object.InChildren<Label>()?.Text == name)
+            && HitTest.Reach(button) is not null)
+        .ElementAtOrDefault(index);
+
+    /// <summary>Clicks a button with the real pointer, in two frames.</summary>
+    /// <exception cref="InvalidOperationException">It is missing, hidden, covered or scrolled out of sight.</exception>
+    public Session Click(string name, int index = 0) => Click(FindButton(name, index) ?? throw Unreachable(name));
+
+    /// <inheritdoc cref="Click(string, int)"/>
+    public Session Click(Button button) => Click(HitTest.Reach(button) ?? throw Unreachable(button.Object.Name));
+
+    /// <summary>Waits until the button can be clicked, and clicks it.</summary>
+    public Session ClickWhenReady(string name, int maxFrames = 600)
+    {
+        RunUntil(() => CanClick(name), maxFrames, $"the button \"{name}\" can be clicked");
+        return Click(name);
+    }
+
+    /// <summary>Every line of text that is drawn just now, back to front.</summary>
+    public List<string> Texts() =>
+        [.. Draw().Commands.ToArray().Where(command => command.Kind == DrawKind.Text).Select(command => command.Lettering.Text)];
+
+    Found<Button> Buttons()
+    {
+        World.MakeCurrent();
+        return Scene.All<Button>();
+    }
+
+    InvalidOperationException Unreachable(string name) => new(
+        $"The button \"{name}\" cannot be reached. These can: {string.Join(", ", ReachableButtons().Select(button => button.Object.Name))}");
+}
