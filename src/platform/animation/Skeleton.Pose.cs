@@ -83,6 +83,7 @@ public sealed partial class Skeleton
         isSettled = true;
         PoseLowerLayer();
         if (playing[1] is { } upper) upper.Bound.Apply(pose, rest, upper.Moment, UpperLayerWeight);
+        if (playing[2] is { } top) top.Bound.Apply(pose, rest, top.Moment, 1);
 
         for (var i = 0; i < placed.Length; i++)
         {

@@ -2,11 +2,11 @@ namespace Zephyrun.Platform;
 
 /// <summary>
 /// Plays a <see cref="Rig"/>'s motions and draws it. Layer 0 has a queue and cross-fades; layer 1 is laid over it by
-/// its weight. Motions advance and raise their events whether or not anything is drawn.
+/// its weight, and layer 2 in full over both. Motions advance and raise their events whether or not anything is drawn.
 /// </summary>
 public sealed partial class Skeleton : Visual
 {
-    public const int LayerCount = 2;
+    public const int LayerCount = 3;
 
     readonly Playback?[] playing = new Playback?[LayerCount];
     readonly Queue<Playback> queue = [];
