@@ -7,7 +7,8 @@ public sealed class Renderer : IDisposable
 {
     readonly Atlas atlas = new();
     readonly QuadBatch batch = new();
-    readonly Shader pictureShader = Raylib.LoadShaderFromMemory(Shaders.Corners, Shaders.Picture);
+    readonly GpuProgram plain = new(Shaders.Picture);
+    readonly Shadings shadings = new();
     readonly SpriteCache sprites;
     readonly Brush brush;
 
@@ -35,27 +36,34 @@ public sealed class Renderer : IDisposable
         brush.Dispose();
         batch.Dispose();
         atlas.Dispose();
-        Raylib.UnloadShader(pictureShader);
+        plain.Dispose();
+        shadings.Dispose();
     }
 
     void DrawFrame(DrawList list, Vector2 size, uint framebuffer)
     {
         atlas.BeginFrame();
         sprites.BeginFrame(size);
-        DrawPass(list, size, framebuffer);
+        shadings.BeginFrame(list);
+        foreach (var (target, pass) in list.Passes) DrawPass(pass, target.Size, shadings.SurfaceOf(target).Framebuffer, isScreen: false);
+        DrawPass(list, size, framebuffer, isScreen: true);
     }
 
-    void DrawPass(DrawList list, Vector2 size, uint framebuffer)
+    void DrawPass(DrawList list, Vector2 size, uint framebuffer, bool isScreen)
     {
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
         var background = new Vector3(list.Background.R, list.Background.G, list.Background.B) * 255 + new Vector3(0.5f);
         Rlgl.ClearColor((byte)background.X, (byte)background.Y, (byte)background.Z, 255);
         Rlgl.ClearScreenBuffers();
-        Raylib.SetShaderValue(pictureShader, Raylib.GetShaderLocation(pictureShader, "targetSize"), size, ShaderUniformDataType.Vec2);
-        Rlgl.EnableShader(pictureShader.Id);
+        plain.Use(size);
 
-        foreach (ref readonly var command in list.Commands) Draw(command, size);
+        foreach (ref readonly var command in list.Commands)
+        {
+            // Shaded sprites stay out of the camera pictures that they read.
+            if (command.Shading is null) Draw(command, size);
+            else if (isScreen) DrawShaded(command, size);
+        }
         batch.Flush();
         Rlgl.DisableScissorTest();
     }
@@ -81,6 +89,17 @@ public sealed class Renderer : IDisposable
                 else brush.Patch(region, frame, command.Corners, command.Matrix, command.Ink);
                 break;
         }
+    }
+
+    void DrawShaded(in DrawCommand command, Vector2 size)
+    {
+        if (sprites.Get(command.Sprite!, command.Matrix) is not { } region) return;
+
+        batch.Flush();
+        shadings.Use(command.Shading!, region, size);
+        brush.Picture(region, command.Sprite!.Frame, command.Matrix, command.Ink);
+        batch.Flush();
+        plain.Use(size);
     }
 
     static void Clip(Box box, Vector2 size)

@@ -37,4 +37,22 @@ static class Shaders
             pixel = color * multiply + color.a * add;
         }
         """;
+
+    /// <summary>The frame around the source of a <see cref="PixelShader"/>.</summary>
+    public static string Around(PixelShader shader) => $$"""
+        #version 330
+        uniform sampler2D atlas;
+        uniform vec4 frameTexels;
+        uniform float frameSeconds;
+        noperspective in vec2 texel;
+        flat in vec4 multiply;
+        out vec4 pixel;
+
+        {{shader.Source}}
+
+        void main()
+        {
+            pixel = shade(texture(atlas, texel), (texel - frameTexels.xy) / frameTexels.zw, frameSeconds) * multiply;
+        }
+        """;
 }

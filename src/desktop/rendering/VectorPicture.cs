@@ -13,6 +13,8 @@ public sealed class VectorPicture(Sprite sprite)
     /// <summary>Parsing takes far longer than painting a small picture.</summary>
     public bool IsParsed => drawing.IsValueCreated;
 
+    internal SKPicture Drawing => drawing.Value;
+
     public void Parse() => _ = drawing.Value;
 
     /// <param name="scale">Pixels of the raster for each pixel of the drawing.</param>

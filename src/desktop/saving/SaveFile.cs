@@ -18,8 +18,8 @@ public sealed class SaveFile(string folder)
     /// <summary>What the player must be told about the last <see cref="Read"/>, if anything.</summary>
     public string? Warning { get; private set; }
 
-    /// <summary>The keys of the save, or else of its backup, or else none. Each value is an int or a string.</summary>
-    public Dictionary<string, object> Read()
+    /// <summary>The keys of the save, or else of its backup, or else none.</summary>
+    public Preferences Read()
     {
         var values = TryRead(current) ?? TryRead(backup);
         if (damaged.Count > 0)
@@ -27,7 +27,7 @@ public sealed class SaveFile(string folder)
             var outcome = values is null ? "A new game has begun." : "Its backup was loaded.";
             Warning = "Your save was damaged and has been set aside. " + outcome;
         }
-        return values ?? [];
+        return values ?? new Preferences();
     }
 
     /// <summary>Replaces the save in one step: whenever the game is killed, a whole save is left.</summary>
@@ -48,16 +48,19 @@ public sealed class SaveFile(string folder)
 
     internal static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
-    Dictionary<string, object>? TryRead(string path)
+    Preferences? TryRead(string path)
     {
         if (!File.Exists(path)) return null;
         try
         {
             using var stream = File.OpenRead(path);
             using var json = JsonDocument.Parse(stream);
-            var values = new Dictionary<string, object>();
+            var values = new Preferences();
             foreach (var key in json.RootElement.EnumerateObject())
-                values[key.Name] = key.Value.ValueKind == JsonValueKind.String ? key.Value.GetString()! : key.Value.GetInt32();
+            {
+                if (key.Value.ValueKind == JsonValueKind.String) values.SetString(key.Name, key.Value.GetString()!);
+                else values.SetInt(key.Name, key.Value.GetInt32());
+            }
             return values;
         }
         catch (Exception fault) when (IsDiskFault(fault) || fault is JsonException or InvalidOperationException or FormatException)
@@ -84,7 +87,7 @@ public sealed class SaveFile(string folder)
     {
         using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
         json.WriteStartObject();
-        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        foreach (var (key, value) in values)
         {
             if (value is int number) json.WriteNumber(key, number);
             else json.WriteString(key, (string)value);

@@ -24,10 +24,16 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
-    /// <summary>The size in pixels of the picture it makes.</summary>
-    public Vector2 PixelSize => Object.World.ScreenSize;
+    /// <summary>Where a camera other than the main one draws to.</summary>
+    public RenderTarget? Target { get; set; }
 
-    public float Aspect => PixelSize.X / PixelSize.Y;
+    /// <summary>The view's width over its height, when that is not to follow the picture's.</summary>
+    public float? FixedAspect { get; set; }
+
+    /// <summary>The size in pixels of the picture it makes.</summary>
+    public Vector2 PixelSize => Target?.Size ?? Object.World.ScreenSize;
+
+    public float Aspect => FixedAspect ?? PixelSize.X / PixelSize.Y;
 
     public Vector2 HalfView => new(Size * Aspect, Size);
 
@@ -39,10 +45,10 @@ public sealed class Camera : Component
     {
         get
         {
-            var zoom = PixelSize.Y / (2 * Size);
+            var zoom = PixelSize / (2 * HalfView);
             return Matrix3x2.CreateTranslation(-Position)
                 * Maths.Place(default, -Object.Angle, Vector2.One)
-                * Maths.Place(PixelSize / 2, 0, new Vector2(zoom, -zoom));
+                * Maths.Place(PixelSize / 2, 0, new Vector2(zoom.X, -zoom.Y));
         }
     }
 

@@ -35,13 +35,16 @@ public readonly record struct Lettering(string Text, float Size, float OutlineWi
 
 /// <summary>One thing to draw. <see cref="Matrix"/> takes its own pixels (y down) to screen pixels and may mirror.</summary>
 public readonly record struct DrawCommand(
-    DrawKind Kind, Matrix3x2 Matrix, Ink Ink, Sprite? Sprite = null, Quad Corners = default, Lettering Lettering = default);
+    DrawKind Kind, Matrix3x2 Matrix, Ink Ink,
+    Sprite? Sprite = null, Quad Corners = default, Lettering Lettering = default, Shading? Shading = null);
 
 /// <summary>The picture of one frame, back to front.</summary>
 public sealed class DrawList
 {
     readonly List<DrawCommand> commands = [];
     readonly Stack<Box> clips = [];
+    readonly List<(RenderTarget Target, DrawList List)> passes = [];
+    int passCount;
     Box screen;
 
     public Color Background { get; set; }
@@ -54,17 +57,26 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
+    /// <summary>The camera pictures that the commands read, and which must so be drawn before them.</summary>
+    public ReadOnlySpan<(RenderTarget Target, DrawList List)> Passes => CollectionsMarshal.AsSpan(passes)[..passCount];
+
+    /// <summary>The time by which shaders move.</summary>
+    public float Seconds { get; set; }
+
     public void Begin(Vector2 screenSize)
     {
+        passCount = 0;
         commands.Clear();
         clips.Clear();
         screen = new Box(Vector2.Zero, screenSize);
         Opacity = 1;
     }
 
-    public void Sprite(Sprite sprite, in Matrix3x2 matrix, Ink ink)
+    public void Sprite(Sprite sprite, in Matrix3x2 matrix, Ink ink, Shading? shading = null)
     {
-        if (sprite.Frame.Transformed(matrix).Overlaps(Visible)) Add(new(DrawKind.Sprite, matrix, Faded(ink), sprite));
+        if (!sprite.Frame.Transformed(matrix).Overlaps(Visible)) return;
+        Add(new(DrawKind.Sprite, matrix, Faded(ink), sprite, Shading: shading));
+        if (shading?.Picture is { } picture) AddPass(picture);
     }
 
     public void Patch(Sprite? sprite, Quad corners, in Matrix3x2 matrix, Ink ink) =>
@@ -91,6 +103,14 @@ public sealed class DrawList
     {
         clips.Pop();
         AnnounceClip();
+    }
+
+    // The lists of earlier frames are used again.
+    void AddPass(RenderTarget target)
+    {
+        if (passCount == passes.Count) passes.Add((target, new DrawList()));
+        passes[passCount] = (target, passes[passCount].List);
+        passes[passCount++].List.Begin(target.Size);
     }
 
     void AnnounceClip() => commands.Add(new(clips.Count > 0 ? DrawKind.Clip : DrawKind.Unclip, default, default, Corners: Visible));

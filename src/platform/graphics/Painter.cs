@@ -8,17 +8,30 @@ sealed class Painter
     public void Paint(DrawList list)
     {
         list.Begin(World.Current.ScreenSize);
+        list.Seconds = Time.Now;
         var camera = Camera.Main;
         list.Background = camera?.Background ?? Color.Black;
         if (camera is not null)
         {
             var view = camera.View;
             foreach (var (_, _, visual) in WorldVisuals()) visual.Draw(list, view);
+            foreach (var (target, pass) in list.Passes) PaintPass(target, pass, list.Background);
         }
 
         foreach (var overlay in Scene.All<Overlay>().Where(overlay => overlay.IsRunning).OrderBy(overlay => overlay.Order))
         {
             overlay.Draw(list);
+        }
+    }
+
+    void PaintPass(RenderTarget target, DrawList pass, Color background)
+    {
+        pass.Background = background;
+        foreach (var camera in Scene.All<Camera>())
+        {
+            if (camera.Target != target) continue;
+            var view = camera.View;
+            foreach (var (_, _, visual) in visuals) visual.Draw(pass, view);
         }
     }
 

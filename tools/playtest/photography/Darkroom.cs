@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Raylib_cs;
 using SkiaSharp;
 using Zephyrun.Desktop;
 
@@ -10,14 +9,12 @@ sealed class Darkroom : IDisposable
 {
     readonly VirtualDisplay? display;
     readonly Studio studio = new(Console.Error.WriteLine);
+    readonly GameWindow window = new(isHidden: true);
     readonly Renderer renderer;
 
     Darkroom(VirtualDisplay? display)
     {
         this.display = display;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(64, 64, GameInfo.Title);
         renderer = new Renderer(studio);
     }
 
@@ -59,7 +56,7 @@ sealed class Darkroom : IDisposable
     {
         renderer.Dispose();
         studio.Dispose();
-        Raylib.CloseWindow();
+        window.Dispose();
         display?.Dispose();
     }
 }

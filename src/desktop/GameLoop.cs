@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Zephyrun.Content;
+
+namespace Zephyrun.Desktop;
+
+/// <summary>Runs a world in the window: input, as many frames as are due, the save, the picture.</summary>
+sealed class GameLoop(World world, GameWindow window, Studio studio, Autosave autosave, SaveNotices notices)
+{
+    readonly InputPump input = new(world.Input);
+    readonly FramePacer pacer = new();
+    readonly DrawList picture = new();
+    bool hasIcon;
+
+    public void Run()
+    {
+        using var renderer = new Renderer(studio);
+        var clock = Stopwatch.StartNew();
+        while (!window.IsClosing)
+        {
+            Thread.Sleep(pacer.Wait(clock.Elapsed.TotalSeconds));
+            input.Poll();
+            world.ScreenSize = window.Size;
+            for (var steps = pacer.TakeSteps(clock.Elapsed.TotalSeconds); steps > 0; steps--) Step();
+            autosave.Capture();
+
+            world.Draw(picture);
+            notices.Draw(picture, world.ScreenSize);
+            renderer.Draw(picture, world.ScreenSize);
+            window.Present();
+            if (!hasIcon) TrySetIcon();
+        }
+    }
+
+    void Step()
+    {
+        world.Step();
+        notices.Step();
+    }
+
+    // The first frames do not wait for it.
+    void TrySetIcon()
+    {
+        var icon = studio.PictureOf(Art.Sprite("icon/window"));
+        hasIcon = icon.IsParsed;
+        if (hasIcon) window.SetIcon(icon);
+    }
+}

@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+using Zephyrun.Content;
+
+namespace Zephyrun.Desktop;
+
+static class Program
+{
+    static int Main()
+    {
+        if (!Display.IsAvailable()) return Refuse($"{GameInfo.Title} needs a display, and none could be opened.");
+
+        using var saveLock = SaveLock.TryTake(SaveFile.UserFolder);
+        if (saveLock is null) return Refuse($"{GameInfo.Title} is already running on the save in {SaveFile.UserFolder}.");
+
+        // Started first, the studio gets going while the window opens.
+        using var studio = new Studio(Log);
+        studio.StartWorkers(Art.Files, Art.SpritesOf);
+        Play(new SaveFile(SaveFile.UserFolder), studio);
+        return 0;
+    }
+
+    static void Play(SaveFile file, Studio studio)
+    {
+        var preferences = file.Read();
+        using var autosave = new Autosave(preferences, file, TimeProvider.System);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, _ => autosave.Flush());
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, _ => autosave.Flush());
+        var notices = new SaveNotices(autosave, Log);
+        if (file.Warning is { } warning) notices.Show(warning);
+
+        var device = new Device
+        {
+            Preferences = preferences,
+            Log = Log,
+            AnalyticsKey = Environment.GetEnvironmentVariable("ZEPHYRUN_ANALYTICS_KEY") ?? "",
+            // The hub can do with pictures that arrive a frame late; a fight cannot.
+            AssetProgress = scene => scene == "stage" ? studio.Progress : 1,
+        };
+
+        using var window = new GameWindow();
+        var world = new World(Random.Shared.Next(), device) { SurvivesFaults = true, ScreenSize = window.Size };
+        Game.Start(world);
+        new GameLoop(world, window, studio, autosave, notices).Run();
+    }
+
+    static void Log(string line) => Console.Error.WriteLine(line);
+
+    static int Refuse(string reason)
+    {
+        Log(reason);
+        return 1;
+    }
+}

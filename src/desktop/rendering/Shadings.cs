@@ -1,0 +1,69 @@
+using Raylib_cs;
+
+namespace Zephyrun.Desktop;
+
+/// <summary>What the graphics card holds for shaded sprites: their programs, and the camera pictures that they read.</summary>
+sealed class Shadings : IDisposable
+{
+    const int AtlasSlot = 0, PictureSlot = 1;
+
+    readonly Dictionary<PixelShader, GpuProgram> programs = [];
+    readonly Dictionary<RenderTarget, Surface> surfaces = [];
+    readonly HashSet<RenderTarget> inView = [];
+    float seconds;
+
+    /// <summary>Gives back the camera pictures that this frame does not read.</summary>
+    public void BeginFrame(DrawList list)
+    {
+        seconds = list.Seconds;
+        inView.Clear();
+        foreach (var (target, _) in list.Passes) inView.Add(target);
+        foreach (var (target, surface) in surfaces)
+        {
+            if (inView.Contains(target)) continue;
+            surface.Dispose();
+            surfaces.Remove(target);
+        }
+    }
+
+    public Surface SurfaceOf(RenderTarget target) =>
+        surfaces.TryGetValue(target, out var surface) ? surface : surfaces[target] = new Surface(target.Width, target.Height);
+
+    public void Use(Shading shading, AtlasRegion sprite, Vector2 targetSize)
+    {
+        if (!programs.TryGetValue(shading.Shader, out var program))
+            programs[shading.Shader] = program = new GpuProgram(Shaders.Around(shading.Shader));
+
+        var frameSize = sprite.Texels.Size / sprite.Kept.Size;
+        var frameStart = sprite.Texels.Min - sprite.Kept.Min * frameSize;
+        program.Set("frameTexels", new Vector4(frameStart, frameSize.X, frameSize.Y), ShaderUniformDataType.Vec4);
+        program.Set("frameSeconds", seconds, ShaderUniformDataType.Float);
+        foreach (var (name, value) in shading.Properties) Set(program, name, value);
+        program.Use(targetSize);
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in programs.Values) program.Dispose();
+        foreach (var surface in surfaces.Values) surface.Dispose();
+    }
+
+    void Set(GpuProgram program, string name, object value)
+    {
+        switch (value)
+        {
+            case float number:
+                program.Set(name, number, ShaderUniformDataType.Float);
+                break;
+            case Vector4 vector:
+                program.Set(name, vector, ShaderUniformDataType.Vec4);
+                break;
+            case RenderTarget target:
+                program.Set(name, PictureSlot, ShaderUniformDataType.Int);
+                Rlgl.ActiveTextureSlot(PictureSlot);
+                Rlgl.EnableTexture(surfaces[target].Texture);
+                Rlgl.ActiveTextureSlot(AtlasSlot);
+                break;
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using SkiaSharp;
+using Zephyrun.Content;
+
+namespace Zephyrun.Desktop;
+
+/// <summary>The game's window. A process has one at a time.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const int IconSize = 128;
+
+    public GameWindow(bool isHidden = false)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(isHidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(1280, 720, GameInfo.Title);
+        Raylib.SetWindowMinSize(960, 540);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+
+    public void SetIcon(VectorPicture picture)
+    {
+        using var icon = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(icon);
+        canvas.Clear();
+        canvas.Scale(IconSize / picture.Drawing.CullRect.Width);
+        canvas.DrawPicture(picture.Drawing);
+        Raylib.SetWindowIcon(new Image
+        {
+            Data = (void*)icon.GetPixels(),
+            Width = IconSize,
+            Height = IconSize,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+    }
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        // After this warning the library would carry on without a window, and crash.
+        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine($"{GameInfo.Title} cannot open its window: it needs OpenGL 3.3.");
+            Environment.Exit(1);
+        }
+
+        Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+    }
+}
