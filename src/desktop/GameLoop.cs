@@ -14,13 +14,19 @@ sealed class GameLoop(World world, GameWindow window, Studio studio, Autosave au
     public void Run()
     {
         using var renderer = new Renderer(studio);
+        using var sound = new SoundDevice();
         var clock = Stopwatch.StartNew();
         while (!window.IsClosing)
         {
             Thread.Sleep(pacer.Wait(clock.Elapsed.TotalSeconds));
             input.Poll();
             world.ScreenSize = window.Size;
-            for (var steps = pacer.TakeSteps(clock.Elapsed.TotalSeconds); steps > 0; steps--) Step();
+            for (var steps = pacer.TakeSteps(clock.Elapsed.TotalSeconds); steps > 0; steps--)
+            {
+                world.Step();
+                sound.Follow(world);
+                notices.Step();
+            }
             autosave.Capture();
 
             world.Draw(picture);
@@ -29,12 +35,6 @@ sealed class GameLoop(World world, GameWindow window, Studio studio, Autosave au
             window.Present();
             if (!hasIcon) TrySetIcon();
         }
-    }
-
-    void Step()
-    {
-        world.Step();
-        notices.Step();
     }
 
     // The first frames do not wait for it.

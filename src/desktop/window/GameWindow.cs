@@ -33,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         canvas.Clear();
         canvas.Scale(IconSize / picture.Drawing.CullRect.Width);
         canvas.DrawPicture(picture.Drawing);
-        Raylib.SetWindowIcon(new Image
+        Raylib.SetWindowIcon(new Raylib_cs.Image
         {
             Data = (void*)icon.GetPixels(),
             Width = IconSize,
