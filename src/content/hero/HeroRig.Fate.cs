@@ -6,13 +6,13 @@ public static partial class HeroRig
     /// <summary>Is knocked off the feet, bounces once on the pack, and lies still as the scarf comes down.</summary>
     static Motion Death() => new Motion("death", 1.3f)
         .Fade("eyes", (0, 0)).Show("dead_eyes")
-        .Move("pelvis", (0.22f, -14, 42, Ease.Out), (0.48f, -26, -14, Ease.In), (0.6f, -31, -2, Ease.Out), (0.72f, -34, -16, Ease.In))
+        .Move("pelvis", (0.22f, 6, 42, Ease.Out), (0.48f, 12, -8, Ease.In), (0.6f, 8, 4, Ease.Out), (0.72f, 5, -10, Ease.In))
         .Turn("pelvis", (0.48f, 88, Ease.Linear), (0.6f, 76), (0.72f, 84))
         .Squash("root", (0.46f, 0), (0.5f, 0.14f), (0.6f, 0))
         .Turn("head", (0.15f, 22), (0.46f, -16), (0.6f, 2), (0.8f, -8), (1.1f, 0))
         .Turn("thigh", (0.3f, 45), (0.55f, 70), (0.9f, -22, Ease.In)).Turn("shin", (0.3f, -50), (0.9f, -5))
         .Turn("far_thigh", (0.3f, 15), (0.62f, 85), (1.05f, 25, Ease.In)).Turn("far_shin", (0.5f, -30), (1.05f, -75))
-        .Turn("arm", (0.2f, 60, Ease.Out), (0.55f, 10), (0.9f, -104, Ease.In), (1, -98), (1.1f, -104))
+        .Turn("arm", (0.2f, 60, Ease.Out), (0.55f, 10), (0.9f, -98, Ease.In), (1, -92), (1.1f, -98))
         .Turn("antenna", (0.3f, -40), (0.55f, 35), (0.75f, -25), (0.95f, 20), (1.2f, 8))
         .Turn("scarf1", (0.4f, -30), (0.7f, -48)).Turn("scarf2", (0.4f, -50), (0.9f, -36))
         .Turn("scarf3", (0.5f, -45), (1.1f, -4)).Turn("scarf4", (0.6f, -50), (1.25f, 4));
