@@ -3,8 +3,6 @@ namespace Zephyrun;
 /// <summary>What can be done to one piece of equipment: wear it, raise its level, take it apart. All of it is saved at once.</summary>
 public static class Workbench
 {
-    const int EpicGrade = 4, LegendaryGrade = 7;
-
     static TimelessTransponder State => TimelessTransponder.Current;
 
     /// <summary>Moves an item from the inventory into its slot. Whatever was worn there goes back to the inventory.</summary>
@@ -82,9 +80,9 @@ public static class Workbench
     {
         var (plainGrade, stones) = item.grade switch
         {
-            5 or 6 => (EpicGrade, item.grade - EpicGrade),
-            8 or 9 or 10 => (LegendaryGrade, item.grade - LegendaryGrade),
-            Item.MaxGrade => (LegendaryGrade, 3),
+            5 or 6 => (Item.EpicGrade, item.grade - Item.EpicGrade),
+            8 or 9 or 10 => (Item.LegendaryGrade, item.grade - Item.LegendaryGrade),
+            Item.MaxGrade => (Item.LegendaryGrade, 3),
             _ => default,
         };
         if (stones == 0) return RefundOf(item);

@@ -7,9 +7,17 @@ public sealed partial class Item
     public static int? TierOf(int grade) => grade switch
     {
         < 1 or > MaxGrade => null,
-        <= 3 => grade - 1,
-        <= 6 => 3,
+        < EpicGrade => grade - 1,
+        < LegendaryGrade => 3,
         _ => 4,
+    };
+
+    /// <summary>Tells apart the grades that share a frame: "+1" for the second of them, and so on.</summary>
+    public static string GradeStepText(int grade) => grade switch
+    {
+        > EpicGrade and < LegendaryGrade => $"+{grade - EpicGrade}",
+        > LegendaryGrade and <= MaxGrade => $"+{grade - LegendaryGrade}",
+        _ => "",
     };
 
     static TimelessTransponder State => TimelessTransponder.Current;

@@ -3,7 +3,7 @@ namespace Zephyrun;
 // What grade and level make of an item.
 public sealed partial class Item
 {
-    public const int MaxGrade = 11;
+    public const int EpicGrade = 4, LegendaryGrade = 7, MaxGrade = 11;
 
     const int UnknownGradeMaxLevel = 60;
 
