@@ -1,14 +1,23 @@
+using System.CommandLine;
 using System.Diagnostics;
 
 namespace Zephyrun.Playtest;
 
-/// <summary>Writes every clip as a WAV file, to be listened to or measured, and lists their levels.</summary>
-public static class SoundExport
+/// <summary>The verb <c>sounds</c>: writes every clip as a WAV file, to be listened to or measured, and lists their levels.</summary>
+static class SoundsVerb
 {
     const short PcmFormat = 1, BytesPerSample = 2;
     const int FormatChunkSize = 16, HeaderSize = 36;
 
-    public static void Run(string folder)
+    public static Command Create()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the WAV files go." };
+        var verb = new Command("sounds", "Writes every track and effect as a WAV file, and lists their levels.") { folder };
+        verb.SetAction(given => Run(given.GetRequiredValue(folder).FullName));
+        return verb;
+    }
+
+    static void Run(string folder)
     {
         Directory.CreateDirectory(folder);
         Console.WriteLine($"{"clip",-28}{"seconds",8}{"peak dB",9}{"mean dB",9}{"made in ms",12}");
