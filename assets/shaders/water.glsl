@@ -13,7 +13,7 @@ vec4 shade(vec4 sprite, vec2 place, float seconds)
     vec2 wave = place * _PatternSizeReduction.xy;
     float drift = seconds * _WaterSpeed * 200.0;
     float swell = sin(wave.y * 17.0 - drift + 1.5 * sin(wave.x * 9.0 + drift * 0.6));
-    float ripple = sin(wave.x * _NoiseScale * 4.0 + drift * 1.3 + swell) * sin(wave.y * _NoiseScale * 3.0 - drift);
+    float ripple = sin(wave.x * _NoiseScale * 1.2 + drift * 1.3 + swell) * sin(wave.y * _NoiseScale * 3.0 - drift);
 
     float depth = place.y;
     vec2 shift = vec2(swell * _TurbulencesStrength * 0.03 / _PatternSizeReduction.x, ripple * _NoisePower);

@@ -1,0 +1,102 @@
+using Zephyrun.Desktop;
+
+namespace Zephyrun.Tests;
+
+[Collection(nameof(Screen))]
+public class RendererTests(Screen screen)
+{
+    const int Width = 1280, Height = 720;
+    const uint Black = 0x000000, White = 0xffffff, Red = 0xff0000;
+
+    static readonly Sprite Tile = Square("""<rect width="40" height="40" fill="#f00"/>""");
+    static readonly Sprite Corner = Square("""<rect x="20" y="20" width="10" height="10" fill="#f00"/>""");
+
+    [SkippableFact]
+    public void PicturesLandInPlaceWithTheirInkAndWithoutSeams()
+    {
+        var list = Blank();
+        for (var i = 0; i < 20; i++) list.Sprite(Tile, Maths.Place(new Vector2(i * 34.8f - 0.3f, 0), 0, new Vector2(0.87f)), Color.White);
+        list.Sprite(Corner, At(100, 100), Color.White);
+        list.Stretch(Corner, Box.At(0, 0, 25, 25), Box.At(0, 0, 50, 50), At(200, 100), Color.White);
+        list.Sprite(Tile, At(0, 200), Color.White.Faded(0.4f));
+        list.Sprite(Tile, At(100, 200), new Ink(Color.White, Flash: 1));
+        list.Patch(null, Box.At(0, 0, 40, 40), At(200, 200), Color.Hex(0x0000ff));
+        list.Sprite(Tile, At(200, 200), new Ink(Color.White, IsAdditive: true));
+        list.PushClip(Box.At(0, 300, 40, 20));
+        list.Sprite(Tile, At(0, 300), Color.White);
+        list.PopClip();
+        list.Sprite(Tile, At(100, 300), Color.White);
+
+        var at = Photograph(list);
+        Assert.All(Enumerable.Range(0, 690), x => Assert.Equal(Red, at(x, 0)));
+        Assert.Equal((Black, Red, Red, Black), (at(118, 125), at(121, 125), at(128, 128), at(125, 131)));
+        Assert.Equal((Black, Red, Black), (at(237, 145), at(248, 148), at(251, 145)));
+        Assert.Equal((0x660000u, White, 0xff00ffu), (at(20, 220), at(120, 220), at(220, 220)));
+        Assert.Equal((Red, Black, Red), (at(20, 319), at(20, 320), at(120, 330)));
+    }
+
+    [SkippableFact]
+    public void TextEndsWhereItWasMeasuredAndIsOutlined()
+    {
+        const string text = "Hull 100% H";
+        var list = Blank();
+        list.Text(new Lettering(text, 100, 8, Color.Hex(Red)), At(20, 20), Color.White);
+
+        var at = Photograph(list);
+        var row = Enumerable.Range(0, Width).Select(x => at(x, 20 + (int)Typeface.Ascent(100) - 10)).ToList();
+        Assert.InRange(20 + Typeface.Width(text, 100) - row.LastIndexOf(White), 4, 10);
+        Assert.InRange(row.LastIndexOf(Red) - row.LastIndexOf(White), 7, 9);
+    }
+
+    [SkippableFact]
+    public void WaterShowsWhatIsAboveItUpsideDown()
+    {
+        var session = WaterScene.Start();
+        Scene.Create("Marker", marker => marker.AddChild("Tile", new Vector2(2.5f, 4)).Add(new SpriteView(Tile)));
+
+        var at = Photograph(session.Step().Draw());
+        uint RedAt(float x, float y) => Camera.Main!.WorldToScreen(new(x, y)) is var p ? at((int)p.X, (int)p.Y) >> 16 : 0;
+        Assert.True(RedAt(3, -2.9f) > RedAt(3, -1.1f) + 40);
+        Assert.True(RedAt(3, -2.9f) > RedAt(-3, -2.9f) + 40);
+    }
+
+    [SkippableFact]
+    public void PicturesPaintedInTheBackgroundArriveAndComeBackAfterALongAbsence()
+    {
+        screen.Require();
+        using var window = new GameWindow(isHidden: true);
+        using var studio = new Studio(Assert.Fail);
+        using var renderer = new Renderer(studio);
+        studio.StartWorkers([], _ => []);
+        var list = Blank();
+        list.Sprite(Tile, At(0, 0), Color.White);
+        bool Shows() => renderer.Photograph(list, 8, Height)[0] == 0xff0000ff;
+
+        Screen.Await(Shows, "the picture");
+        for (var frame = 0; frame < 30 * Time.FramesPerSecond; frame++) renderer.Photograph(Blank(), 1, 1);
+        Screen.Await(Shows, "the picture to come back");
+    }
+
+    static Sprite Square(string shapes) => new("square", Box.At(0, 0, 40, 40), () =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40" width="40" height="40">{shapes}</svg>""");
+
+    static Matrix3x2 At(float x, float y) => Matrix3x2.CreateTranslation(x, y);
+
+    static DrawList Blank()
+    {
+        var list = new DrawList { Background = Color.Black };
+        list.Begin(new Vector2(Width, Height));
+        return list;
+    }
+
+    /// <summary>The colour of each pixel as 0xRRGGBB.</summary>
+    Func<int, int, uint> Photograph(DrawList list)
+    {
+        screen.Require();
+        using var window = new GameWindow(isHidden: true);
+        using var studio = new Studio(Assert.Fail);
+        using var renderer = new Renderer(studio);
+        var pixels = renderer.Photograph(list, Width, Height);
+        return (x, y) => System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(pixels[y * Width + x]) >> 8;
+    }
+}

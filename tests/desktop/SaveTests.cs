@@ -1,0 +1,141 @@
+using Microsoft.Extensions.Time.Testing;
+using Zephyrun.Desktop;
+
+namespace Zephyrun.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    readonly TemporaryFolder folder = new();
+    readonly FakeTimeProvider clock = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void KeysKeepTheirValuesAndTypes()
+    {
+        Play(keys =>
+        {
+            keys.SetInt("gold", int.MinValue);
+            keys.SetString("digits", "12");
+            keys.SetString("odd \"key\"", "1.1.1.1;\né\\");
+        });
+
+        var file = new SaveFile(folder.Root);
+        var loaded = file.Read();
+        Assert.Equal([int.MinValue, "12", "1.1.1.1;\né\\"], new[] { "gold", "digits", "odd \"key\"" }.Select(k => loaded.Snapshot()[k]));
+        Assert.Null(file.Warning);
+    }
+
+    [Fact]
+    public void OnlyWholeFramesAreSavedAndWithinASecond()
+    {
+        var (keys, autosave) = Open();
+        keys.SetInt("gold", 100);
+        autosave.Capture();
+
+        keys.SetInt("gold", 0);
+        clock.Advance(TimeSpan.FromSeconds(0.9));
+        Assert.Equal(100, Saved("gold"));
+
+        keys.SetInt("key", 1);
+        autosave.Capture();
+        clock.Advance(TimeSpan.FromSeconds(0.9));
+        Assert.Equal((0, 1), (Saved("gold"), Saved("key")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"gold\": 2")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{\"gold\": 1.5}")]
+    [InlineData("{\"gold\": 99999999999}")]
+    [InlineData("{\"gold\": null}")]
+    [InlineData("{\"gold\": \"\\ud800\"}")]
+    public void ADamagedSaveIsSetAsideAndItsBackupUsed(string damage)
+    {
+        Play(keys => keys.SetInt("gold", 1));
+        Play(keys => keys.SetInt("gold", 2));
+        File.WriteAllText(folder["save.json"], damage);
+        File.WriteAllText(folder["save.damaged-1.json"], "older");
+
+        Play(keys => Assert.Equal(1, keys.GetInt("gold")));
+
+        Assert.Equal(damage, File.ReadAllText(folder["save.damaged-2.json"]));
+        Assert.Equal("older", File.ReadAllText(folder["save.damaged-1.json"]));
+        Assert.All(["save.json", "save.backup.json"], name => Assert.Contains("\"gold\": 1", File.ReadAllText(folder[name])));
+    }
+
+    [Fact]
+    public void WithBothFilesDamagedANewGameBeginsAndBothAreKept()
+    {
+        File.WriteAllText(folder["save.json"], "a");
+        File.WriteAllText(folder["save.backup.json"], "b");
+        var file = new SaveFile(folder.Root);
+
+        Assert.Empty(file.Read().Snapshot());
+        Assert.Contains("new game", file.Warning);
+        for (var gold = 1; gold <= 2; gold++) file.Write(new Dictionary<string, object> { ["gold"] = gold });
+
+        Assert.Equal(["a", "b"], Directory.GetFiles(folder.Root, "save.damaged-*").Order().Select(File.ReadAllText));
+        Assert.Equal(2, Saved("gold"));
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldSaveTellsThePlayerAndIsTriedAgain()
+    {
+        Play(keys => keys.SetInt("gold", 1));
+        // Permissions do not stop an administrator, but a folder in the way of the file does.
+        var obstacle = Directory.CreateDirectory(folder["save.json.tmp"]);
+        var (keys, autosave) = Open();
+        var notices = new SaveNotices(autosave, _ => { });
+
+        keys.SetInt("gold", 2);
+        autosave.Capture();
+        clock.Advance(Autosave.Interval);
+        notices.Step();
+        var picture = new DrawList();
+        notices.Draw(picture, new Vector2(1280, 720));
+        Assert.Equal(SaveNotices.CannotSave, picture.Commands[^1].Lettering.Text);
+        Assert.Equal(1, Saved("gold"));
+
+        obstacle.Delete();
+        clock.Advance(Autosave.Interval);
+        Assert.Equal(2, Saved("gold"));
+        Assert.Null(autosave.Failure);
+    }
+
+    [Fact]
+    public void TheLockRefusesOnlyASecondCopy()
+    {
+        using (var first = SaveLock.TryTake(folder.Root))
+        {
+            Assert.NotNull(first);
+            Assert.Null(SaveLock.TryTake(folder.Root));
+        }
+
+        using var later = SaveLock.TryTake(folder.Root);
+        using var unwritable = SaveLock.TryTake(folder["lock/below-a-file"]);
+        Assert.NotNull(later);
+        Assert.NotNull(unwritable);
+    }
+
+    (Preferences, Autosave) Open()
+    {
+        var file = new SaveFile(folder.Root);
+        var keys = file.Read();
+        return (keys, new Autosave(keys, file, clock));
+    }
+
+    /// <summary>Starts, plays one frame and quits.</summary>
+    void Play(Action<Preferences> frame)
+    {
+        var (keys, autosave) = Open();
+        frame(keys);
+        autosave.Capture();
+        autosave.Dispose();
+    }
+
+    int Saved(string key) => new SaveFile(folder.Root).Read().GetInt(key, absent: -1);
+}
