@@ -15,7 +15,8 @@ public class RendererTests(Screen screen)
     public void PicturesLandInPlaceWithTheirInkAndWithoutSeams()
     {
         var list = Blank();
-        for (var i = 0; i < 20; i++) list.Sprite(Tile, Maths.Place(new Vector2(i * 34.8f - 0.3f, 0), 0, new Vector2(0.87f)), Color.White);
+        for (var i = 0; i < 20; i++)
+            list.Sprite(Tile, Maths.Place(new Vector2(i * 34.8f - 0.3f, 0), 0, new Vector2(0.87f)), Color.White);
         list.Sprite(Corner, At(100, 100), Color.White);
         list.Stretch(Corner, Box.At(0, 0, 25, 25), Box.At(0, 0, 50, 50), At(200, 100), Color.White);
         list.Sprite(Tile, At(0, 200), Color.White.Faded(0.4f));

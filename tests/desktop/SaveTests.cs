@@ -22,7 +22,9 @@ public sealed class SaveTests : IDisposable
 
         var file = new SaveFile(folder.Root);
         var loaded = file.Read();
-        Assert.Equal([int.MinValue, "12", "1.1.1.1;\né\\"], new[] { "gold", "digits", "odd \"key\"" }.Select(k => loaded.Snapshot()[k]));
+        Assert.Equal(int.MinValue, loaded.GetInt("gold"));
+        Assert.Equal("12", loaded.GetString("digits"));
+        Assert.Equal("1.1.1.1;\né\\", loaded.GetString("odd \"key\""));
         Assert.Null(file.Warning);
     }
 

@@ -4,6 +4,13 @@ namespace Zephyrun.Playtest;
 
 static class Program
 {
-    static int Main(string[] args) =>
-        new RootCommand("Plays, photographs and measures Zephyrun.") { ShotsVerb.Create(), SoundsVerb.Create() }.Parse(args).Invoke();
+    static int Main(string[] args)
+    {
+        var verbs = new RootCommand("Plays, photographs and measures Zephyrun.")
+        {
+            ShotsVerb.Create(),
+            SoundsVerb.Create(),
+        };
+        return verbs.Parse(args).Invoke();
+    }
 }

@@ -16,14 +16,11 @@ public sealed partial class Session
 
     readonly int seed;
 
-    Session(int seed, Preferences preferences, FakeTimeProvider clock)
+    Session(int seed, Preferences preferences, FakeTimeProvider clock, Vector2 screenSize)
     {
         this.seed = seed;
         Clock = clock;
-        World = new World(seed, new Device { Preferences = preferences, Clock = clock, Log = Log.Add })
-        {
-            ScreenSize = DefaultScreenSize,
-        };
+        World = new World(seed, new Device { Preferences = preferences, Clock = clock, Log = Log.Add }) { ScreenSize = screenSize };
     }
 
     /// <summary>The screen of new sessions; only the command line changes it.</summary>
@@ -43,8 +40,7 @@ public sealed partial class Session
     /// <param name="save">Fills in the saved keys; the world is already current.</param>
     public static Session Empty(int seed = 0, Action<Preferences>? save = null, Vector2? screenSize = null)
     {
-        var session = new Session(seed, new Preferences(), new FakeTimeProvider(StartTime));
-        session.World.ScreenSize = screenSize ?? DefaultScreenSize;
+        var session = new Session(seed, new Preferences(), new FakeTimeProvider(StartTime), screenSize ?? DefaultScreenSize);
         save?.Invoke(session.Preferences);
         return session;
     }
@@ -55,7 +51,7 @@ public sealed partial class Session
         Empty(seed, save, screenSize).Launch();
 
     /// <summary>Quits, and starts the shipped game again on the same save and clock.</summary>
-    public Session Restart() => new Session(seed + 1, Preferences, Clock).Launch();
+    public Session Restart() => new Session(seed + 1, Preferences, Clock, World.ScreenSize).Launch();
 
     public Session Step(int frames = 1)
     {

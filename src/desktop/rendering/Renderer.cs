@@ -45,7 +45,8 @@ public sealed class Renderer : IDisposable
         atlas.BeginFrame();
         sprites.BeginFrame(size);
         shadings.BeginFrame(list);
-        foreach (var (target, pass) in list.Passes) DrawPass(pass, target.Size, shadings.SurfaceOf(target).Framebuffer, isScreen: false);
+        foreach (var (target, pass) in list.Passes)
+            DrawPass(pass, target.Size, shadings.SurfaceOf(target).Framebuffer, isScreen: false);
         DrawPass(list, size, framebuffer, isScreen: true);
     }
 
@@ -75,9 +76,11 @@ public sealed class Renderer : IDisposable
             case DrawKind.Text:
                 brush.Text(command.Lettering, command.Matrix, command.Ink);
                 break;
-            case DrawKind.Clip or DrawKind.Unclip:
-                batch.Flush();
-                Clip(command.Kind == DrawKind.Clip ? new Box(command.Corners.A, command.Corners.C) : new Box(default, size), size);
+            case DrawKind.Clip:
+                Clip(new Box(command.Corners.A, command.Corners.C), size);
+                break;
+            case DrawKind.Unclip:
+                Clip(new Box(Vector2.Zero, size), size);
                 break;
             case DrawKind.Patch when command.Sprite is null:
                 brush.Shape(command.Corners, command.Matrix, command.Ink);
@@ -102,8 +105,9 @@ public sealed class Renderer : IDisposable
         plain.Use(size);
     }
 
-    static void Clip(Box box, Vector2 size)
+    void Clip(Box box, Vector2 size)
     {
+        batch.Flush();
         Vector2 min = Vector2.Round(box.Min), max = Vector2.Max(min, Vector2.Round(box.Max));
         Rlgl.EnableScissorTest();
         Rlgl.Scissor((int)min.X, (int)(size.Y - max.Y), (int)(max.X - min.X), (int)(max.Y - min.Y));

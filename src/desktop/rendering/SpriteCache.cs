@@ -45,7 +45,8 @@ sealed class SpriteCache(Atlas atlas, Studio studio)
 
         var (index, scale) = Choose(sprite, matrix);
         var level = levels[index];
-        if (level.Order is null && (level.Scale != scale || level.Region is { Page.IsReleased: true })) Paint(sprite, level, scale);
+        var isStale = level.Scale != scale || level.Region is { Page.IsReleased: true };
+        if (isStale && level.Order is null) Paint(sprite, level, scale);
         if (level.IsUsable || level.Order is null) return level.Region;
         return Array.Find(levels, static other => other.IsUsable)?.Region;
     }

@@ -10,7 +10,8 @@ sealed unsafe class Surface : IDisposable
         (Width, Height) = (width, height);
         Texture = Textures.Create(width, height);
         Framebuffer = Rlgl.LoadFramebuffer();
-        Rlgl.FramebufferAttach(Framebuffer, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            Framebuffer, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
     }
 
     public int Width { get; }
@@ -23,7 +24,8 @@ sealed unsafe class Surface : IDisposable
     {
         var bottomUp = (uint*)Rlgl.ReadTexturePixels(Texture, Width, Height, PixelFormat.UncompressedR8G8B8A8);
         var pixels = new uint[Width * Height];
-        for (var y = 0; y < Height; y++) new Span<uint>(bottomUp + (Height - 1 - y) * Width, Width).CopyTo(pixels.AsSpan(y * Width));
+        for (var y = 0; y < Height; y++)
+            new Span<uint>(bottomUp + (Height - 1 - y) * Width, Width).CopyTo(pixels.AsSpan(y * Width));
         Raylib.MemFree(bottomUp);
         return pixels;
     }

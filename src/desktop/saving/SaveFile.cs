@@ -63,7 +63,8 @@ public sealed class SaveFile(string folder)
             }
             return values;
         }
-        catch (Exception fault) when (IsDiskFault(fault) || fault is JsonException or InvalidOperationException or FormatException)
+        catch (Exception fault)
+            when (IsDiskFault(fault) || fault is JsonException or InvalidOperationException or FormatException)
         {
             damaged.Add(path);
             return null;

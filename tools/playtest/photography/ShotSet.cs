@@ -24,7 +24,7 @@ public abstract class ShotSet
         Darkroom.Save(image, PathOf(suffix));
     }
 
-    /// <summary>Plays on, and puts <paramref name="count"/> pictures, <paramref name="every"/> frames apart, on one sheet.</summary>
+    /// <summary>Plays on, and puts pictures taken <paramref name="every"/> frames apart on one sheet.</summary>
     /// <param name="crop">Asked for each picture, so that it can follow something.</param>
     protected void Strip(Session session, int count = 8, int every = 4, Func<Box>? crop = null, string suffix = "")
     {

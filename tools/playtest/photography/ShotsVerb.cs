@@ -11,7 +11,7 @@ static partial class ShotsVerb
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Only the scenarios whose name starts so, such as hero or hero-jump." };
+        var only = new Option<string>("--only") { Description = "The start of the names to take: hero, or hero-jump." };
         var size = new Option<Vector2>("--size")
         {
             Description = "The screen, such as 1920x1080.",
@@ -27,7 +27,8 @@ static partial class ShotsVerb
     static int Run(DirectoryInfo folder, string prefix, Vector2 size)
     {
         var scenarios = Scenarios().Where(each => each.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).ToList();
-        if (scenarios.Count == 0) return Refuse($"No such scenario. There are: {string.Join(' ', Scenarios().Select(s => s.Name))}");
+        if (scenarios.Count == 0)
+            return Refuse($"No such scenario. There are: {string.Join(' ', Scenarios().Select(s => s.Name))}");
 
         using var darkroom = Darkroom.TryOpen();
         if (darkroom is null) return Refuse("There is no display, and Xvfb could not be started.");

@@ -24,10 +24,12 @@ public sealed class RendererShots : ShotSet
         public override void Draw(DrawList list)
         {
             var canvas = Matrix3x2.CreateScale(World.Current.ScreenSize.Y / 1080);
-            Matrix3x2 At(float x, float y, float scale = 1, float angle = 0) => Maths.Place(new(x, y), angle, new(scale)) * canvas;
+            Matrix3x2 At(float x, float y, float scale = 1, float angle = 0) =>
+                Maths.Place(new(x, y), angle, new(scale)) * canvas;
 
             list.Background = Color.Hex(0x2a4660);
-            Ink[] inks = [Color.White, Color.Hex(0xff4d6d), Color.White.Faded(0.5f), new(Color.White, true), new(Color.White, Flash: 0.7f)];
+            Ink[] inks =
+                [Color.White, Color.Hex(0xff4d6d), Color.White.Faded(0.5f), new(Color.White, true), new(Color.White, Flash: 0.7f)];
             foreach (var (i, ink) in inks.Index()) list.Sprite(Helmet, At(100 + 140 * i, 100), ink);
             foreach (var (i, scale) in new[] { 0.2f, 0.4f, 0.7f, 1.5f, 3 }.Index())
                 list.Sprite(Helmet, At(850 + 45 * i * i, 220, scale, 10 * i), Color.White);
@@ -43,7 +45,8 @@ public sealed class RendererShots : ShotSet
             var top = 520f;
             foreach (var size in new[] { 22, 28, 40, 64, 150 })
             {
-                list.Text(new Lettering("Combo: 14 (max: 22, avg: 9.5) ×2 Équip", size, size / 9f, Outline), At(40, top), Color.White);
+                var line = new Lettering("Combo: 14 (max: 22, avg: 9.5) ×2 Équip", size, size / 9f, Outline);
+                list.Text(line, At(40, top), Color.White);
                 top += Typeface.LineHeight(size);
             }
             list.Text(new Lettering("Plain text, as in a description of an item.", 22, 0, default), At(40, top), Color.White);

@@ -24,8 +24,10 @@ public static class WaterScene
         Scene.Create("Camera", eye => eye.Add(new Camera { Size = 10, Background = Color.Hex(0x17323f) }));
         Scene.Create("Shore", shore =>
         {
-            for (var x = -6; x <= 6; x += 6) shore.AddChild("Helmet", new Vector2(x, 1.5f)).Add(new SpriteView(Art.Sprite("icon/window")));
-            Water.Reflect(shore.AddChild("Pool", new Vector2(0, -2)).Add(new SpriteView(Pool)), Color.Hex(0xb8fff0, 0.8f), squeeze: 1.2f);
+            for (var x = -6; x <= 6; x += 6)
+                shore.AddChild("Helmet", new Vector2(x, 1.5f)).Add(new SpriteView(Art.Sprite("icon/window")));
+            var pool = shore.AddChild("Pool", new Vector2(0, -2)).Add(new SpriteView(Pool));
+            Water.Reflect(pool, Color.Hex(0xb8fff0, 0.8f), squeeze: 1.2f);
         });
         return session.Step();
     }
