@@ -22,6 +22,10 @@ public sealed class ProgramTests(Screen screen) : IDisposable
     }
 
     [SkippableFact]
+    public void WithTooOldAGraphicsDriverItSaysSoInOneLine() =>
+        AssertRefuses(Start(screen.Require(), openGlVersion: "2.1"), "needs OpenGL 3.3");
+
+    [SkippableFact]
     public void PlaysInAWindowMendsADamagedSaveAndRefusesASecondCopy()
     {
         Directory.CreateDirectory(SaveFolder);
@@ -29,7 +33,8 @@ public sealed class ProgramTests(Screen screen) : IDisposable
         var game = Start(screen.Require());
         var log = game.StandardError.ReadToEndAsync();
 
-        Screen.Await(() => game.HasExited || File.Exists(Path.Combine(SaveFolder, "save.damaged-1.json")), "the first save");
+        var setAside = Path.Combine(SaveFolder, "save.damaged-1.json");
+        Screen.Await(() => game.HasExited || File.Exists(setAside), "the first save");
         var window = screen.Do($"search --name {GameInfo.Title}");
         Assert.Contains("1280x720", screen.Do($"getwindowgeometry {window}"));
         AssertRefuses(Start(screen.Require()), "already running");
@@ -40,7 +45,7 @@ public sealed class ProgramTests(Screen screen) : IDisposable
 
         game.Kill();
         Assert.DoesNotContain("Fault", log.GetAwaiter().GetResult());
-        Assert.Equal("{ torn", File.ReadAllText(Path.Combine(SaveFolder, "save.damaged-1.json")));
+        Assert.Equal("{ torn", File.ReadAllText(setAside));
     }
 
     public void Dispose()
@@ -61,7 +66,7 @@ public sealed class ProgramTests(Screen screen) : IDisposable
         Assert.Equal(1, game.ExitCode);
     }
 
-    Process Start(string display)
+    Process Start(string display, string? openGlVersion = null)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location])
         {
@@ -69,6 +74,7 @@ public sealed class ProgramTests(Screen screen) : IDisposable
             WorkingDirectory = dataHome.Root,
             Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = dataHome.Root },
         };
+        if (openGlVersion is not null) start.Environment["MESA_GL_VERSION_OVERRIDE"] = openGlVersion;
         games.Add(Process.Start(start)!);
         return games[^1];
     }

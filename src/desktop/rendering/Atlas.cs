@@ -8,7 +8,7 @@ sealed class Atlas : IDisposable
 {
     const int PageSize = 2048;
     const int LargestShared = 384 * 384;
-    const int MostSharedPages = 6;
+    const int MostSharedPages = 4;
     const int IdleFrames = 20 * 60;
 
     readonly List<AtlasPage> shared = [], single = [];

@@ -11,6 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     const int IconSize = 128;
 
+    // No OpenGL, too old a version, no pixel format: the library would carry on without a window, and crash.
+    static readonly string[] FatalWarnings = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     public GameWindow(bool isHidden = false)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -51,13 +54,13 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        // After this warning the library would carry on without a window, and crash.
-        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!Raylib.IsWindowReady() && FatalWarnings.Any(fatal => warning.StartsWith(fatal, StringComparison.Ordinal)))
         {
             Console.Error.WriteLine($"{GameInfo.Title} cannot open its window: it needs OpenGL 3.3.");
             Environment.Exit(1);
         }
 
-        Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+        Console.Error.WriteLine(warning);
     }
 }
