@@ -98,6 +98,7 @@ public sealed class SaveTests : IDisposable
         clock.Advance(Autosave.Interval);
         notices.Step();
         var picture = new DrawList();
+        picture.Begin(new Vector2(1280, 720));
         notices.Draw(picture, new Vector2(1280, 720));
         Assert.Equal(SaveNotices.CannotSave, picture.Commands[^1].Lettering.Text);
         Assert.Equal(1, Saved("gold"));

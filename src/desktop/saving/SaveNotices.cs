@@ -1,3 +1,5 @@
+using Zephyrun.Content;
+
 namespace Zephyrun.Desktop;
 
 /// <summary>Tells the player of trouble with the save, in a banner over whatever the game shows.</summary>
@@ -6,7 +8,7 @@ public sealed class SaveNotices(Autosave autosave, Action<string> log)
     public const string CannotSave = "Your progress cannot be saved. Is the disk full, or the save folder read-only?";
 
     const int ShownFrames = 8 * Time.FramesPerSecond, ReminderFrames = 120 * Time.FramesPerSecond;
-    const float TextSize = 30, Margin = 24;
+    const float TextSize = 30, Margin = 34;
 
     string text = "";
     int framesLeft, framesFailing;
@@ -39,8 +41,8 @@ public sealed class SaveNotices(Autosave autosave, Action<string> log)
         var scale = Math.Min(screenSize.X / 1920, screenSize.Y / 1080);
         var matrix = Maths.Place(new Vector2((screenSize.X - line.X * scale) / 2, screenSize.Y / 7), 0, new Vector2(scale));
         var plate = new Box(Vector2.Zero, line).Grown(Margin);
-        list.Patch(null, plate.Grown(5), matrix, Color.Hex(0x1a1430));
-        list.Patch(null, plate, matrix, Color.Hex(0xc42a62));
+        var toast = UiArt.Surface("toast");
+        NineSlice.Draw(list, toast, plate, NineSlice.Fit(toast, plate.Size, 1), matrix, Color.White);
         list.Text(new Lettering(text, TextSize, 3, Color.Hex(0x1a1430)), matrix, Color.White);
     }
 }

@@ -1,7 +1,7 @@
 namespace Zephyrun.Platform;
 
 /// <summary>Stretches the middle of a sprite and leaves its corners in shape.</summary>
-static class NineSlice
+public static class NineSlice
 {
     /// <summary>The factor on the borders at which they fit a size. A sprite sliced one way only scales with the other.</summary>
     public static float Fit(Sprite sprite, Vector2 size, float wanted)
