@@ -25,6 +25,7 @@ public static class GameState
             materialDropChance = 0.07f,
             skipId = TutorialStep.Done,
             warningPanel = Toast.Template,
+            tutorialGuide = GuideWindow.Template,
         }.WithItemArt());
         state.Add(TalentTables.Build());
         state.Add(new SettingsTest { weapons = Weapons });

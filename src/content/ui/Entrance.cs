@@ -32,7 +32,7 @@ public sealed class Entrance : Component
     }
 }
 
-/// <summary>Fades an element out, starting so many seconds after it appeared.</summary>
+/// <summary>Fades an element out and destroys it, starting so many seconds after it appeared.</summary>
 public sealed class Departure(float after, float seconds) : Component
 {
     float age;
@@ -41,5 +41,6 @@ public sealed class Departure(float after, float seconds) : Component
     {
         age += Time.Step;
         if (age > after) Get<Rect>().Opacity = 1 - Ease.Smooth.At((age - after) / seconds);
+        if (age >= after + seconds) Object.Destroy();
     }
 }

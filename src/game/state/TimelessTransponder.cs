@@ -9,6 +9,9 @@ public sealed partial class TimelessTransponder : Component
     /// <summary>The scene that the loading screen last led to; empty until then.</summary>
     public string lastLoadedScene = "";
 
+    /// <summary>The load that the loading screen last started.</summary>
+    public SceneLoad? operation;
+
     /// <summary>The hub's canvas.</summary>
     public SceneObject? uiCanvas;
 

@@ -39,8 +39,10 @@ public static class Scene
     }
 
     /// <summary>Replaces the scene at the end of this frame.</summary>
-    public static void Load(string name) => World.Current.Scenes.Request(name, isGradual: false);
+    public static void Load(string name) => World.Current.Scenes.Request(name, leastSeconds: 0);
 
     /// <summary>Replaces the scene once the device has its assets ready; the game goes on meanwhile.</summary>
-    public static SceneLoad LoadAsync(string name) => World.Current.Scenes.Request(name, isGradual: true);
+    /// <param name="leastSeconds">It takes at least this long, so that its bar is seen to fill.</param>
+    public static SceneLoad LoadAsync(string name, float leastSeconds = 0.3f) =>
+        World.Current.Scenes.Request(name, Math.Max(leastSeconds, Time.Step));
 }

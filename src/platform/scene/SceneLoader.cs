@@ -13,24 +13,23 @@ public sealed class SceneLoad
 /// <summary>Knows the scenes by name and swaps them between frames.</summary>
 public sealed class SceneLoader(World world)
 {
-    /// <summary>A gradual load takes at least this long, so that its bar is seen to fill.</summary>
-    const int GradualFrames = 18;
-
     readonly Dictionary<string, Action> builders = [];
     SceneLoad? pending;
     string pendingName = "";
     int framesWaited;
+    float leastFrames;
 
     public string CurrentName { get; private set; } = "";
 
     /// <summary>Names a scene. <paramref name="build"/> creates its objects.</summary>
     public void Register(string name, Action build) => builders[name] = build;
 
-    internal SceneLoad Request(string name, bool isGradual)
+    internal SceneLoad Request(string name, float leastSeconds)
     {
         if (!builders.ContainsKey(name)) throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
         pending ??= new SceneLoad();
-        pending.Progress = isGradual ? 0 : SceneLoad.Ready;
+        pending.Progress = leastSeconds > 0 ? 0 : SceneLoad.Ready;
+        leastFrames = leastSeconds * Time.FramesPerSecond;
         pendingName = name;
         framesWaited = 0;
         return pending;
@@ -41,7 +40,7 @@ public sealed class SceneLoader(World world)
         if (pending is not { } load) return;
         if (load.Progress < SceneLoad.Ready)
         {
-            var share = Math.Min(++framesWaited / (float)GradualFrames, world.Device.AssetProgress(pendingName));
+            var share = Math.Min(++framesWaited / leastFrames, world.Device.AssetProgress(pendingName));
             load.Progress = Maths.Clamp01(share) * SceneLoad.Ready;
             return;
         }

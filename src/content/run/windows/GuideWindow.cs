@@ -1,0 +1,56 @@
+namespace Zephyrun.Content;
+
+/// <summary>The controls: as the tutorial's popup, and as a line for the pause panel.</summary>
+public static class GuideWindow
+{
+    static readonly (string Move, string How, string[] Keys)[] Controls =
+    [
+        ("Run", "Left and right", ["Left", "Right"]),
+        ("Jump", "Hold it to jump higher", ["Space"]),
+        ("Dash", "In a jump: Z, or Space again", ["Z"]),
+        ("Drop", "Down through a thin platform", ["Down"]),
+    ];
+
+    public static Template Template { get; } = new("TutorialGuide", root =>
+    {
+        var guide = root.Add<TutorialGuide>();
+        var frame = root.Window("How to play", 1560, 900, guide.Close, Tone.Blue);
+        var cards = frame.Row(spacing: 20).At(Anchor.Top, 0, -112);
+        foreach (var (i, (move, how, keys)) in Controls.Index())
+        {
+            var card = cards.Card(345, 490).Popping(0.08f * i);
+            card.Image(Art.Sprite($"run/guide/{move.ToLowerInvariant()}")).At(Anchor.Top, 0, -16);
+            card.Label(move, 44, Hue.Gold).At(0, -16);
+            AddKeys(card.Row(spacing: 10).At(0, -94), keys);
+            card.Paragraph(how, 26, Color.White).Sized(290, 70).At(Anchor.Bottom, 0, 26);
+        }
+
+        frame.Paragraph("Your gun aims and fires by itself. Clear each room, then walk into the portal.", 34)
+            .Sized(1420, 60).At(Anchor.Bottom, 0, 206);
+        frame.Button("Let's go!", Tone.Green, guide.Close, 420, 108).At(Anchor.Bottom, 0, 66).On(Key.Enter);
+    });
+
+    /// <summary>All the keys in one small row.</summary>
+    public static LineLayout KeyLegend(INode parent)
+    {
+        var legend = parent.Row(spacing: 70);
+        legend.Object.Scale = new Vector2(0.8f);
+        foreach (var (move, _, keys) in Controls)
+        {
+            var entry = legend.Row(spacing: 12);
+            AddKeys(entry, keys);
+            entry.Label(move, 38, Hue.Soft);
+        }
+
+        return legend;
+    }
+
+    static void AddKeys(INode row, string[] keys)
+    {
+        foreach (var key in keys)
+        {
+            var isArrow = key is "Left" or "Right" or "Down";
+            row.KeyCap(key, key == "Space" ? 220 : 84, isArrow ? Art.Sprite($"run/guide/key-{key.ToLowerInvariant()}") : null);
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Zephyrun;
+
+public sealed class WinLoseWindow : Component
+{
+    public void ShowRewards() { }
+}

@@ -1,0 +1,7 @@
+namespace Zephyrun;
+
+/// <summary>Keeps its top-level object when another scene is loaded.</summary>
+public sealed class DontDestroy : Component
+{
+    protected override void OnCreate() => Object.KeepAlive = true;
+}

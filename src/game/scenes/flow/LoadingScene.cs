@@ -1,0 +1,56 @@
+namespace Zephyrun;
+
+/// <summary>The first scene: shows a tip, and sends a new player into the tutorial run and everyone else to the hub.</summary>
+public sealed class LoadingScene : Component
+{
+    const int StartingGold = 3000;
+
+    public required Label tipsText;
+    public required Slider loadingBar;
+    public required IReadOnlyList<string> listOfTips;
+
+    /// <summary>The screen stays at least this long, so that its tip can be read.</summary>
+    public float leastSeconds;
+
+    TimelessTransponder tt = null!;
+
+    public void LoadHub() => Run(Load(SceneNames.Hub));
+
+    public void LoadStage() => Run(Load(SceneNames.Stage));
+
+    protected override void OnStart()
+    {
+        tt = TimelessTransponder.Current;
+        tipsText.Text = Rng.Pick(listOfTips);
+
+        var isNewPlayer = (TutorialStep)Prefs.GetInt(SavedKeys.Tutorial) == TutorialStep.TutorialRun && !tt.isTutorialSkipped;
+        switch (tt.lastLoadedScene)
+        {
+            case "" when isNewPlayer: StartTutorialRun(); break;
+            case "" or SceneNames.Stage: LoadHub(); break;
+            case SceneNames.Hub: LoadStage(); break;
+        }
+    }
+
+    void StartTutorialRun()
+    {
+        tt.portalIndex = 0;
+        tt.UpdatePlayerStats();
+        tt.UpdateSkinId();
+        tt.UpdateWeaponStats();
+        tt.isTutorial = true;
+        Prefs.SetInt(SavedKeys.Gold, StartingGold);
+        LoadStage();
+    }
+
+    IEnumerable<Wait> Load(string scene)
+    {
+        var load = tt.operation = Scene.LoadAsync(scene, leastSeconds);
+        tt.lastLoadedScene = scene;
+        while (!load.IsDone)
+        {
+            loadingBar.Value = load.Progress / SceneLoad.Ready;
+            yield return Wait.Frame;
+        }
+    }
+}
