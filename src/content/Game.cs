@@ -6,7 +6,14 @@ public static class Game
     /// <summary>Teaches a world the game's scenes and starts the first.</summary>
     public static void Start(World world)
     {
-        world.Scenes.Register("loading", () => { });
-        Scene.Load("loading");
+        world.Scenes.Register(SceneNames.Loading, TitleScene.Build);
+
+        // Between runs.
+        world.Scenes.Register(SceneNames.Hub, () => Kit.CreateCanvas());
+
+        // A run.
+        world.Scenes.Register(SceneNames.Stage, () => RunControls.AddTo(Kit.CreateCanvas()));
+
+        Scene.Load(SceneNames.Loading);
     }
 }

@@ -34,7 +34,7 @@ static class Program
             Log = Log,
             AnalyticsKey = Environment.GetEnvironmentVariable("ZEPHYRUN_ANALYTICS_KEY") ?? "",
             // The hub can do with pictures that arrive a frame late; a fight cannot.
-            AssetProgress = scene => scene == "stage" ? studio.Progress : 1,
+            AssetProgress = scene => scene == SceneNames.Stage ? studio.Progress : 1,
         };
 
         using var window = new GameWindow();

@@ -14,7 +14,6 @@ public sealed class LoadScreen : Component
     /// <summary>The play button: fades the hub out and starts a run, unless play is locked or the energy is short.</summary>
     public void StartFadeInMainHub()
     {
-        //HUB if (Scene.Get<MainHub>().isPlayLocked || Scene.Get<EnergyBar>().currentEnergy < MainHub.RunCost) return;
         Run(FadeInMainHub());
     }
 
@@ -57,7 +56,6 @@ public sealed class LoadScreen : Component
     IEnumerable<Wait> FadeInMainHub()
     {
         foreach (var wait in FadeInStage()) yield return wait;
-        //HUB Scene.Get<MainHub>().StartGame();
     }
 
     IEnumerable<Wait> FadeOutAfter(SceneLoad? load)
