@@ -1,0 +1,42 @@
+namespace Zephyrun.Tests;
+
+/// <summary>The content check: every room and plan under assets/rooms.</summary>
+public sealed class ShippedRoomTests
+{
+    public static TheoryData<string> Layouts => [.. RoomFiles.LayoutNames];
+    public static TheoryData<int> Worlds => [.. Enumerable.Range(1, RoomFiles.WorldCount)];
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void ALayoutCanBePlayed(string name)
+    {
+        var layout = RoomFiles.Layout(name)!;
+        AssertNone(RoomCheck.Faults(layout).Concat(RoomCheck.Faults(new Booking(layout), IsEnemy)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Worlds))]
+    public void APlanFillsARun(int world)
+    {
+        var plan = RoomFiles.Plan(world);
+        AssertNone(PlanCheck.Faults(plan).Concat(plan.All.SelectMany(booking => RoomCheck.Faults(booking, IsEnemy))));
+    }
+
+    [Fact]
+    public void CollidersCoverExactlyTheSolidCellsAndNoFloorHasASeam()
+    {
+        foreach (var grid in RoomFiles.LayoutNames.Select(name => RoomFiles.Layout(name)!.Grid))
+        {
+            var blocks = Terrain.Blocks(grid).ToList();
+            Assert.All(grid.Cells(2), cell => Assert.Equal(grid.IsSolid(cell) ? 1 : 0, blocks.Count(b => b.Box.Contains(cell.Box.Center))));
+            Assert.All(grid.Strips(grid.IsFloor), floor => Assert.Single(blocks, b => b.IsFloor && b.Box.Including(floor.Box) == b.Box));
+        }
+    }
+
+    static bool IsEnemy(string name) => true;
+
+    static void AssertNone(IEnumerable<RoomFault> faults)
+    {
+        if (faults.Select(fault => fault.Message).ToList() is [_, ..] messages) Assert.Fail(string.Join('\n', messages));
+    }
+}
