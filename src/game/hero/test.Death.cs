@@ -1,0 +1,104 @@
+namespace Zephyrun;
+
+// Dying, the two revives, the end of the run and the developers' restart.
+public sealed partial class test
+{
+    public const int FullReviveGems = 100;
+
+    public required Template deathFX;
+    public Template? resurectWindow, winLoseWindow;
+    public Vector2 resetVector;
+
+    public bool isDead, isResurected;
+
+    bool isDeathChecked;
+    SceneObject? reviveOffer;
+
+    /// <summary>The result window has opened; nothing that happens afterwards opens another, or a revive offer.</summary>
+    public bool IsRunOver { get; private set; }
+
+    public void ResurectHeroHalf() => Revive(0.5f);
+
+    public void ResurectHeroFull()
+    {
+        Revive(1);
+        Wallet.Add(SavedKeys.Gem, -FullReviveGems);
+    }
+
+    public void ShowResurectWindow() => reviveOffer = resurectWindow?.SpawnUnder(Scene.Get<CanvasUI>().Object);
+
+    public void ShowWinLoseWindow()
+    {
+        if (IsRunOver) return;
+        IsRunOver = true;
+
+        // The last room can be cleared while the hero lies dead under a revive offer, which has stopped the game.
+        if (reviveOffer.Exists())
+        {
+            reviveOffer.Destroy();
+            Time.Scale = 1;
+        }
+
+        winLoseWindow?.SpawnUnder(Scene.Get<CanvasUI>().Object);
+    }
+
+    public void ResetHero()
+    {
+        anim.Play("idle");
+        isDead = isDeathChecked = isResurected = false;
+        hp = FullHp;
+        Object.SetParent(null);
+        Position = resetVector;
+        var follow = Scene.Get<CameraFollow3>();
+        follow.Position = Position;
+        foreach (var level in Scene.All<Level>()) level.Object.Destroy();
+        foreach (var foe in Scene.All<enemy>()) foe.Death();
+
+        var portal = Scene.Get<Portal>();
+        portal.Position = new Vector2(3, 3);
+        portal.LevelsReset();
+        Perks.ResetPerks();
+        follow.UpdateCameraBorders(follow.defaultBounds);
+        Time.Scale = 1;
+    }
+
+    void Die()
+    {
+        hpBar.Show(0);
+        isInvul = isHitInvul = false;
+        isDead = true;
+
+        // Nothing steers the body from here on, and it has no friction to stop it.
+        EndDash();
+        speed = 0;
+        Body.Velocity = Body.Velocity with { X = 0 };
+
+        sounds.PlaySFX(sounds.death);
+        deathFX.SpawnAt(dodgeFXPosition);
+        Analytics.LogEvent("Death", ("Death Level", RoomName), ("Player atk when dead", damage), ("Player hp when dead", maxHp));
+    }
+
+    void PlayOutDeath()
+    {
+        if (anim.State != "death") anim.Play("death");
+        if (isDeathChecked || anim.NormalizedTime <= 0.99f) return;
+        isDeathChecked = true;
+        if (isResurected || isTutorial || IsRunOver)
+        {
+            ShowWinLoseWindow();
+            return;
+        }
+
+        ShowResurectWindow();
+        Time.Scale = 0;
+    }
+
+    void Revive(float hpShare)
+    {
+        hp = FullHp * hpShare;
+        isDead = isDeathChecked = false;
+        isResurected = true;
+        Time.Scale = 1;
+        anim.Play("idle");
+    }
+}
