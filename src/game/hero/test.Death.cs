@@ -25,7 +25,7 @@ public sealed partial class test
         Wallet.Add(SavedKeys.Gem, -FullReviveGems);
     }
 
-    public void ShowResurectWindow() => reviveOffer = resurectWindow?.SpawnUnder(Scene.Get<CanvasUI>().Object);
+    public void ShowResurectWindow() => reviveOffer = resurectWindow?.SpawnUnder(CanvasUI.Root);
 
     public void ShowWinLoseWindow()
     {
@@ -39,7 +39,7 @@ public sealed partial class test
             Time.Scale = 1;
         }
 
-        winLoseWindow?.SpawnUnder(Scene.Get<CanvasUI>().Object);
+        winLoseWindow?.SpawnUnder(CanvasUI.Root);
     }
 
     public void ResetHero()

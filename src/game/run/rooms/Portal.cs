@@ -11,7 +11,7 @@ public sealed partial class Portal : Component
     public required SceneObject activationFXPosition, suckingFXPosition;
 
     /// <summary>Shows the number of the room behind the portal.</summary>
-    public required WorldLabel numbersUI;
+    public required Label numbersUI;
 
     public Sprite? portalSprite;
 
@@ -53,11 +53,12 @@ public sealed partial class Portal : Component
         // Nothing of a run that was left midway may reach into this one.
         enemy.enemiesCount = enemy.spawnedEnemiesCount = 0;
         state.ResetStageDrop();
+        Layers.ResetPairs();
 
         isTutorial = state.isTutorial;
         if (portalSprite is not null && TryGet<SpriteView>() is { } look) (look.Sprite, look.Color) = (portalSprite, Color.White);
         LevelsReset();
-        if (isTutorial) state.tutorialGuide?.SpawnUnder(Scene.Get<CanvasUI>().Object);
+        if (isTutorial) state.tutorialGuide?.SpawnUnder(CanvasUI.Root);
         nextLevel = isTutorial ? Draw(_tutorialLevelList, isRandom: false, keeps: false) : zeroLevel;
         CreateLevel(Vector2.Zero);
         TakePlaces(CreateHero(state));

@@ -1,0 +1,71 @@
+namespace Zephyrun;
+
+/// <summary>A front bar that its owner sets, and a trailing bar that drains down to it so that each hit leaves a chunk.</summary>
+public sealed class healthBar : Component
+{
+    public required Slider hpBar, hpBarWhite;
+
+    /// <summary>Shows the value as a whole number, on the bars that have one.</summary>
+    public Label? figure;
+
+    /// <summary>The anchor over the bar for status markers.</summary>
+    public SceneObject? statusEffectHolder;
+
+    /// <summary>How fast the trailing bar drains, in hit points a second, and two ways to derive it.</summary>
+    public float decSpeed, decSpeedPercent, damageXMultipler;
+    public bool isPercentBased, isDamageBased;
+
+    /// <summary>The trailing bar waits before it drains; when maintained, each further hit restarts the wait.</summary>
+    public bool isDelayed, isMaintained;
+    public float decDelayTime;
+
+    float decDelayTimer;
+    bool isTimer, isDec;
+    int shownFigure = -1;
+
+    public static healthBar Create(Template template) => CanvasUI.Open(template).Get<healthBar>();
+
+    public void SetMaxValue(float value)
+    {
+        UpdateMaxValue(value);
+        Show(value);
+        WhiteBarSync();
+        if (isPercentBased) decSpeed = decSpeedPercent * value;
+        if (isDamageBased) decSpeed = test.Hero.damage * damageXMultipler;
+    }
+
+    public void UpdateMaxValue(float value) => hpBar.MaxValue = hpBarWhite.MaxValue = value;
+
+    public void Show(float value)
+    {
+        hpBar.Value = value;
+        if (figure is null || shownFigure == (int)hpBar.Value) return;
+        shownFigure = (int)hpBar.Value;
+        figure.Text = $"{shownFigure}";
+    }
+
+    /// <summary>Stands a bar that has a <see cref="WorldPin"/> over a point of the world.</summary>
+    public void FloatAt(Vector2 worldPoint) => Position = worldPoint;
+
+    public void ReceivedDamage()
+    {
+        if (isTimer ? isMaintained : !isDec) (isTimer, decDelayTimer) = (true, decDelayTime);
+    }
+
+    public void WhiteBarSync() => hpBarWhite.Value = hpBar.Value;
+
+    protected override void OnFrame()
+    {
+        if (isDelayed && isTimer && Time.RanOut(ref decDelayTimer)) (isDec, isTimer) = (true, false);
+        if (isDelayed && !isDec) return;
+        if (hpBarWhite.Value > hpBar.Value)
+        {
+            hpBarWhite.Value -= decSpeed * Time.Delta;
+        }
+        else if (hpBarWhite.Value != hpBar.Value)
+        {
+            WhiteBarSync();
+            isDec = false;
+        }
+    }
+}
