@@ -12,6 +12,7 @@ public class InputPumpTests(Screen screen)
         using var window = new GameWindow();
         var world = Session.Empty().World;
         var pump = new InputPump(world.Input);
+        pump.Poll();
         var id = screen.Do($"search --sync --name {GameInfo.Title}");
 
         // All the actions are over before the first poll.

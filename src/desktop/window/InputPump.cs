@@ -17,7 +17,7 @@ public sealed class InputPump(InputState input)
     ];
 
     readonly bool[] keyIsDown = new bool[Keys.Length];
-    bool buttonIsDown, mouseHasEntered;
+    bool buttonIsDown;
 
     /// <summary>Collects all that has happened since the last call.</summary>
     public void Poll()
@@ -67,9 +67,7 @@ public sealed class InputPump(InputState input)
     void PassMouse()
     {
         var point = Raylib.GetMousePosition() * Raylib.GetRenderHeight() / Math.Max(1, Raylib.GetScreenHeight());
-        // A window that opens under the mouse is never told that it has entered.
-        mouseHasEntered |= Raylib.IsCursorOnScreen();
-        input.Hover = Raylib.IsCursorOnScreen() || !mouseHasEntered ? point : null;
+        input.Hover = Raylib.IsCursorOnScreen() ? point : null;
         input.SendWheel(Raylib.GetMouseWheelMoveV().Y);
 
         var wasReleased = !Raylib.IsMouseButtonDown(MouseButton.Left);
