@@ -26,8 +26,8 @@ static class SpaceView
 
     public static void Derelict(SceneObject parent, float y, float scale)
     {
-        parent.Image(Picture("planet")).Sized(1000, 0).At(Anchor.Right, 60, y - 30);
-        parent.Image(Picture("wreck")).Sized(960 * scale, 0).At(-150, y).Bobbing(10, 5).Object.LocalAngle = 5;
+        parent.Image(Picture("planet")).Sized(820, 0).At(Anchor.Right, -20, y - 10);
+        parent.Image(Picture("wreck")).Sized(960 * scale, 0).At(-300, y).Bobbing(10, 5).Object.LocalAngle = 5;
     }
 
     /// <summary>Stars that race past.</summary>

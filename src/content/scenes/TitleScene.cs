@@ -26,7 +26,7 @@ public static class TitleScene
             root.Add<DontDestroy>();
             var screen = root.Group("Screen").Fill();
             SpaceView.Sky(screen);
-            SpaceView.Derelict(screen, y: -70, scale: 0.9f);
+            SpaceView.Derelict(screen, y: -90, scale: 0.95f);
             screen.Image(SpaceView.Picture("logo")).Sized(1340, 0).At(0, 300).Popping(from: 0.7f).Sparkles(1200, 240, rate: 4);
 
             var tip = screen.Label("", 34).Sized(1700, 44).At(Anchor.Bottom, 0, 150);

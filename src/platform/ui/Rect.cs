@@ -23,6 +23,9 @@ public sealed class Rect : Component
     /// <summary>The wanted size. A side of 0 is as long as the content: the text, the picture or the laid-out children.</summary>
     public Vector2 Size { get; set; }
 
+    /// <summary>The shortest that a side which follows the content may become.</summary>
+    public Vector2 Least { get; set; }
+
     /// <summary>The axes on which it fills its parent, less the <see cref="Margins"/>.</summary>
     public Axes Stretch { get; set; }
 
@@ -87,7 +90,7 @@ public sealed class Rect : Component
         var size = new Vector2((Stretch & Axes.Horizontal) != 0 ? free.X : Size.X, (Stretch & Axes.Vertical) != 0 ? free.Y : Size.Y);
         if (size.X > 0 && size.Y > 0) return Actual = size;
 
-        var wanted = (TryGet<Layout>() ?? TryGet<IMeasured>())?.Measure(size) ?? Vector2.Zero;
+        var wanted = Vector2.Max(Least, (TryGet<Layout>() ?? TryGet<IMeasured>())?.Measure(size) ?? Vector2.Zero);
         return Actual = new Vector2(size.X > 0 ? size.X : wanted.X, size.Y > 0 ? size.Y : wanted.Y);
     }
 }

@@ -35,8 +35,8 @@ public static class PauseWindows
         var frame = root.Window("Paused", 1380, 900);
         var well = frame.Inset(1280, 470).At(Anchor.Top, 0, -104);
         var perks = well.ScrollGrid(EntryWidth, EntryHeight).Fill(6);
-        var hint = well.Paragraph("The perks you pick on this run will be listed here.", color: Hue.Muted).Fill(40);
-        hint.Object.Add(new ShownWhile(() => perks.Content.Object.Children.Count == 0));
+        well.Paragraph("The perks you pick on this run will be listed here.", color: Hue.Muted).Fill(40)
+            .ShownWhile(() => perks.Content.Object.Children.Count == 0);
         GuideWindow.KeyLegend(frame).At(Anchor.Bottom, 0, 206);
 
         var panel = root.Add(new GamePausePanel

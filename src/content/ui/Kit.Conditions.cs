@@ -1,0 +1,21 @@
+namespace Zephyrun.Content;
+
+// Looks that follow the state of a rule, which is asked every frame.
+public static partial class Kit
+{
+    public static T ShownWhile<T>(this T node, Func<bool> condition) where T : INode
+    {
+        var rect = node.Rect();
+        return node.Having(new Watch(() => rect.Opacity = condition() ? 1 : 0));
+    }
+
+    public static Button EnabledWhile(this Button button, Func<bool> condition) =>
+        button.Having(new Watch(() => button.Interactable = condition()));
+
+    sealed class Watch(Action refresh) : Component
+    {
+        protected override void OnStart() => refresh();
+
+        protected override void OnLateFrame() => refresh();
+    }
+}
