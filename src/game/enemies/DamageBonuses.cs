@@ -51,6 +51,8 @@ public static class DamageBonuses
             + If(items.isDogtagDamageToGround && foe.isMelee, 0.05f)
             + If(items.isBulletDamageToFlying && foe.isFlying, 0.05f)
             + If(items.isShurikenDamageToBoss && foe.isBoss, 0.05f)
+            + If(items.isBoots1Perk1 && foe.Status.isPoison, 0.2f)
+            + If(items.isBoots1Perk2 && foe.Status.isFreeze, 0.2f)
             + If(items.isBoots3Perk2 && foe.hp / foe.maxHp <= 0.5f, 0.2f);
     }
 

@@ -13,6 +13,11 @@ public sealed partial class enemy
 
     float blinkTimer;
 
+    /// <summary>Just above the health bar, where the stacks of debuffs are shown.</summary>
+    public Vector2 Overhead => BarPosition + Vector2.UnitY;
+
+    Vector2 BarPosition => (isHpbarAnchoredToBoneTarget ? targetPos : Position) + new Vector2(0, hpBarHeight);
+
     public void SetHealthBar()
     {
         hpBar.SetMaxValue(maxHp);
@@ -28,7 +33,7 @@ public sealed partial class enemy
 
     void FloatingBar()
     {
-        if (hp > 0) hpBar.FloatAt((isHpbarAnchoredToBoneTarget ? targetPos : Position) + new Vector2(0, hpBarHeight));
+        if (hp > 0) hpBar.FloatAt(BarPosition);
     }
 
     void UpdateHpBar()

@@ -51,7 +51,10 @@ public sealed partial class enemy
         if (canBlink) blinkTimer = BlinkTime;
         bossHpBar?.ReceivedDamage();
         hpBar.ReceivedDamage();
+        Scene.Find<DamageMeter>()?.AddDamageToMeter(dmg);
     }
+
+    public void TakeSkillDamage(float dmg) => TakeDamage(dmg, isSkill: true, bul: null, canBlink: true);
 
     /// <summary>Sets off what a hit of the gun sets off, and returns its damage with all bonuses.</summary>
     float LandGunHit(float dmg, bullet? bul)
@@ -63,6 +66,8 @@ public sealed partial class enemy
             total += (player.Perks.shatterDamage - 1) * dmg;
         }
 
+        Scene.Find<ComboCounter>()?.AddCombo();
+        Status.PutDebuffOnEnemy();
         return total * weaponMultiplier;
     }
 }

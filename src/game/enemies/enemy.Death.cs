@@ -25,6 +25,7 @@ public sealed partial class enemy
         Object.Tag = Tags.Untagged;
         cameraHelper.DelayedDestroy(cameraHelperDelayedDestroy);
         isDead = true;
+        Status.MasterDead();
 
         enemiesCount--;
         if (isSpawnedEnemy) spawnedEnemiesCount--;
@@ -38,7 +39,11 @@ public sealed partial class enemy
         if (Behaviour.CorpseTime > 0) Object.Destroy(Behaviour.CorpseTime);
         else Object.Destroy();
 
-        if (isEnemiesExplode && Rng.Value < ExplosionChance) explosion?.Spawn(Position);
+        if (isEnemiesExplode && Rng.Value < ExplosionChance && explosion is not null)
+        {
+            explosionEnemy.Create(explosion, Position, player.damage * player.Perks.explodeEnemiesDamage);
+        }
+
         if (player.Perks.isGhoul && !isSpawnedEnemy) HealOnDeath(player.Perks.ghoulHealthPercentage);
         Scene.Get<CinemaShake>().Shake(shakeAmplitude, shakeDuration);
     }

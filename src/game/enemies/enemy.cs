@@ -37,9 +37,9 @@ public sealed partial class enemy : Component
     public Skeleton sa = null!;
     public Body rb = null!;
     public test player = null!;
+    public CameraHelper cameraHelper = null!;
 
     Bone targetBone = null!;
-    CameraHelper cameraHelper = null!;
 
     /// <summary>The live enemies.</summary>
     public static ref int enemiesCount => ref World.Current.Service<Census>().Live;
@@ -50,6 +50,8 @@ public sealed partial class enemy : Component
     public EnemyKind enemyClassId => Behaviour.Kind;
 
     public EnemyBehaviour Behaviour => field ??= Get<EnemyBehaviour>();
+
+    public EnemyBuffDebuff Status => field ??= Get<EnemyBuffDebuff>();
 
     public bool IsTargetable => this.Exists() && Object.Tag == Tags.Enemy;
 

@@ -5,6 +5,8 @@ public sealed partial class test
 {
     public const int FullReviveGems = 100;
 
+    const float HalfReviveGrace = 3, FullReviveGrace = 5;
+
     public required Template deathFX;
     public Template? resurectWindow, winLoseWindow;
     public Vector2 resetVector;
@@ -17,11 +19,17 @@ public sealed partial class test
     /// <summary>The result window has opened; nothing that happens afterwards opens another, or a revive offer.</summary>
     public bool IsRunOver { get; private set; }
 
-    public void ResurectHeroHalf() => Revive(0.5f);
+    public void ResurectHeroHalf()
+    {
+        Revive(0.5f);
+        Buffs.ApplyBuff(PlayerBuff.Invulnerability, HalfReviveGrace);
+    }
 
     public void ResurectHeroFull()
     {
         Revive(1);
+        Buffs.ApplyBuff(PlayerBuff.Invulnerability, FullReviveGrace);
+        Buffs.ApplyBuff(PlayerBuff.Berserk, FullReviveGrace);
         Wallet.Add(SavedKeys.Gem, -FullReviveGems);
     }
 
@@ -46,7 +54,9 @@ public sealed partial class test
     {
         anim.Play("idle");
         isDead = isDeathChecked = isResurected = false;
+        Perks.ResetPerks();
         hp = FullHp;
+        SetHealthBar();
         Object.SetParent(null);
         Position = resetVector;
         var follow = Scene.Get<CameraFollow3>();
@@ -57,7 +67,6 @@ public sealed partial class test
         var portal = Scene.Get<Portal>();
         portal.Position = new Vector2(3, 3);
         portal.LevelsReset();
-        Perks.ResetPerks();
         follow.UpdateCameraBorders(follow.defaultBounds);
         Time.Scale = 1;
     }

@@ -36,6 +36,7 @@ public sealed partial class test
     public void TakeDamage(float dmg, DamageType damageType)
     {
         if (isDead || isHitInvul || isInvul) return;
+        Scene.Find<ComboCounter>()?.ResetCombo();
 
         // The helmet measures low life against the base maximum.
         var hasLowLifeDodge = (ItemPerks.isHelmetLowLifeDodge1 || ItemPerks.isHelmetLowLifeDodge2) && hp / maxHp < LowLife;
@@ -98,6 +99,8 @@ public sealed partial class test
         hitInvulTimer = hitInvulTime;
         ShowNumber().SetDamage((int)dmg, crit: false);
         Scene.Get<CinemaShake>().Shake(shakeAmplitude, shakeTime);
+        Buffs.ApplyBuff(PlayerBuff.Berserk, Perks.berserkDuration);
+        Scene.Find<HarmFrame>()?.Harmed();
     }
 
     void FloatingBar()

@@ -3,7 +3,7 @@ namespace Zephyrun;
 // The walk through the portal. The game stands still while the hero's two animations play on unscaled time.
 public sealed partial class test
 {
-    const float ShieldShare = 0.05f;
+    const float ShieldShare = 0.05f, EpinephrineSeconds = 6;
 
     public required Template enteringPortalFX, enteringLevelFX;
     public required SceneObject enteringPortalFXPosition, enteringLevelFXPosition;
@@ -22,6 +22,7 @@ public sealed partial class test
         StopGameFor("portal_in");
         Scene.Find<Fade>()?.SwitchFade(1);
         Scene.Find<Fruit>()?.Take(isFast: true);
+        Scene.Find<FruitPerk>()?.Take(isFast: true);
     }
 
     public void EnteringLevel()
@@ -67,6 +68,7 @@ public sealed partial class test
     {
         isEnteringLevel = false;
         if (!RoomPlan.IsQuiet(portal.levelNumber)) sounds.SwapBGM(sounds.battle1_bgm);
+        if (ItemPerks.isBoots3Perk1) Buffs.ApplyBuff(PlayerBuff.Epinephrine, EpinephrineSeconds);
         if (ItemPerks.isArmour1Perk1) RenewShield();
     }
 

@@ -66,6 +66,7 @@ public sealed partial class test : Component
         if (ItemPerks.isDogtagDefFromGround) defGroundPercent = ItemDefence;
         if (ItemPerks.isBulletDefFromFlying) defFlyingPercent = ItemDefence;
 
+        Scene.Find<ComboCounter>()?.player = this;
         joy = Scene.Find<Joystick>();
         scaleValue = Object.Scale.X;
         hp = FullHp;

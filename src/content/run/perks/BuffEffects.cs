@@ -25,6 +25,14 @@ public static class BuffEffects
         Shockwave(Fire, 10) with { Delay = 0.1f },
         Flames(Gold, Fire, 34) with { Delay = 0.1f });
 
+    /// <summary>This one rises from the feet.</summary>
+    public static Template LevelUp { get; } = Effect.Of(
+        "LevelUp",
+        Motes(Picture("chevron"), Gold, new(3.5f, 2), 22) with
+        {
+            Duration = 0.6f, Offset = new(0, 1), Spread = 0, Speed = (4, 8), Size = (0.7f, 1.2f),
+        });
+
     public static Template Frenzy { get; } = Effect.Of(
         "Frenzy",
         Halo(Gold.Faded(0.35f), 6.5f),

@@ -46,6 +46,7 @@ public sealed class MakeItPainBoom : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.AsEnemy() is not { } foe) return;
-        foe.TakeDamage(damage, isSkill: true, bul: null, canBlink: true);
+        foe.TakeSkillDamage(damage);
+        foe.Status.ApplyDebuff(EnemyBuffDebuff.Debuffs.ChillingBullets);
     }
 }

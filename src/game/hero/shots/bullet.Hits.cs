@@ -116,7 +116,13 @@ public sealed partial class bullet
         else test.Hero.piercingAmmoFX?.Spawn(Position);
     }
 
-    void Explode() => explodeOnDestroyTemplate?.Spawn(Position);
+    // The blast does no harm of its own: it is there to carry the toxic sphere's poison.
+    void Explode()
+    {
+        if (explodeOnDestroyTemplate is null) return;
+        var blast = explosionEnemy.Create(explodeOnDestroyTemplate, Position, damage: 0);
+        (blast.radius, blast.explodeFX) = (explodeRadius, test.Hero.octopusBulletExplodeFX);
+    }
 
     void Redirect(Vector2 newDirection)
     {

@@ -15,10 +15,9 @@ public sealed partial class Perks : PerkEffects
     public void ResetPerks()
     {
         choosedPerks.Clear();
-        availablePerkList.Clear();
-        availablePerkList.AddRange(perkList);
         foreach (var perk in perkList) perk.isLearned = false;
         ResetParam();
+        ApplyPerksEffect();
     }
 
     public void ResetParam() => Clear();
@@ -43,13 +42,6 @@ public sealed partial class Perks : PerkEffects
         }
     }
 
-    public void ApplyPerk(Perk choosedPerk)
-    {
-        choosedPerk.isLearned = true;
-        choosedPerks.Add(choosedPerk);
-        ApplyPerksEffect();
-    }
-
     /// <summary>Works out every sum anew from the chosen perks.</summary>
     public void ApplyPerksEffect()
     {
@@ -63,6 +55,7 @@ public sealed partial class Perks : PerkEffects
             Include(perk);
         }
 
+        PushIntoHero();
         UpdateAvailablePerks();
     }
 

@@ -13,6 +13,7 @@ public sealed partial class Portal
         if (isEnemiesEliminated) return;
         DestroyAllBullets();
         foreach (var marked in Scene.All<DeleteMarker>()) marked.Object.Destroy();
+        if (Scene.Find<ComboCounter>() is { isResetAtTheEnd: true } combo) combo.ResetCombo();
         LevelDone();
     }
 
