@@ -105,7 +105,7 @@ public sealed partial class test
         if (dashTimer <= 0) EndDash();
     }
 
-    void EndDash()
+    public void EndDash()
     {
         isDashing = false;
         dashTimer = 0;
