@@ -33,8 +33,7 @@ public sealed class ProgramTests(Screen screen) : IDisposable
         var game = Start(screen.Require());
         var log = game.StandardError.ReadToEndAsync();
 
-        var setAside = Path.Combine(SaveFolder, "save.damaged-1.json");
-        Screen.Await(() => game.HasExited || File.Exists(setAside), "the first save");
+        Screen.Await(() => game.HasExited || new SaveFile(SaveFolder).Read().Has("gold"), "a new game's gold to be saved");
         var window = screen.Do($"search --name {GameInfo.Title}");
         Assert.Contains("1280x720", screen.Do($"getwindowgeometry {window}"));
         AssertRefuses(Start(screen.Require()), "already running");
@@ -45,7 +44,7 @@ public sealed class ProgramTests(Screen screen) : IDisposable
 
         game.Kill();
         Assert.DoesNotContain("Fault", log.GetAwaiter().GetResult());
-        Assert.Equal("{ torn", File.ReadAllText(setAside));
+        Assert.Equal("{ torn", File.ReadAllText(Path.Combine(SaveFolder, "save.damaged-1.json")));
     }
 
     public void Dispose()
