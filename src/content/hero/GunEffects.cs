@@ -41,6 +41,14 @@ public sealed record GunEffects(Template Muzzle, Template Flight, Template Impac
         Effect.Of(
             "SniperImpact", Burst(3), Shockwave(Cyan, 4.6f) with { Life = 0.25f }, Splash(6, 26), Spit(5) with { Speed = (25, 50) }));
 
+    public static IReadOnlyDictionary<WeaponKind, GunEffects> All { get; } = new Dictionary<WeaponKind, GunEffects>
+    {
+        [WeaponKind.First] = First,
+        [WeaponKind.Blaster] = Blaster,
+        [WeaponKind.Machinegun] = Machinegun,
+        [WeaponKind.Sniper] = Sniper,
+    };
+
     internal static Sprite Picture(string name) => Art.Sprite($"hero/shots/{name}");
 
     static Template Flying(string name, string picture, ParticleStyle? trail = null) => new(name, flight =>

@@ -100,9 +100,11 @@ public sealed partial class bullet : Component
 
     void WearWeaponEffect(Template? effect)
     {
-        effect?.Spawn(Position, direction.Angle(), Object);
+        if (effect is null) return;
+        Get<SpriteView>().Sprite = null;
+        effect.Spawn(Position, direction.Angle(), Object);
         if (!isMultishot || secondBullet is null) return;
-        effect?.Spawn(secondBullet.Position, direction.Angle(), Object);
+        effect.Spawn(secondBullet.Position, direction.Angle(), Object);
         Object.LocalPosition = multishotOffset;
     }
 }

@@ -1,0 +1,61 @@
+namespace Zephyrun.Content;
+
+/// <summary>The numbers that spring up from a hit or a heal.</summary>
+public static class DamageNumbers
+{
+    const string Normal = "damage_popup_normal", Critical = "damage_popup_crit", Root = Rig.RootBone;
+
+    static readonly Rig Motions = new(
+        "damage number",
+        new Motion(Normal, 0.7f)
+            .Grow(Root, (0, 0.6f), (0.06f, 1.3f, Ease.Out), (0.2f, 1), (0.45f, 1), (0.7f, 0.7f))
+            .Move(Root, (0.7f, 0, 62, Ease.Out))
+            .Fade(Root, (0.45f, 1), (0.7f, 0)),
+        new Motion(Critical, 0.95f)
+            .Grow(Root, (0, 0.8f), (0.07f, 2.2f, Ease.Out), (0.24f, 1.5f), (0.7f, 1.5f), (0.95f, 1.1f))
+            .Move(Root, (0.95f, 0, 84, Ease.Out))
+            .Tremble(Root, 5, to: 0.2f)
+            .Fade(Root, (0.7f, 1), (0.95f, 0)));
+
+    static readonly StateGraph States = new StateGraph().Once(Normal, Critical);
+
+    /// <summary>For what the hero deals.</summary>
+    public static Template OnEnemy { get; } = Number("DamageNumber", Color.White, size: 34);
+
+    /// <summary>For what the hero takes, in the colour of harm.</summary>
+    public static Template OnHero { get; } = Number("HeroNumber", Hue.Bad, size: 42);
+
+    static Template Number(string name, Color color, float size) => new(name, root =>
+    {
+        root.Add<WorldPin>();
+        var skeleton = root.Add(new Skeleton(Motions) { CrossFade = 0 });
+        var text = root.Label("", size);
+        root.Add(new damagePopup
+        {
+            popupText = text,
+            anim = root.Add(new StateMachine(skeleton, States)),
+            normalColor = color,
+            critColor = Hue.Gold,
+            healColor = Particles.Heal,
+            healColorCrit = Hue.Good,
+        });
+        text.Object.Add(new Puppet(skeleton.Bone(Root), color));
+    });
+
+    /// <summary>Moves, scales and fades its label as a bone does. Only figures wear the colour of harm; words are white.</summary>
+    sealed class Puppet(Bone bone, Color figureColor) : Component
+    {
+        protected override void OnStart()
+        {
+            var label = Get<Label>();
+            if (label.Color == figureColor && label.Text is [var first, ..] && !char.IsDigit(first)) label.Color = Color.White;
+            OnLateFrame();
+        }
+
+        protected override void OnLateFrame()
+        {
+            var (rect, pose) = (this.Rect(), bone.LocalMatrix);
+            (rect.Nudge, rect.Zoom, rect.Opacity) = (pose.Translation * Sprite.PixelsPerUnit, pose.M11, bone.Opacity);
+        }
+    }
+}

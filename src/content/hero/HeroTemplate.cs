@@ -1,0 +1,59 @@
+namespace Zephyrun.Content;
+
+/// <summary>The hero of a run, with everything that decides how it feels to play.</summary>
+public static partial class HeroTemplate
+{
+    /// <summary>A little slimmer than the helmet: this box is also what enemies must hit.</summary>
+    static readonly Vector2 Size = new(1.6f, 3.7f);
+
+    public static Template Template { get; } = new("Player", hero =>
+    {
+        (hero.Name, hero.Tag, hero.Layer) = ("Player", Tags.Player, Layers.Player);
+        hero.Add(new Body { GravityScale = Gravity, Material = PhysicsMaterial.Slippery });
+        var collider = hero.Add(new BoxCollider { Size = Size, Offset = new(0, Size.Y / 2) });
+
+        var skeleton = new Skeleton(HeroRig.Rig) { Order = Depth.Hero, CrossFade = 0.07f };
+        hero.Add(new StateMachine(skeleton, HeroGraph.Body, HeroGraph.Aiming, HeroGraph.Reloading));
+        hero.Add(skeleton);
+        hero.Add<HeroSkin>().SkinSet(0, 0);
+        hero.Add(new Blink { mRend = skeleton, blinkSpeed = 9, blinkLength = 0.75f });
+        hero.Add(new GroundShadow(Art.Sprite("hero/effects/shadow")) { Order = Depth.Tiles + 1 });
+        HeroSounds.AddTo(hero);
+
+        hero.Add<ItemPerks>();
+        hero.Add<Perks>();
+        var controller = hero.Add(Controller(hero, collider));
+
+        // Only solid ground, walls and other enemies stand in the line of fire.
+        hero.Add(new EnemyStack { layerMask = ~(Layers.SolidMask | 1 << Layers.Enemy) });
+        hero.Add(new aimToObject { sm = skeleton, offset = 90 });
+        hero.Add(Gun());
+
+        skeleton.Event += (_, name) =>
+        {
+            if (name != HeroRig.StepEvent) return;
+            controller.sound();
+            HeroEffects.Footstep.SpawnAt(hero);
+        };
+    });
+
+    static autofire Gun() => new()
+    {
+        bulletR = Shots.Main,
+        bullet = Shots.Extra,
+        weaponBulletFX = GunEffects.All.ToDictionary(gun => gun.Key, gun => gun.Value.Flight),
+        isCanShootInAir = true,
+        delayAfterLanding = 0.05f,
+
+        MakeItPainCooldownTime = 4,
+        octopusBulletCooldownTime = 3,
+        octopusBulletDelayBetweenRockets = 0.08f,
+        octopusBulletLaunchSpeed = 16,
+        octopusBulletStartSpeed = 14,
+        octopusBulletMaxSpeed = 48,
+        octopusBulletSecToMaxSpeed = 0.8f,
+        octopusBulletRotationSpeed = 900,
+        octopusBulletActivationTime = (0.15f, 0.3f),
+        octopusBulletActivationAngle = (-110, 110),
+    };
+}
