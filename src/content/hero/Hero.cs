@@ -1,7 +1,7 @@
 namespace Zephyrun.Content;
 
 /// <summary>The hero of a run, with everything that decides how it feels to play.</summary>
-public static partial class HeroTemplate
+public static partial class Hero
 {
     /// <summary>A little slimmer than the helmet: this box is also what enemies must hit.</summary>
     static readonly Vector2 Size = new(1.6f, 3.7f);

@@ -1,7 +1,7 @@
 namespace Zephyrun.Content;
 
 // The tuning of the hero's controller.
-public static partial class HeroTemplate
+public static partial class Hero
 {
     /// <summary>In the world's gravities: 113 units a second squared.</summary>
     const float Gravity = 11.5f;
