@@ -54,6 +54,8 @@ public static partial class Hero
             cameraHelperRadius = 9,
             resetVector = new(6, 3),
 
+            resurectWindow = ReviveWindow.Template,
+            winLoseWindow = ResultWindow.Template,
             bar = HealthBars.Hero,
             damagePopup = DamageNumbers.OnHero,
             damagePopupArea = Box.At(-1, 6, 2, 0.6f),
@@ -73,17 +75,8 @@ public static partial class Hero
             enteringPortalFXPosition = hero.AddChild("Vanishing point", new(0, 3)),
             enteringLevelFX = HeroEffects.EnteringLevel,
             enteringLevelFXPosition = feet,
-
             invulFXPosition = chest,
             berserkFXPosition = chest,
-            armour1ShieldFX = BuffEffects.ArmourShield,
-            ricochetFX = PerkShotEffects.Ricochet,
-            piercingAmmoFX = PerkShotEffects.Pierce,
-            makeItPainFX = PerkShotEffects.Blizzard,
-            octopusBulletFX = PerkShotEffects.SquidInk,
-            octopusBulletDestroyFX = PerkShotEffects.SquidBurst,
-            octopusBulletExplodeFX = PerkShotEffects.BlastWave,
-            shatterFX = StatusEffects.Shatter,
         };
     }
 }

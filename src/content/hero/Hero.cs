@@ -28,6 +28,7 @@ public static partial class Hero
         hero.Add(new EnemyStack { layerMask = ~(Layers.SolidMask | 1 << Layers.Enemy) });
         hero.Add(new aimToObject { sm = skeleton, offset = 90 });
         hero.Add(Gun());
+        PerkFittings.FitHero(hero);
 
         skeleton.Event += (_, name) =>
         {
@@ -44,16 +45,5 @@ public static partial class Hero
         weaponBulletFX = GunEffects.All.ToDictionary(gun => gun.Key, gun => gun.Value.Flight),
         isCanShootInAir = true,
         delayAfterLanding = 0.05f,
-
-        MakeItPainCooldownTime = 4,
-        octopusBulletCooldownTime = 3,
-        octopusBulletDelayBetweenRockets = 0.08f,
-        octopusBulletLaunchSpeed = 16,
-        octopusBulletStartSpeed = 14,
-        octopusBulletMaxSpeed = 48,
-        octopusBulletSecToMaxSpeed = 0.8f,
-        octopusBulletRotationSpeed = 900,
-        octopusBulletActivationTime = (0.15f, 0.3f),
-        octopusBulletActivationAngle = (-110, 110),
     };
 }

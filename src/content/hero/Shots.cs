@@ -38,6 +38,7 @@ public static class Shots
     {
         shot.maxReflectNumber = 2;
         shot.sprite = PerkParticles.Picture("squid");
+        (shot.explodeOnDestroyTemplate, shot.explodeRadius) = (PerkFittings.ShotExplosion, 3);
     });
 
     /// <summary>A shot with that picture and that hit area. Whoever fires it decides which side it is on.</summary>
