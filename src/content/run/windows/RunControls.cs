@@ -13,11 +13,12 @@ public static class RunControls
         var pause = canvas.IconButton(UiArt.Icon("pause"), Tone.Indigo, null).Named("Pause").At(Anchor.TopLeft, 30, -26);
         pause.On(Key.Escape).Clicked += pause.Object.Add(new GamePause { pausePanel = PauseWindows.Panel }).ShowPauseWindow;
 
+        // It is opaque just as the hero has vanished and the room is changed.
         canvas.Solid(Color.Clear).Named("Fade").Object.Add(new Fade
         {
-            secToFadeIn = 0.5f,
-            secToFadePause = 0.2f,
-            secToFadeOut = 0.3f,
+            secToFadeIn = 0.68f,
+            secToFadePause = 0.1f,
+            secToFadeOut = 0.22f,
             fadeColor = Color.Hex(0x170c3a),
         });
     }
