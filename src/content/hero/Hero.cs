@@ -26,7 +26,9 @@ public static partial class Hero
 
         // Only solid ground, walls and other enemies stand in the line of fire.
         hero.Add(new EnemyStack { layerMask = ~(Layers.SolidMask | 1 << Layers.Enemy) });
-        hero.Add(new aimToObject { sm = skeleton, offset = 90 });
+
+        // The aim is measured from the feet, so the arm is held a little lower than it says.
+        hero.Add(new aimToObject { sm = skeleton, offset = 85 });
         hero.Add(Gun());
         PerkFittings.FitHero(hero);
 

@@ -78,9 +78,7 @@ public sealed partial class test
         isDead = true;
 
         // Nothing steers the body from here on, and it has no friction to stop it.
-        EndDash();
-        speed = 0;
-        Body.Velocity = Body.Velocity with { X = 0 };
+        Halt();
 
         sounds.PlaySFX(sounds.death);
         deathFX.SpawnAt(dodgeFXPosition);

@@ -18,7 +18,7 @@ public sealed partial class test
         sounds.PlaySFX(sounds.portalIn);
         isEnteringPortal = true;
         enteringPortalFX.SpawnAt(enteringPortalFXPosition);
-        EndDash();
+        Halt();
         StopGameFor("portal_in");
         Scene.Find<Fade>()?.SwitchFade(1);
         Scene.Find<Fruit>()?.Take(isFast: true);

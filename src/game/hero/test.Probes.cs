@@ -24,6 +24,8 @@ public sealed partial class test
     /// <summary>Where the tilt ray meets the ground, and where it first met the latest platform.</summary>
     public Vector2 mushroomTarget, mushroomLastTarget;
 
+    float lastVerticalSpeed;
+
     /// <summary>The point of the ground under the hero, or zero when there is none near.</summary>
     public Vector2 GetFloor() => Physics.Raycast(Position + Vector2.UnitY, -Vector2.UnitY, FloorSearchDepth, lay)?.Point ?? default;
 
@@ -41,9 +43,13 @@ public sealed partial class test
         isOnMovingPlatform = IsMoving(left) || IsMoving(centre) || IsMoving(right);
         isGrounded = IsWalkable(left) || IsWalkable(centre) || IsWalkable(right);
         var isRising = Body.Velocity.Y > groundCheckVelocityCheck;
-        if (!isGrounded) anim.Set("grounded", false);
-        else if (!isRising && !anim.Bool("grounded")) Land();
 
+        // A jump that a low ceiling cuts short never leaves the reach of the rays, and must end all the same.
+        var wasAloft = !anim.Bool("grounded") || isJumping || isThrowed;
+        if (!isGrounded) anim.Set("grounded", false);
+        else if (!isRising && wasAloft) Land();
+
+        lastVerticalSpeed = Body.Velocity.Y;
         underfootPlatform2 = isJumping ? null : centre?.Collider.Object ?? underfootPlatform2;
     }
 
@@ -52,7 +58,9 @@ public sealed partial class test
         anim.Set("grounded", true);
         isJumping = isDashed = isThrowed = false;
         landingFX.SpawnAt(landingFXPosition);
-        if (Body.Velocity.Y < -groundCheckVelocityCheck) sounds.PlaySFX(sounds.landing);
+
+        // The floor has often stopped a fast fall already by the time the rays find it.
+        if (Math.Min(Body.Velocity.Y, lastVerticalSpeed) < -groundCheckVelocityCheck) sounds.PlaySFX(sounds.landing);
         gun.PauseAfterLanding();
     }
 

@@ -73,6 +73,16 @@ public sealed partial class test
         if (!isJumping && animState != gait) SetAnimState(gait);
     }
 
+    /// <summary>Ends a run, a dash or a rise on the spot.</summary>
+    void Halt()
+    {
+        EndDash();
+        speed = 0;
+        Body.Velocity = new Vector2(0, Math.Min(Body.Velocity.Y, 0));
+        anim.Set("speed", 0);
+        anim.Set("vspeed", 0);
+    }
+
     int PressedSide()
     {
         var stick = joy?.Horizontal ?? 0;

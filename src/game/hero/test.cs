@@ -79,10 +79,9 @@ public sealed partial class test : Component
     {
         if (!isDead)
         {
-            Movement();
-            if (isMobilePlayed) MobileJump2();
-            else Jump2();
-            Dash();
+            // Keys pressed behind a window or inside the portal must not be saved up for when the game goes on.
+            if (Time.Scale > 0) Steer();
+            else isPressedJump &= isMobilePlayed ? Input.Touches.Count > 0 : Input.IsHeld(Key.Space);
             UpdateHpBar();
             HitInvulTimer();
             anim.Skeleton.UpperLayerWeight = isAutoAimed ? 1 : 0;
@@ -103,4 +102,12 @@ public sealed partial class test : Component
     }
 
     protected override void OnLateFrame() => FloatingBar();
+
+    void Steer()
+    {
+        Movement();
+        if (isMobilePlayed) MobileJump2();
+        else Jump2();
+        Dash();
+    }
 }

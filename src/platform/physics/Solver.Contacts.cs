@@ -6,7 +6,7 @@ namespace Zephyrun.Platform;
 sealed partial class Solver
 {
     /// <summary>How far below the top of a one-way platform feet may be and still be lifted onto it.</summary>
-    const float LedgeGrace = 0.35f;
+    const float LedgeGrace = 0.6f;
 
     /// <summary>A body that rises faster than this is on its way through a one-way platform.</summary>
     const float RisingSpeed = 1;

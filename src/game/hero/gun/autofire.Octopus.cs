@@ -23,7 +23,8 @@ public sealed partial class autofire
     IEnumerable<Wait> OctopusBullet(Vector2 savedTarget)
     {
         var range = Perks.octopusBulletRocketsNumber;
-        for (var left = Rng.Range((int)range.X, (int)range.Y); left > 0; left--)
+        var (least, limit) = ((int)range.X, (int)range.Y);
+        for (var left = least < limit ? Rng.Range(least, limit) : 0; left > 0; left--)
         {
             if (enemy.Exists()) lastEnemy = enemy;
             var prey = lastEnemy.Exists() ? lastEnemy.Object : null;

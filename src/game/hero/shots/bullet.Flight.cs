@@ -38,12 +38,15 @@ public sealed partial class bullet
 
     protected override void OnPhysicsStep()
     {
+        // A shot that has bounced flies on the way that the wall sent it.
+        if ((isReflect || isBigBallFired) && rb.Velocity != Vector2.Zero) Aim(rb.Velocity.Unit());
+
         if (isBigBall) ThrowBigBallOnce();
         else if (isMushroomBall) rb.Velocity = Vector2.Zero;
         else if (isFractured || isFracturedBullets || isMiniRocket) rb.Velocity = direction * bulletSpeed;
         else if (isHomingBullet) Home();
         else if (isBackHomingBullet) HomeFromBehind();
-        else if (isPhysicsBullet) Root.Angle = rb.Velocity.Angle();
+        else if (isPhysicsBullet) Aim(rb.Velocity.Unit());
         else if (isSlowBullet) rb.Velocity = Object.Right * Maths.Lerp(slowBulletStartSpeed, 0, age / slowBulletSecToMax);
         else rb.Velocity = direction * bulletSpeed;
     }

@@ -124,7 +124,14 @@ public sealed partial class bullet
         (blast.radius, blast.explodeFX) = (explodeRadius, test.Hero.octopusBulletExplodeFX);
     }
 
+    // The velocity turns too, because some shots are left to physics and never look at their direction again.
     void Redirect(Vector2 newDirection)
+    {
+        Aim(newDirection);
+        rb.Velocity = direction * rb.Velocity.Length();
+    }
+
+    void Aim(Vector2 newDirection)
     {
         direction = newDirection;
         Root.Angle = direction.Angle();
