@@ -9,6 +9,7 @@ public static class Legend
         new("sign", "", (place, mark, _) => Sign.Build(place, mark.Text)),
         new("prop", "", (place, mark, deck) => place.Add(new SpriteView(deck.Tile(mark.Text)) { Color = Clutter.Dimming, Order = Depth.Props })),
         new("lift", "to=6,0 speed=7", Lift.Build) { Symbol = 'M', Stretches = true, Carries = true, Travel = mark => mark.Offset("to") },
+        new("angel", "", (place, _, _) => GuardianAngel.Template.SpawnUnder(place)) { Symbol = 'A' },
         .. HazardFixtures.All,
     ];
 

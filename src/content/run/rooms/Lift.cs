@@ -19,8 +19,9 @@ public static class Lift
         platform.Add(new Mural([new Stamp(deck.Tile("lift"), default) { Scale = width / DrawnWidth }]) { Order = Depth.Tiles });
 
         var carrier = platform.AddChild("Carrier");
-        carrier.Layer = Layers.Hitbox;
+        carrier.Layer = Layers.Sensor;
         carrier.Add(new BoxCollider { Size = new(width, CargoHeight), Offset = new(0, CargoHeight / 2), IsTrigger = true });
+        carrier.Add(new movingPlatform { pos1 = place.AddChild("From", from), pos2 = place.AddChild("To", to), speed = mark.Number("speed") });
     }
 
     static IEnumerable<Stamp> Track(Vector2 from, Vector2 to)

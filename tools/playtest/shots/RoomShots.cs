@@ -1,0 +1,56 @@
+namespace Zephyrun.Playtest;
+
+/// <summary>The rooms, the decks and the portal.</summary>
+public sealed class RoomShots : ShotSet
+{
+    const int LayoutsOnASheet = 9;
+
+    /// <summary>Every layout whole, with its first wave, on each deck in turn.</summary>
+    public void Layouts()
+    {
+        foreach (var (page, names) in RoomFiles.LayoutNames.Index().Chunk(LayoutsOnASheet).Index())
+        {
+            using var sheet = Sheet($"{page + 1}", columns: 3);
+            foreach (var (index, name) in names)
+            {
+                var session = Rehearsal.Room(name, world: index % RoomFiles.WorldCount + 1).StepSeconds(1.3f);
+                sheet.Add(Whole(session), name);
+            }
+        }
+    }
+
+    /// <summary>A fight from the middle of each world, as the player sees it.</summary>
+    public void Decks()
+    {
+        for (var world = 1; world <= RoomFiles.WorldCount; world++)
+        {
+            var plan = RoomFiles.Plan(world);
+            var (layout, cast) = plan.Fights.ElementAt(3 + 2 * world);
+            var session = Rehearsal.Room(layout.Name, world, string.Join(' ', cast.Names));
+            Shot(session.StepSeconds(2).Press(Key.Right, 24).Hold(Key.Space).Step(14), plan.Deck.Name);
+        }
+    }
+
+    public void Tutorial()
+    {
+        using var sheet = Sheet(columns: 2);
+        foreach (var booking in RoomFiles.Plan(1)[WorldPlan.Tutorial]) sheet.Add(Rehearsal.Room(booking.Layout.Name).StepSeconds(1.5f));
+    }
+
+    public void Doorway()
+    {
+        var session = Rehearsal.Run(world: 2).StepSeconds(2);
+        Shot(session);
+        session.Hold(Key.Right).RunUntil(() => Time.Scale == 0);
+        Strip(session.Release(Key.Right), count: 12, every: 8, suffix: "entering");
+    }
+
+    static Session Whole(Session session)
+    {
+        var (camera, room) = (Camera.Main!, Scene.Get<CameraRig>().Confiner!.Value);
+        Scene.Get<CameraRig>().Enabled = false;
+        camera.Position = room.Center;
+        camera.Size = Math.Max(room.Size.Y, room.Size.X / camera.Aspect) / 2;
+        return session.Step();
+    }
+}
