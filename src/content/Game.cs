@@ -12,7 +12,7 @@ public static class Game
         world.Scenes.Register(SceneNames.Hub, () => Kit.CreateCanvas());
 
         // A run.
-        world.Scenes.Register(SceneNames.Stage, () => RunControls.AddTo(Kit.CreateCanvas()));
+        world.Scenes.Register(SceneNames.Stage, StageScene.Build);
 
         Scene.Load(SceneNames.Loading);
     }

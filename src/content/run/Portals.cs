@@ -26,7 +26,6 @@ public static class Portals
             isNormalLevelsRandom = true,
             isAngelLevelsRandom = true,
             player = Hero.Template,
-            fruit = Pickups.Fruit,
             fruitPerk = PerkFruit.Template,
             activationFX = PortalEffects.Open,
             activationFXPosition = ring,
@@ -40,7 +39,7 @@ public static class Portals
             buffForZDamage = 0.08f,
             maxRerollNumber = 3,
         });
-        portal.Add(new GoldVault { coin = Pickups.Coin });
+        portal.Add(new GoldVault { coin = new Template("coin", _ => { }) });
     });
 
     static Label NumberPlate(SceneObject portal)

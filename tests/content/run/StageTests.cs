@@ -1,0 +1,59 @@
+namespace Zephyrun.Tests;
+
+/// <summary>The rooms as the shipped hero meets them, played by keys.</summary>
+public sealed class StageTests
+{
+    static Vector2 HeroInRoom => test.Hero.Position - Rehearsal.Origin;
+
+    [Fact]
+    public void TheStartRoomLeadsThroughThePortal()
+    {
+        var session = Rehearsal.Run(world: 2);
+        var portal = Scene.Get<Portal>();
+        portal.nextLevel = portal.angelLevelsList[0];
+        Assert.Equal("1", portal.numbersUI.Text);
+
+        session.Hold(Key.Right).RunUntil(() => portal.levelNumber == 1 && Time.Scale > 0);
+        Assert.Equal("2", portal.numbersUI.Text);
+        Assert.True(Camera.Main!.Bounds.Contains(test.Hero.Position));
+    }
+
+    [Theory]
+    [InlineData(Key.Right)]
+    [InlineData(Key.Left)]
+    public void TheHeroRunsFromBlocksOverPlatformsWithoutSnagging(Key way)
+    {
+        var session = Rehearsal.Room(Map("", "...............S..............", "####===###===#####===###===###", "P.F"));
+        session.Hold(way).Step(80);
+        Assert.InRange(Math.Abs(HeroInRoom.X - 31), 25, 27);
+        Assert.Equal(8, HeroInRoom.Y, 0.1);
+    }
+
+    [Theory]
+    [InlineData("8,0", 16, 0)]
+    [InlineData("0,4", 0, 8)]
+    public void ALiftCarriesTheHeroThereAndBack(string offset, float right, float up)
+    {
+        var session = Rehearsal.Room(Map($"M: lift to={offset}", "....S.........................", "...MMMM.......................", "P.F"));
+        var start = HeroInRoom;
+        session.RunUntil(() => Vector2.Distance(HeroInRoom, start + new Vector2(right, up)) < 1);
+        session.RunUntil(() => Vector2.Distance(HeroInRoom, start) < 1);
+    }
+
+    [Theory]
+    [InlineData("shrine")]
+    [InlineData("grotto")]
+    [InlineData("chapel")]
+    public void TheAngelStandsInTheHerosWay(string room)
+    {
+        var session = Rehearsal.Room(room, number: 5).Hold(Key.Right);
+        session.Step(30).Press(Key.Space, 3).RunUntil(() => Scene.Find<PerkChoice>() is not null);
+    }
+
+    /// <summary>A room 30 cells wide with two given rows at heights 4 and 3, and something at the right end of its floor.</summary>
+    static string Map(string header, string upper, string lower, string floor)
+    {
+        string[] rows = [.. Enumerable.Repeat("", 9), upper, lower, "", "", floor];
+        return string.Join('\n', [header, new('#', 32), .. rows.Select(row => $"#{row.PadLeft(30, '.')}#"), new('#', 32)]);
+    }
+}
