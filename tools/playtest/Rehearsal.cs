@@ -23,12 +23,11 @@ public static class Rehearsal
         var session = Session.Empty(seed, save, screenSize);
         Game.Start(session.World);
         var state = GameState.Template.Spawn().Get<TimelessTransponder>();
-        Scene.Load(SceneNames.Stage);
-        state.Object.World.Step();
         state.portalIndex = world - 1;
         state.UpdatePlayerStats();
         state.UpdateSkinId();
         state.UpdateWeaponStats();
+        Scene.Load(SceneNames.Stage);
         return session.Step(2);
     }
 

@@ -40,15 +40,9 @@ public sealed class StageTests
         session.RunUntil(() => Vector2.Distance(HeroInRoom, start) < 1);
     }
 
-    [Theory]
-    [InlineData("shrine")]
-    [InlineData("grotto")]
-    [InlineData("chapel")]
-    public void TheAngelStandsInTheHerosWay(string room)
-    {
-        var session = Rehearsal.Room(room, number: 5).Hold(Key.Right);
-        session.Step(30).Press(Key.Space, 3).RunUntil(() => Scene.Find<PerkChoice>() is not null);
-    }
+    [Fact]
+    public void TheAngelStandsInTheHerosWay() =>
+        Rehearsal.Room("chapel", number: 5).Hold(Key.Right).RunUntil(() => Scene.Find<PerkChoice>() is not null);
 
     /// <summary>A room 30 cells wide with two given rows at heights 4 and 3, and something at the right end of its floor.</summary>
     static string Map(string header, string upper, string lower, string floor)

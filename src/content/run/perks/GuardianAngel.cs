@@ -59,7 +59,7 @@ public static class GuardianAngel
 
     public static Template Template { get; } = new("Angel", root =>
     {
-        root.Layer = Layers.Drop;
+        root.Layer = Layers.Sensor;
         root.Add(new Skeleton(Rig) { Order = Depth.Enemies });
         root.Add(new BoxCollider { IsTrigger = true, Size = new(5, 9), Offset = new(0, 4.5f) });
         root.Add(new Angel { introFX = Intro, outroFX = Outro, angelUI = PerkWindows.AngelChoice });

@@ -21,7 +21,7 @@ public static class PerkFruit
 
     public static Template Template { get; } = new("FruitPerk", root =>
     {
-        root.Layer = Layers.Drop;
+        root.Layer = Layers.Sensor;
         var skeleton = root.Add(new Skeleton(Rig) { Order = Depth.Pickups, Unscaled = true, CrossFade = 0 });
         skeleton.Play("grow").Then("idle", loops: true).SetSkins("common");
         root.Add(new CircleCollider { IsTrigger = true, Radius = 1.6f, Offset = Middle });
