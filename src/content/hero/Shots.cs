@@ -24,19 +24,19 @@ public static class Shots
     /// <summary>The gun's own shot. It has no sprite: it wears the flight effect of the gun that fires it.</summary>
     public static Template Main { get; } = Of("HeroShot", null, HeroShotSize, shot =>
     {
-        shot.maxReflectNumber = 2;
+        shot.Object.Add<PerkShotLook>();
         shot.ricochetRadius = 22;
         shot.fracturedBullet = Shard;
         shot.multishotOffset = new(0, -TwinGap / 2);
         shot.secondBullet = shot.Object.AddChild("Twin", new(0, TwinGap));
-        (shot.bigBallForce, shot.bigBallGravity) = (55, 3);
+        (shot.bigBallForce, shot.bigBallGravity) = (50, 0.4f);
         (shot.isBigBallBounce, shot.bouncingMat) = (true, new PhysicsMaterial(0, 0.9f));
     });
 
     /// <summary>The diagonal shots, the mini rocket and the octopus's rockets.</summary>
-    public static Template Extra { get; } = Of("HeroExtraShot", PerkParticles.Picture("rocket"), HeroShotSize, shot =>
+    public static Template Extra { get; } = Of("HeroExtraShot", null, HeroShotSize, shot =>
     {
-        shot.maxReflectNumber = 2;
+        shot.Object.Add<PerkShotLook>();
         shot.sprite = PerkParticles.Picture("squid");
         (shot.explodeOnDestroyTemplate, shot.explodeRadius) = (PerkFittings.ShotExplosion, 3);
     });
@@ -55,6 +55,9 @@ public static class Shots
         tip.Add(new BoxCollider { Size = size, IsTrigger = true });
         var shell = tip.Add(new CapsuleCollider { Size = new(size.Y * 0.9f), IsTrigger = true, Enabled = false });
         var shot = tip.Add(new bullet { sprite = sprite, isEnemyBulletHaveSprite = true, antiMutaliskColider = shell });
+
+        // The damage sum takes lower counts to mean that a shot has leapt or bounced already, whichever shot it is.
+        (shot.ricochetTargets, shot.maxReflectNumber) = (2, 2);
         tune?.Invoke(shot);
     });
 }

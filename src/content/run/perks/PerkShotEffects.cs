@@ -10,6 +10,9 @@ public static class PerkShotEffects
 
     public static Template Pierce { get; } = Effect.Of("Pierce", Shockwave(Frost, 3), Splinters(3, 14));
 
+    /// <summary>Sized for a shot that the gun has made three times as big.</summary>
+    public static Template Cannonball { get; } = Effect.Of("Cannonball", Held("big-ball", 1.15f) with { FadeIn = 0, Order = Depth.HeroShots + 1 });
+
     public static Template RocketSmoke { get; } = Effect.Of("RocketSmoke", Wake(Puff, Dust.Faded(0.7f), 0.9f, 40));
 
     public static Template RocketBurst { get; } = Effect.Of("RocketBurst", Smoke(Dust, 4, 1.2f), Fireball(3.6f), Sparks(Gold, 5, 20));

@@ -1,0 +1,91 @@
+namespace Zephyrun.Playtest;
+
+/// <summary>The perks: their panels, their sources, and what they put into a fight.</summary>
+public sealed class PerkShots : ShotSet
+{
+    public void Icons()
+    {
+        var session = Session.Empty();
+        var canvas = Kit.CreateCanvas();
+        canvas.Solid(Hue.Ink);
+        var schools = canvas.Column(spacing: 20, Anchor.Left);
+        foreach (var school in PerkCatalogue.All().GroupBy(perk => perk.schoolId))
+        {
+            var row = schools.Row(spacing: 6);
+            foreach (var perk in school)
+            {
+                var cell = row.Column(spacing: 2).Sized(180, 0);
+                cell.Icon(perk.perkImage, 150);
+                cell.Label(perk.perkName, Kit.Small);
+            }
+        }
+
+        Shot(session.Step(2));
+    }
+
+    public void Choice()
+    {
+        var session = Rehearsal.Run(save: keys => keys.SetInt(SavedKeys.Gem, 100)).Step(60);
+        test.Hero.Perks.ShowPerkChoiceUIPredicted(0.5f, 0.1f, 0.03f);
+        Shot(session.Step(50));
+        Shot(session.Click("Reroll").Press(Key.Right).Step(50), "rerolled");
+        Shot(session.Press(Key.Enter).Step(25), "taken");
+    }
+
+    /// <summary>Every perk's card, to see that its words fit.</summary>
+    public void Cards()
+    {
+        var session = Rehearsal.Run();
+        test.Hero.Perks.ShowPerkChoiceUI();
+        session.Step(50);
+        var slots = Scene.Get<PerkChoice>().slots;
+        using var sheet = Sheet(columns: 3);
+        foreach (var three in test.Hero.Perks.perkList.Chunk(slots.Length))
+        {
+            foreach (var (slot, perk) in slots.Zip(three)) slot.Show(perk, PerkRarity.Common);
+            sheet.Add(session.Step(), crop: new Box(Canvas.ToScreen(new(-700, 20)), Canvas.ToScreen(new(700, -300))));
+        }
+    }
+
+    public void Fruit()
+    {
+        var session = Rehearsal.Run().Step(60);
+        var middle = test.Hero.Position + new Vector2(12, 1);
+        foreach (var (i, roll) in new[] { 0.5f, 0.1f, 0.03f }.Index())
+        {
+            PerkFruit.Template.Spawn(middle + new Vector2(6 * (i - 1), 0)).Get<FruitPerk>().rolls = [roll, 0.5f, 0.5f];
+        }
+
+        Strip(session, count: 4, every: 12, () => Around(middle + new Vector2(-3, 2), 26, 10));
+    }
+
+    public void Angel()
+    {
+        var session = Rehearsal.Room("shrine", number: 5);
+        var angel = Scene.Get<Angel>();
+        Strip(session, count: 8, every: 16, () => Around(angel.Position + new Vector2(0, 7), 16, 18), "arrives");
+        Shot(session, "room");
+        test.Hero.Position = angel.Position;
+        Shot(session.Step(50), "choice");
+        Strip(session.Click("Perk1"), count: 8, every: 10, () => Around(angel.Position + new Vector2(0, 7), 16, 18), "leaves");
+    }
+
+    public void Buffs()
+    {
+        using var sheet = Sheet(columns: 3);
+        foreach (var buff in Enum.GetValues<PlayerBuff>().Where(buff => buff != PlayerBuff.LightningShield))
+        {
+            Add($"{buff}", hero => hero.Buffs.ApplyBuff(buff, 5));
+        }
+
+        Add("Frenzy", hero => hero.Learn("Blood Powder"));
+        Add("Ice Orbit", hero => hero.Learn("Ice Orbit"));
+
+        void Add(string label, Action<test> start)
+        {
+            var session = Rehearsal.Run().Step(60);
+            start(test.Hero);
+            sheet.Add(session.Step(50), label, Around(test.Hero.Chest, 16, 13));
+        }
+    }
+}
