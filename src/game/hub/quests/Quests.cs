@@ -38,7 +38,7 @@ public static class Quests
     }
 
     /// <summary>A new day also brings the energy refills back.</summary>
-    public static void ResetDailyParameters()
+    public static void ResetDaily()
     {
         Set(SavedKeys.DayQLogin, questState.Done);
         Set(SavedKeys.DayQShop, questState.Open);
@@ -48,7 +48,7 @@ public static class Quests
         Prefs.SetInt(SavedKeys.DayRefillEnergyAd, 0);
     }
 
-    public static void ResetWeeklyParameters() => Set(SavedKeys.DayQChest, questState.Open);
+    public static void ResetWeekly() => Set(SavedKeys.DayQChest, questState.Open);
 
     static void Set(string key, questState state) => Prefs.SetInt(key, (int)state);
 }

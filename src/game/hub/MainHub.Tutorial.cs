@@ -1,0 +1,84 @@
+namespace Zephyrun;
+
+// The lessons that follow the tutorial run. Each points a hand at a button and locks Play until it has been followed.
+public sealed partial class MainHub
+{
+    /// <summary>The account levels that the later lessons wait for.</summary>
+    const int ShopLessonLevel = 4, UpgradeLessonLevel = 6;
+
+    const int GiftedSchemes = 3;
+
+    /// <summary>A pointing hand with its fingertip at the origin. It lets the pointer through.</summary>
+    public required Template tutorialHand;
+
+    public required SceneObject tutorialHandTalentPosition, tutorialHandShopPosition, tutorialHandInventoryPosition;
+    public required SceneObject inventoryButton;
+
+    public TutorialStep tutorial;
+    public bool isPlayLocked;
+    public SceneObject? tutorialHandDummy;
+
+    /// <summary>Saves the step that follows a lesson, and lets the player play again.</summary>
+    public void FinishLesson()
+    {
+        SetTutorial(tutorial + 1);
+        isPlayLocked = false;
+    }
+
+    /// <summary>Goes on to a lesson that takes place in the inventory.</summary>
+    public void TutorialHandInventory()
+    {
+        SetTutorial(tutorial + 1);
+        inventoryButton.Active = true;
+        PointAt(tutorialHandInventoryPosition);
+    }
+
+    void ResumeTutorial()
+    {
+        if (Prefs.Has(SavedKeys.Tutorial))
+        {
+            State.tutorial = tutorial = (TutorialStep)Prefs.GetInt(SavedKeys.Tutorial);
+            if (tutorial >= TutorialStep.Done) State.isTutorial = false;
+        }
+
+        SetTutorial(State.isTutorialSkipped ? State.skipId : tutorial);
+        inventoryButton.Active = tutorial is not (TutorialStep.LearnTalent or TutorialStep.ShopChest);
+        switch (tutorial)
+        {
+            case TutorialStep.LearnTalent:
+                State.isTutorial = false;
+                BeginLesson(tutorialHandTalentPosition);
+                break;
+            case TutorialStep.ShopChest when accountLevel >= ShopLessonLevel:
+                BeginLesson(tutorialHandShopPosition);
+                break;
+            case TutorialStep.SchemeGift when accountLevel >= UpgradeLessonLevel:
+                State.SaveItem(Item.Stack(ItemId.Scheme(EquipSlot.Weapon), GiftedSchemes));
+                TutorialHandInventory();
+                isPlayLocked = true;
+                break;
+            case TutorialStep.UpgradeItem:
+                BeginLesson(tutorialHandInventoryPosition);
+                break;
+        }
+    }
+
+    void SetTutorial(TutorialStep step)
+    {
+        tutorial = step;
+        Prefs.SetInt(SavedKeys.Tutorial, (int)step);
+    }
+
+    void BeginLesson(SceneObject button)
+    {
+        PointAt(button);
+        isPlayLocked = true;
+    }
+
+    void PointAt(SceneObject place)
+    {
+        tutorialHandDummy?.Destroy();
+        uiCanvas.Rect().Settle();
+        tutorialHandDummy = tutorialHand.Spawn(place.Position, parent: uiCanvas);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Zephyrun;
+
+/// <summary>Icons of things just won. They are only to be looked at, and let the pointer through.</summary>
+public static class RewardIcons
+{
+    public static Item ShowReward(this Template uiItem, Item item, SceneObject holder)
+    {
+        var icon = uiItem.SpawnUnder(holder).Get<Item>().CopyFrom(item);
+        icon.TryGet<Button>()?.Enabled = false;
+        icon.SetName();
+        return icon;
+    }
+
+    /// <summary>One icon for each entry of an item string.</summary>
+    public static List<Item> ShowRewards(this Template uiItem, string reward, SceneObject holder) =>
+        [.. ItemString.ParseList(reward).Where(item => item.id > ItemId.None).Select(item => uiItem.ShowReward(item, holder))];
+}

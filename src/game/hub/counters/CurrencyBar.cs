@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace Zephyrun;
+
+/// <summary>A counter that shows one saved currency. It does not watch its key: whoever changes that refreshes the counters.</summary>
+public abstract class CurrencyBar(string key) : Component
+{
+    public required Label text;
+
+    public int Amount { get; private set; }
+
+    protected override void OnStart() => Reload();
+
+    public void Add(int amount) => Set(Wallet.Sum(Amount, amount));
+
+    public void Reset() => Set(0);
+
+    /// <summary>Shows the saved amount. A missing key is created.</summary>
+    protected void Reload() => Set(Prefs.GetInt(key));
+
+    protected static void ReloadAll<T>() where T : CurrencyBar
+    {
+        foreach (var bar in Scene.All<T>()) bar.Reload();
+    }
+
+    /// <summary>Leads to the far end of the shop, where currencies are sold.</summary>
+    protected static void OpenShopAtCurrencies() => Scene.Find<MainHub>()?.OpenShop(MainHub.ShopAtEnd);
+
+    void Set(int amount)
+    {
+        Amount = amount;
+        Prefs.SetInt(key, amount);
+        text.Text = amount.ToString(CultureInfo.InvariantCulture);
+    }
+}
+
+public sealed class GoldBar() : CurrencyBar(SavedKeys.Gold)
+{
+    public static void RefreshAllGoldBar() => ReloadAll<GoldBar>();
+
+    public void UpdateGold() => Reload();
+
+    public void OpenShop() => OpenShopAtCurrencies();
+}
+
+public sealed class GemBar() : CurrencyBar(SavedKeys.Gem)
+{
+    public static int GetGem() => Prefs.GetInt(SavedKeys.Gem);
+
+    public static void RefreshAllGemBar() => ReloadAll<GemBar>();
+
+    public void UpdateGem() => Reload();
+
+    public void OpenShop() => OpenShopAtCurrencies();
+}
+
+public sealed class TalentBar() : CurrencyBar(SavedKeys.Talent)
+{
+    public static void RefreshAllTalentBar() => ReloadAll<TalentBar>();
+
+    public void UpdateTalent() => Reload();
+}

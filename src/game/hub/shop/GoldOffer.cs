@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Zephyrun;
+
+/// <summary>The offer of gold. Its one button is free once a day and costs gems after that.</summary>
+public sealed class GoldOffer : ShopButton
+{
+    /// <summary>How long the button rests after the free claim, so that a double click does not go on to spend gems.</summary>
+    const float RestSeconds = 0.6f;
+
+    public required Button button;
+    public required Label buttonGemPriceText, buttonRewardText;
+    public required SceneObject adNotifyIcon;
+
+    /// <summary>The pictures beside "FREE" and beside the price.</summary>
+    public required SceneObject freeIcon, priceIcon;
+
+    /// <summary>Gives the button its look for a sale.</summary>
+    public required Action dressAsPaid;
+
+    protected override void OnStart()
+    {
+        CheckDailyAdGold();
+        var gold = Prefs.GetInt(SavedKeys.AccountLevel, absent: 1) * (gemPrice * 0.01f * Shop.goldMultiplier);
+        buttonRewardText.Text = gold.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void OpenAdGold()
+    {
+        var claim = FreeClaim.Gold;
+        if (claim.IsUsed)
+        {
+            BuyGold(gemPrice);
+        }
+        else if (claim.IsAvailable)
+        {
+            BuyGold(0);
+            claim.Use(Shop.resetHour);
+            Run(Rest());
+        }
+
+        CheckDailyAdGold();
+    }
+
+    void CheckDailyAdGold()
+    {
+        FreeClaim.Gold.Check(Shop.resetHour);
+        var isFree = FreeClaim.Gold.IsAvailable;
+        adNotifyIcon.Active = freeIcon.Active = isFree;
+        priceIcon.Active = !isFree;
+        buttonGemPriceText.Text = isFree ? "FREE" : $"{gemPrice}";
+        if (!isFree) dressAsPaid();
+    }
+
+    IEnumerable<Wait> Rest()
+    {
+        button.Interactable = false;
+        yield return Wait.RealSeconds(RestSeconds);
+        button.Interactable = true;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Zephyrun;
+
+/// <summary>One offer of the shop. This serves those that only have a price; chests with keys and gold know more.</summary>
+public class ShopButton : Component
+{
+    public int gemPrice;
+
+    protected Shop Shop => Object.InParents<Shop>()!;
+
+    protected static MainhubSound Sound => MainHub.Sound;
+
+    public void OpenMultiChest(int price)
+    {
+        Shop.BuyMultiChestByGem(price);
+        GemBar.RefreshAllGemBar();
+        Sound.PlaySFX(Sound.openEpicRewardChest);
+    }
+
+    public void BuyGold(int price)
+    {
+        Shop.BuyGoldByGem(price, Object);
+        GemBar.RefreshAllGemBar();
+        GoldBar.RefreshAllGoldBar();
+        Sound.PlaySFX(Sound.buyGold);
+    }
+
+    public void BuyGems()
+    {
+        Shop.BuyGems();
+        Sound.PlaySFX(Sound.buyGold);
+    }
+}

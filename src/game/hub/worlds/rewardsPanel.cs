@@ -1,0 +1,15 @@
+namespace Zephyrun;
+
+/// <summary>Lists what has just been won. It only shows: the reward is saved by whoever opens it.</summary>
+public sealed class rewardsPanel : Component
+{
+    public required Template uiItem;
+    public required SceneObject rewardHolder;
+
+    /// <summary>An item string.</summary>
+    public string reward = "";
+
+    protected override void OnStart() => uiItem.ShowRewards(reward, rewardHolder);
+
+    public void Close() => Object.Destroy();
+}
