@@ -9,7 +9,7 @@ public static class Game
         world.Scenes.Register(SceneNames.Loading, TitleScene.Build);
 
         // Between runs.
-        world.Scenes.Register(SceneNames.Hub, () => Kit.CreateCanvas());
+        world.Scenes.Register(SceneNames.Hub, HubScene.Build);
 
         // A run.
         world.Scenes.Register(SceneNames.Stage, StageScene.Build);

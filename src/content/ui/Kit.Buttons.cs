@@ -25,6 +25,9 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>The picture left of a button's text.</summary>
+    public static Image PriceIcon(this Button button) => button.Caption().Object.Parent!.InChildren<Image>()!;
+
     /// <summary>A square raised button with a picture.</summary>
     public static Button IconButton(this INode parent, Sprite icon, Tone tone, Action? clicked, float size = 96)
     {

@@ -64,7 +64,7 @@ sealed class Brush(Atlas atlas, QuadBatch batch) : IDisposable
         alpha = Math.Min(alpha, 1);
         var flash = Math.Clamp(ink.Flash, 0, 1) * alpha;
         var multiply = Pack(new Vector4(new Vector3(red, green, blue) * (alpha - flash), ink.IsAdditive ? 0 : alpha));
-        var add = Pack(new Vector4(flash, flash, flash, 0));
+        var add = Pack(new Vector4(flash, flash, flash, ink.IsGrey ? 1 : 0));
 
         page.LastUsed = atlas.Frame;
         var vertices = batch.Add(page.Texture);

@@ -6,6 +6,7 @@ namespace Zephyrun.Desktop;
 /// <summary>
 /// A corner of a quad. The pixel drawn is texel * <see cref="Multiply"/> + texel alpha * <see cref="Add"/>, blended as
 /// premultiplied colour. Tints, flashes and additive light are all just such pairs, so none of them ends a batch.
+/// The alpha of <see cref="Add"/> is not added: it drains the texel's colour first.
 /// </summary>
 [StructLayout(LayoutKind.Sequential)]
 readonly record struct Vertex(Vector2 Position, Vector2 Texel, uint Multiply, uint Add);

@@ -34,7 +34,8 @@ static class Shaders
         void main()
         {
             vec4 color = texture(atlas, texel);
-            pixel = color * multiply + color.a * add;
+            color.rgb = mix(color.rgb, vec3(dot(color.rgb, vec3(0.24, 0.47, 0.09))), add.a);
+            pixel = color * multiply + color.a * vec4(add.rgb, 0.0);
         }
         """;
 

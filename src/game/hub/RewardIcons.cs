@@ -1,12 +1,11 @@
 namespace Zephyrun;
 
-/// <summary>Icons of things just won. They are only to be looked at, and let the pointer through.</summary>
+/// <summary>Icons of things just won.</summary>
 public static class RewardIcons
 {
     public static Item ShowReward(this Template uiItem, Item item, SceneObject holder)
     {
-        var icon = uiItem.SpawnUnder(holder).Get<Item>().CopyFrom(item);
-        icon.TryGet<Button>()?.Enabled = false;
+        var icon = item.SpawnIcon(uiItem, holder);
         icon.SetName();
         return icon;
     }

@@ -12,7 +12,14 @@ public sealed partial class TimelessTransponder
     {
         if (CountKey(item.id) is { } key) Wallet.Add(key, item.amount);
         else SaveStringItem(ItemToString(item));
+
+        if (item.id == ItemId.Gold) UpdateGoldBars();
+        if (item.id == ItemId.Gem) UpdateGemBars();
     }
+
+    public static void UpdateGoldBars() => GoldBar.RefreshAllGoldBar();
+
+    public static void UpdateGemBars() => GemBar.RefreshAllGemBar();
 
     /// <summary>Gives the player the first entry of a text, if it can be read.</summary>
     public void SaveStrItem(string text)

@@ -17,6 +17,9 @@ public sealed partial class Skeleton
     /// <summary>How far the picture is washed to white, 0 to 1.</summary>
     public float Flash { get; set; }
 
+    /// <summary>Shows it dim and without its own colours.</summary>
+    public bool IsGrey { get; set; }
+
     /// <summary>Draws the picture, and places the bones, larger or smaller without scaling the object.</summary>
     public float Size { get; init; } = 1;
 
@@ -47,7 +50,7 @@ public sealed partial class Skeleton
             var (matrix, opacity) = placed[bone];
             if (opacity <= 0) continue;
             var fromJoint = Sprite.ToUnits * Matrix3x2.CreateTranslation(-Rig.Joints[bone].Point / Sprite.PixelsPerUnit);
-            list.Sprite(sprite, fromJoint * matrix * toScreen, new Ink(Color.Faded(opacity), Flash: Flash));
+            list.Sprite(sprite, fromJoint * matrix * toScreen, new Ink(Color.Faded(opacity), Flash: Flash, IsGrey: IsGrey));
         }
     }
 

@@ -26,7 +26,8 @@ public readonly record struct Quad(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
 }
 
 /// <summary>How a picture is laid on: its tint, whether it adds light, and how far it is washed to white (0 to 1).</summary>
-public readonly record struct Ink(Color Tint, bool IsAdditive = false, float Flash = 0)
+/// <param name="IsGrey">Shows it dim and without its own colours.</param>
+public readonly record struct Ink(Color Tint, bool IsAdditive = false, float Flash = 0, bool IsGrey = false)
 {
     public static implicit operator Ink(Color tint) => new(tint);
 }

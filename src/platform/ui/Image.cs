@@ -19,6 +19,9 @@ public sealed class Image(Sprite? sprite = null) : Visual, IMeasured
     /// <summary>How far it is washed to white, 0 to 1.</summary>
     public float Flash { get; set; }
 
+    /// <summary>Shows it dim and without its own colours.</summary>
+    public bool IsGrey { get; set; }
+
     /// <summary>Fits an unsliced sprite inside the rectangle instead of distorting it.</summary>
     public bool KeepsAspect { get; set; } = true;
 
@@ -41,7 +44,7 @@ public sealed class Image(Sprite? sprite = null) : Visual, IMeasured
         var size = TryGet<Rect>()?.Actual ?? Measure(default);
         if (FillAmount <= 0 || size.X <= 0 || size.Y <= 0) return;
         var matrix = Matrix3x2.CreateScale(1, -1) * Object.Matrix * view;
-        var ink = new Ink(Color, IsAdditive, Flash);
+        var ink = new Ink(Color, IsAdditive, Flash, IsGrey);
         var target = Box.Around(Vector2.Zero, size);
 
         if (Sprite is null)

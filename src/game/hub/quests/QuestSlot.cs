@@ -15,6 +15,7 @@ public sealed class QuestSlot : Component
     public required Image rewardImage;
     public required Slider conditionSlider;
     public required SceneObject claimImage, fadePanel;
+    public required Template claimFX;
 
     /// <summary>Two faces of one control: the first while there is something to claim, the second before that.</summary>
     public required SceneObject claimButton, goButton;
@@ -69,6 +70,7 @@ public sealed class QuestSlot : Component
     void Claim()
     {
         Wallet.Add(questRwrd == questReward.Gold ? SavedKeys.Gold : SavedKeys.Gem, rewardAmount);
+        claimFX.Spawn(rewardImage.Position, parent: Desk.Object);
         GoldBar.RefreshAllGoldBar();
         GemBar.RefreshAllGemBar();
     }

@@ -9,6 +9,12 @@ public static class Quests
     /// <summary>The fifth quest counts claims up to this; one more marks its own reward as taken.</summary>
     public const int SimpleQuests = 4;
 
+    static readonly string[] SimpleKeys = [SavedKeys.DayQLogin, SavedKeys.DayQChest, SavedKeys.DayQStage, SavedKeys.DayQShop];
+
+    /// <summary>Whether any quest is waiting to be claimed.</summary>
+    public static bool HasReward =>
+        Array.Exists(SimpleKeys, key => StateOf(key) == questState.Done) || Prefs.GetInt(SavedKeys.DayQAllQuest) == SimpleQuests;
+
     /// <summary>Null while the key is missing or holds no known state.</summary>
     public static questState? StateOf(string key) =>
         Prefs.Has(key) && (questState)Prefs.GetInt(key) is var state && Enum.IsDefined(state) ? state : null;

@@ -15,8 +15,8 @@ public sealed class GoldOffer : ShopButton
     /// <summary>The pictures beside "FREE" and beside the price.</summary>
     public required SceneObject freeIcon, priceIcon;
 
-    /// <summary>Gives the button its look for a sale.</summary>
-    public required Action dressAsPaid;
+    /// <summary>The button's face once it has a price.</summary>
+    public required Sprite goldBGSprite;
 
     protected override void OnStart()
     {
@@ -49,7 +49,7 @@ public sealed class GoldOffer : ShopButton
         adNotifyIcon.Active = freeIcon.Active = isFree;
         priceIcon.Active = !isFree;
         buttonGemPriceText.Text = isFree ? "FREE" : $"{gemPrice}";
-        if (!isFree) dressAsPaid();
+        if (!isFree) button.Get<Image>().Sprite = goldBGSprite;
     }
 
     IEnumerable<Wait> Rest()

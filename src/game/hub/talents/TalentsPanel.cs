@@ -82,7 +82,7 @@ public sealed partial class TalentsPanel : Component
         dot.Active = track.CanLearnNext && next is not null;
         if (!dot.Active) return;
 
-        dot.SetParent(next!.talentImage.Object, keepWorldPlace: false);
+        dot.SetParent(next!.talentImage.Object.Parent, keepWorldPlace: false);
         dot.At(Anchor.TopRight, 1, 1);
     }
 

@@ -14,7 +14,7 @@ public sealed class LoadScreen : Component
     /// <summary>The play button: fades the hub out and starts a run, unless play is locked or the energy is short.</summary>
     public void StartFadeInMainHub()
     {
-        Run(FadeInMainHub());
+        if (!MainHub.Current.isPlayLocked && Scene.Get<EnergyBar>().currentEnergy >= EnergyBar.RunCost) Run(FadeInMainHub());
     }
 
     /// <summary>Fades the scene in once the loading screen's load is done.</summary>
@@ -56,6 +56,7 @@ public sealed class LoadScreen : Component
     IEnumerable<Wait> FadeInMainHub()
     {
         foreach (var wait in FadeInStage()) yield return wait;
+        MainHub.Current.StartGame();
     }
 
     IEnumerable<Wait> FadeOutAfter(SceneLoad? load)
