@@ -30,7 +30,8 @@ public static class HubScene
         var quests = Tile(root, "Quests", "quests", Tone.Blue, () => Hub.OpenQuestDesk()).At(Anchor.Bottom, -570, 44);
         var talents = Tile(root, "Talents", "talents", Tone.Violet, () => Hub.OpenTalentsWindow()).At(Anchor.Bottom, 570, 44);
         var inventory = Tile(root, "Inventory", "gear", Tone.Violet, () => Hub.OpenInventoryWindow()).At(Anchor.Bottom, 810, 44);
-        quests.Dot().Object.Add(new ShownWhile(() => Quests.HasReward));
+        var questDot = quests.Dot().Hidden().Object;
+        quests.Object.Add(new Watcher(() => questDot.Active = Quests.HasReward));
         TopEdge(root);
 
         HubSounds.AddTo(root.AddChild("Sound"));
@@ -56,7 +57,7 @@ public static class HubScene
             tutorialHandInventoryPosition = HandPlace(inventory),
             levelSelectPanel = WorldWindows.Selection,
             unlockNewWoldPanel = WorldWindows.NewWorld,
-            inventoryPanel = InventoryWindow.Template,
+            inventoryPanel = new Template("InventoryPanel", panel => panel.Window("Inventory", 900, 500, panel.Destroy)),
             talentsPanel = TalentsWindow.Template,
             shopPanel = ShopWindow.Template,
             questPanel = QuestWindow.Template,
