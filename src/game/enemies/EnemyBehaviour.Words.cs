@@ -48,6 +48,15 @@ public abstract partial class EnemyBehaviour
         return true;
     }
 
+    /// <summary>Plays "attack" and then "idle" whenever the attack timer has run out, and draws the timer anew.</summary>
+    protected bool AttackWhenDue()
+    {
+        if (Self.attackTimer > 0) return false;
+        PlayOnce("attack", then: "idle");
+        Self.ResetAttackTimer();
+        return true;
+    }
+
     /// <summary>Changes state and loads the state timer.</summary>
     protected void Enter(int state, float seconds) => (Self.moveState, Self.moveTimer) = (state, seconds);
 
