@@ -3,7 +3,23 @@ namespace Zephyrun.Content;
 /// <summary>The enemies, by the names that room files give them.</summary>
 public static class Bestiary
 {
-    static readonly Dictionary<string, Template> Kinds = [];
+    static readonly Dictionary<string, Template> Kinds = new Template[]
+    {
+        // On the ground.
+        SlimeFoe.Template,
+        MushroomFoe.Template,
+        WalkerFoe.Template,
+        OldWalkerFoe.Template,
+        SnakeFoe.Template,
+        HiveFoe.Template,
+        DummyFoe.Template,
+
+        // Robots and guards.
+
+        // In the air.
+
+        // Bosses.
+    }.ToDictionary(template => template.Name);
 
     public static IEnumerable<string> Names => Kinds.Keys;
 

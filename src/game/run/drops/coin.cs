@@ -8,7 +8,7 @@ public sealed class coin : Component
     static readonly int[] GroundLayers = [Layers.MovingPlatform, Layers.PlatformJumpOff, Layers.Ground, Layers.Wall];
 
     public required float speed;
-    public required Template coinShadow;
+    public required Template coinShadow, collectFX;
 
     /// <summary>The beams over items of grades 1, 2 and 3.</summary>
     public required Template[] itemBeams;
@@ -71,8 +71,10 @@ public sealed class coin : Component
 
     void FlyTo(test hero)
     {
-        if (Vector2.Distance(Position, hero.Position) > CatchDistance) body.Velocity = (hero.Chest - Position).Unit() * speed;
-        else DestroyCoin();
+        body.Velocity = (hero.Chest - Position).Unit() * speed;
+        if (Vector2.Distance(Position, hero.Position) > CatchDistance) return;
+        collectFX.SpawnAt(Object);
+        DestroyCoin();
     }
 
     void Settle()

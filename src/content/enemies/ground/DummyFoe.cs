@@ -1,0 +1,19 @@
+namespace Zephyrun.Content;
+
+/// <summary>The crew's old target dummy, still wobbling on its spring.</summary>
+public static class DummyFoe
+{
+    static readonly Rig Rig = Art.Rig(
+        "enemies/dummy",
+        new Motion("idle", 1.5f).Sway("spring", 4).Sway("torso", 4, 1, -0.12f).Sway("head", 6, 1, -0.25f).Sway("aerial", 16, 1, -0.4f)
+            .Sway("armFront", 12, 2).Sway("armBack", 12, 2, 0.2f));
+
+    static readonly Template Wreck = FoeEffects.Wreck("DummyWreck", Particles.Gold);
+    static readonly Clip Boing = Clip.Synth("dummy-death", "tri 180>420 .45 vibrato 17 3; noise 1500>400 .15 gain .6");
+
+    public static Template Template { get; } = Foe.Of("dummy", new Physique(Rig, new(2.2f, 4.4f)), foe =>
+    {
+        (foe.maxHp, foe.coinsFallNumber, foe.deathFX, foe.deathSFX) = (300, 2, Wreck, Boing);
+        return new Inert();
+    });
+}
