@@ -39,7 +39,7 @@ public static class Portals
             buffForZDamage = 0.08f,
             maxRerollNumber = 3,
         });
-        portal.Add(new GoldVault { coin = new Template("coin", _ => { }) });
+        portal.Add(new GoldVault { coin = Pickups.Coin });
     });
 
     static Label NumberPlate(SceneObject portal)
