@@ -26,6 +26,7 @@ public static class Portals
             isNormalLevelsRandom = true,
             isAngelLevelsRandom = true,
             player = Hero.Template,
+            fruit = Pickups.Fruit,
             fruitPerk = PerkFruit.Template,
             activationFX = PortalEffects.Open,
             activationFXPosition = ring,
