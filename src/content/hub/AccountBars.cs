@@ -39,7 +39,7 @@ public static class AccountBars
     /// <summary>The bar that the result window fills.</summary>
     public static Template ResultBar { get; } = new("LevelBar", root =>
     {
-        var (bar, level) = Dress(root.At(0, 44).Sliding(y: -20), 860);
+        var (bar, level) = Dress(root.At(0, 6).Sliding(y: -20), 860);
         root.Add(new LevelBarNew
         {
             expBar = bar,

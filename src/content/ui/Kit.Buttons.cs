@@ -20,8 +20,9 @@ public static partial class Kit
         }
 
         var face = button.Row(spacing: 10).At(0, FaceLift * height);
-        face.Icon(icon, height * 0.58f);
-        face.Label(text, size);
+        var iconSize = height * 0.58f;
+        face.Icon(icon, iconSize);
+        face.Label(text, size).MaxWidth = width - iconSize - 40;
         return button;
     }
 

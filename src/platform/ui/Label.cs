@@ -27,12 +27,15 @@ public sealed class Label(string text = "") : Visual, IMeasured
     /// <summary>Breaks lines between words at the rectangle's width.</summary>
     public bool Wraps { get; set; }
 
+    /// <summary>The widest that a label which follows its text may become; 0 is no limit.</summary>
+    public float MaxWidth { get; set; }
+
     /// <summary>The size at which it is drawn, after shrinking.</summary>
     public float FittedSize => Set().Size;
 
     public IReadOnlyList<string> Lines => Set().Lines;
 
-    public Vector2 Measure(Vector2 settled) => block.Set(Text, Size, settled, Wraps).Extent;
+    public Vector2 Measure(Vector2 settled) => Set(settled).Extent;
 
     public override void Draw(DrawList list, in Matrix3x2 view)
     {
@@ -56,9 +59,11 @@ public sealed class Label(string text = "") : Visual, IMeasured
     // A side that follows the text sets it no limit.
     TextBlock Set()
     {
-        if (TryGet<Rect>() is not { } rect) return block.Set(Text, Size, default, Wraps);
+        if (TryGet<Rect>() is not { } rect) return Set(Vector2.Zero);
         var width = rect.Size.X > 0 || (rect.Stretch & Axes.Horizontal) != 0 ? rect.Actual.X : 0;
         var height = rect.Size.Y > 0 || (rect.Stretch & Axes.Vertical) != 0 ? rect.Actual.Y : 0;
-        return block.Set(Text, Size, new Vector2(width, height), Wraps);
+        return Set(new Vector2(width, height));
     }
+
+    TextBlock Set(Vector2 limit) => block.Set(Text, Size, limit.X > 0 ? limit : limit with { X = MaxWidth }, Wraps);
 }

@@ -23,7 +23,7 @@ public static class ResultWindow
 
     static readonly Template RoomCount = new("StageBallPanel", root =>
     {
-        root.At(0, 222).Popping(0.1f, from: 0.4f);
+        root.At(0, 226).Popping(0.1f, from: 0.4f);
         var medal = root.Image(Emblem("medal"));
         medal.Label("room", Kit.Small, Hue.Soft).At(0, 46);
         root.Add(new StageBallPanel
@@ -42,7 +42,7 @@ public static class ResultWindow
         var caption = frame.Caption();
         frame.Rays(520, Hue.Violet.Faded(0.6f)).At(0, 238).Object.SetSiblingIndex(0);
 
-        var well = frame.Inset(1300, 236).At(0, -168);
+        var well = frame.Inset(1300, 236).At(0, -176);
         well.Label("Rewards", 28, Hue.Soft).At(Anchor.Top, 0, -12);
         var tiles = well.ScrollList(Axes.Horizontal).Fill(8, 36, 8, 8).Hidden();
 
@@ -51,7 +51,7 @@ public static class ResultWindow
 
         var record = frame.Group("Record").At(-460, 160);
         var buttons = frame.Row(spacing: 40).At(Anchor.Bottom, 0, 56);
-        var extra = buttons.Button("Bonus", Tone.Gold, null, 440, 108, ItemArt.Gold).Popping().Hidden();
+        var extra = buttons.Button("Bonus", Tone.Gold, null, 540, 108, ItemArt.Gold).Popping().Hidden();
         var window = root.Add(new WinLoseWindow
         {
             captionText = caption,

@@ -24,6 +24,7 @@ public static class ReviveWindow
             minGem = test.FullReviveGems,
             refusedColor = Hue.Bad,
         });
+        vip.Caption().Size = 36;
         vip.Clicked += window.ResurectVIP;
         vip.EnabledWhile(() => window.HasGems);
         free.Button("Revive for free", Tone.Green, window.Resurect, 470, 100).At(Anchor.Bottom, 0, 26).On(Key.Enter);

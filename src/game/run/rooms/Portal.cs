@@ -58,7 +58,12 @@ public sealed partial class Portal : Component
         isTutorial = state.isTutorial;
         if (portalSprite is not null && TryGet<SpriteView>() is { } look) (look.Sprite, look.Color) = (portalSprite, Color.White);
         LevelsReset();
-        if (isTutorial) state.tutorialGuide?.SpawnUnder(CanvasUI.Root);
+        if (isTutorial)
+        {
+            state.tutorialGuide?.SpawnUnder(CanvasUI.Root);
+            Scene.Find<GamePause>()?.Object.Active = false;
+        }
+
         nextLevel = isTutorial ? Draw(_tutorialLevelList, isRandom: false, keeps: false) : zeroLevel;
         CreateLevel(Vector2.Zero);
         TakePlaces(CreateHero(state));

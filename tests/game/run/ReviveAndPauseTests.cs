@@ -1,0 +1,75 @@
+namespace Zephyrun.Tests;
+
+public sealed class ReviveAndPauseTests
+{
+    [Theory]
+    [InlineData("Revive for free", 150, 0.5f, 150)]
+    [InlineData("Gem revive", 100, 1, 0)]
+    public void AReviveGoesOnWithTheRunOnce(string button, int gems, float hpShare, int gemsLeft)
+    {
+        var session = Rehearsal.Run(save: saved => saved.SetInt("gem", gems)).Die();
+        Assert.Contains("Resurect VIP (100 gem)", session.Step(20).Texts());
+
+        session.Click(button);
+        Assert.Equal((hpShare, gemsLeft, 1), (test.Hero.HpShare, Prefs.GetInt("gem"), Time.Scale));
+
+        session.StepSeconds(6).Die();
+        Assert.NotNull(Scene.Find<WinLoseWindow>());
+    }
+
+    [Fact]
+    public void WithTooFewGemsTheCountdownRunsOutWhileTheGameStandsStill()
+    {
+        var session = Rehearsal.Run(save: saved => saved.SetInt("gem", 99)).Die();
+        var offer = Scene.Get<ResurectWindow>();
+        offer.ResurectVIP();
+        session.StepSeconds(offer.countdownStartTime - 1);
+        Assert.Equal((true, 0, "1"), (test.Hero.isDead, Time.Scale, offer.countdownText.Text));
+
+        session.StepSeconds(1.1f);
+        Assert.Single(Scene.All<WinLoseWindow>());
+        Assert.Equal((false, 1, 99), (offer.Exists(), Time.Scale, Prefs.GetInt("gem")));
+    }
+
+    [Fact]
+    public void EscapePausesListsThePerksBacksOutOfTheQuestionAndResumes()
+    {
+        var session = Rehearsal.Run();
+        var perks = Scene.Get<Perks>();
+        perks.choosedPerks.Add(perks.perkList[0]);
+        session.Press(Key.Escape).Click("Leave").Press(Key.Escape);
+        Assert.Equal(0, Time.Scale);
+        Assert.Same(perks.perkList[0].perkImage, Assert.Single(Scene.All<PausePerk>()).perk.Sprite);
+
+        session.Press(Key.Escape);
+        Assert.Equal(1, Time.Scale);
+        Assert.Null(Scene.Find<GamePausePanel>());
+    }
+
+    [Fact]
+    public void APauseOutlastsAWalkThroughThePortal()
+    {
+        var session = Rehearsal.Run();
+        test.Hero.EnteringLevel();
+        session.Click("Pause");
+        var stopped = Time.Now;
+        session.StepSeconds(2);
+
+        Assert.False(test.Hero.isEnteringLevel);
+        Assert.Equal(stopped, Time.Now);
+    }
+
+    [Fact]
+    public void AQuitRunPaysNothingAndLosesItsDrops()
+    {
+        var session = Rehearsal.Run();
+        var state = TimelessTransponder.Current;
+        Scene.Get<GoldVault>().currentGold = 500;
+        state.AddStageDrop(Item.GetMaterial(1));
+        state.AddStageDrop(Item.GetRandomItem());
+        session.Click("Pause").Click("Leave").Click("Quit").Step();
+
+        Assert.Equal((SceneNames.Hub, 0, ""), (Scene.Name, Prefs.GetInt("gold"), Prefs.GetString("items")));
+        Assert.Equal((0, 0), (state.stageDropSchemes.Sum(), state.stageDropItemsList.Count));
+    }
+}
