@@ -40,5 +40,6 @@ public sealed partial class Session
     }
 
     InvalidOperationException Unreachable(string name) => new(
-        $"The button \"{name}\" cannot be reached. These can: {string.Join(", ", ReachableButtons().Select(button => button.Object.Name))}");
+        $"The button \"{name}\" cannot be reached. These can: "
+        + string.Join(", ", ReachableButtons().Select(button => button.Object.Name)));
 }

@@ -21,7 +21,7 @@ public static class Transitions
 
     static readonly Template Arrival = new("Arrival", root => Boarding(root).Add(new Departure(after: 0, FadeSeconds)));
 
-    /// <summary>Gives the hub its fades. The play button calls <see cref="LoadScreen.StartFadeInMainHub"/> of the result.</summary>
+    /// <summary>Gives the hub its fades, for the play button to start.</summary>
     public static LoadScreen CreateForHub()
     {
         if (Scene.Find<Mushrooming>() is null) Scene.Create("Transition", BuildTransition);

@@ -11,9 +11,10 @@ public static partial class Kit
 
     /// <param name="columns">With 0, as many as fit the width that the grid is given.</param>
     public static GridLayout Grid(this INode parent, float cellWidth, float cellHeight, int columns = 0, float spacing = 16) =>
-        parent.Group("Grid").Add(new GridLayout(new(cellWidth, cellHeight)) { Columns = columns, Spacing = spacing, Align = Anchor.Top });
+        parent.Group("Grid")
+            .Add(new GridLayout(new(cellWidth, cellHeight)) { Columns = columns, Spacing = spacing, Align = Anchor.Top });
 
-    /// <summary>A scroll view whose <see cref="ScrollView.Content"/> is bare: give that a length, and place things in it.</summary>
+    /// <summary>A scroll view whose <see cref="ScrollView.Content"/> is bare: give that a length, and fill it.</summary>
     public static ScrollView Scroll(this INode parent, Axes axis)
     {
         const float Thickness = 10, Gap = 3;
@@ -35,11 +36,13 @@ public static partial class Kit
     }
 
     /// <summary>A scrolling row or column; add the entries to its <see cref="ScrollView.Content"/>.</summary>
-    public static ScrollView ScrollList(this INode parent, Axes axis, float spacing = 16, float padding = 20) => parent.Scroll(axis)
-        .With(view => view.Content.Object.Add(new LineLayout(axis) { Spacing = spacing, Padding = padding }));
+    public static ScrollView ScrollList(this INode parent, Axes axis, float spacing = 16, float padding = 20) =>
+        parent.Scroll(axis)
+            .With(view => view.Content.Object.Add(new LineLayout(axis) { Spacing = spacing, Padding = padding }));
 
     /// <summary>A grid that scrolls downwards; add the cells to its <see cref="ScrollView.Content"/>.</summary>
-    public static ScrollView ScrollGrid(this INode parent, float cellWidth, float cellHeight, float spacing = 16, float padding = 20)
+    public static ScrollView ScrollGrid(
+        this INode parent, float cellWidth, float cellHeight, float spacing = 16, float padding = 20)
     {
         var grid = new GridLayout(new(cellWidth, cellHeight)) { Spacing = spacing, Padding = padding, Align = Anchor.Top };
         return parent.Scroll(Axes.Vertical).With(view => view.Content.Object.Add(grid));

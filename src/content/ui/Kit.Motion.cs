@@ -17,7 +17,8 @@ public static partial class Kit
     public static T Bobbing<T>(this T node, float pixels = 8, float seconds = 2.4f) where T : INode =>
         node.Having(new Sway { Bob = pixels, Period = seconds });
 
-    public static T Spinning<T>(this T node, float degreesPerSecond) where T : INode => node.Having(new Sway { Spin = degreesPerSecond });
+    public static T Spinning<T>(this T node, float degreesPerSecond) where T : INode =>
+        node.Having(new Sway { Spin = degreesPerSecond });
 
     /// <summary>Slowly turning rays, to stand behind a reward.</summary>
     public static Image Rays(this INode parent, float size, Color? color = null) =>

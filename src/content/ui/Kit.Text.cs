@@ -29,7 +29,7 @@ public static partial class Kit
         return ribbon;
     }
 
-    /// <summary>A pill with a picture on its left end and a figure. Place the pill; the figure is its <see cref="Caption"/>.</summary>
+    /// <summary>A pill with a picture on its left end and a figure, which is its <see cref="Caption"/>.</summary>
     public static Image Counter(this INode parent, Sprite icon, string text = "0", float width = 230)
     {
         var pill = parent.Pill(width).Named("Counter");

@@ -67,7 +67,7 @@ public static partial class Kit
         return track.Object.Add(new Slider { FillImage = fill });
     }
 
-    /// <summary>A drawn skeleton, or particles, inside the UI: the object to add them to, with so many pixels to a world unit.</summary>
+    /// <summary>An object for a skeleton or particles inside the UI, with so many pixels to a world unit.</summary>
     public static SceneObject Stand(this INode parent, float pixelsPerUnit = Sprite.PixelsPerUnit) =>
         parent.Group("Stand").With(stand => stand.Scale = new Vector2(pixelsPerUnit));
 

@@ -8,7 +8,7 @@ public sealed class Sway : Component
     /// <summary>Degrees a second.</summary>
     public float Spin { get; init; }
 
-    /// <summary>The share by which it swells, and the pixels by which it rises, once in a <see cref="Period"/> of seconds.</summary>
+    /// <summary>The share by which it swells, and the pixels by which it rises, once in a <see cref="Period"/>.</summary>
     public float Pulse { get; init; }
     public float Bob { get; init; }
     public float Period { get; init; } = 1;

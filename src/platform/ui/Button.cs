@@ -15,8 +15,13 @@ public sealed class Button : PointerTarget
     /// <summary>A key that clicks it, provided that the pointer could.</summary>
     public Key? Shortcut { get; set; }
 
-    public ButtonState State =>
-        !Interactable ? ButtonState.Disabled : IsPressed ? ButtonState.Pressed : IsHovered ? ButtonState.Hovered : ButtonState.Normal;
+    public ButtonState State => this switch
+    {
+        { Interactable: false } => ButtonState.Disabled,
+        { IsPressed: true } => ButtonState.Pressed,
+        { IsHovered: true } => ButtonState.Hovered,
+        _ => ButtonState.Normal,
+    };
 
     internal override void OnRelease(bool isOverIt)
     {

@@ -23,7 +23,8 @@ public sealed class Canvas : Overlay
         (screenPoint - World.Current.ScreenSize / 2) / new Vector2(Magnification, -Magnification);
 
     /// <summary>The canvas point that lies over a point of the world.</summary>
-    public static Vector2 FromWorld(Vector2 worldPoint) => Camera.Main is { } camera ? FromScreen(camera.WorldToScreen(worldPoint)) : default;
+    public static Vector2 FromWorld(Vector2 worldPoint) =>
+        Camera.Main is { } camera ? FromScreen(camera.WorldToScreen(worldPoint)) : default;
 
     public override void Draw(DrawList list)
     {

@@ -9,7 +9,8 @@ public static class HitTest
         (PointerTarget? Target, int Order) top = (null, int.MinValue);
         foreach (var canvas in Scene.All<Canvas>())
         {
-            if (canvas.IsRunning && canvas.Order >= top.Order && Search(canvas.Object, point) is { } hit) top = (hit, canvas.Order);
+            if (!canvas.IsRunning || canvas.Order < top.Order) continue;
+            if (Search(canvas.Object, point) is { } hit) top = (hit, canvas.Order);
         }
 
         return top.Target;

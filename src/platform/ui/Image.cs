@@ -3,7 +3,7 @@ namespace Zephyrun.Platform;
 /// <summary>The way an image grows as its <see cref="Image.FillAmount"/> goes from 0 to 1.</summary>
 public enum FillMode { Rightwards, Upwards, Clockwise }
 
-/// <summary>Shows a sprite over its object's <see cref="Rect"/>. A sprite with a slice keeps its borders when stretched.</summary>
+/// <summary>Shows a sprite over its object's <see cref="Rect"/>. A sliced sprite keeps its borders when stretched.</summary>
 public sealed class Image(Sprite? sprite = null) : Visual, IMeasured
 {
     /// <summary>With no sprite nothing is drawn, unless <see cref="IsSolid"/>.</summary>

@@ -35,8 +35,8 @@ public abstract class Layout : Component, IMeasured
         for (var i = 0; i < children.Count; i++)
         {
             // A list that is rebuilt holds its old cells until the frame ends.
-            var child = children[i];
-            if (child is { Active: true, IsDoomed: false } && child.TryGet<Rect>() is { IgnoresLayout: false } cell) cells.Add(cell);
+            if (children[i] is not { Active: true, IsDoomed: false } child) continue;
+            if (child.TryGet<Rect>() is { IgnoresLayout: false } cell) cells.Add(cell);
         }
 
         return cells;
@@ -66,7 +66,7 @@ public sealed class LineLayout(Axes axis) : Layout
         {
             var size = cell.Actual;
             var across = Padding.Shift + Align.Within(room, size);
-            cell.MoveTo(axis == Axes.Horizontal ? across with { X = pen.X + size.X / 2 } : across with { Y = pen.Y - size.Y / 2 });
+            cell.MoveTo(axis == Axes.Horizontal ? new(pen.X + size.X / 2, across.Y) : new(across.X, pen.Y - size.Y / 2));
             pen += new Vector2(size.X + Spacing, -size.Y - Spacing);
         }
     }

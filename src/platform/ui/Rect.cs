@@ -40,7 +40,7 @@ public sealed class Rect : Component
     /// <summary>Fades it and everything below it.</summary>
     public float Opacity { get; set; } = 1;
 
-    /// <summary>Scales its picture only, so that an entrance or a bounce moves no position and no target of the pointer.</summary>
+    /// <summary>Scales its picture only, so that an entrance moves no position and no target of the pointer.</summary>
     public float Zoom { get; set; } = 1;
 
     /// <summary>Shifts its picture only; see <see cref="Zoom"/>.</summary>
@@ -87,7 +87,9 @@ public sealed class Rect : Component
     internal Vector2 Resize(Vector2 room)
     {
         var free = Vector2.Max(Vector2.Zero, room - Margins.Total);
-        var size = new Vector2((Stretch & Axes.Horizontal) != 0 ? free.X : Size.X, (Stretch & Axes.Vertical) != 0 ? free.Y : Size.Y);
+        var size = new Vector2(
+            (Stretch & Axes.Horizontal) != 0 ? free.X : Size.X,
+            (Stretch & Axes.Vertical) != 0 ? free.Y : Size.Y);
         if (size.X > 0 && size.Y > 0) return Actual = size;
 
         var wanted = Vector2.Max(Least, (TryGet<Layout>() ?? TryGet<IMeasured>())?.Measure(size) ?? Vector2.Zero);

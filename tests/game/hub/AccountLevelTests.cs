@@ -12,7 +12,8 @@ public sealed class AccountLevelTests
     [InlineData(5, 0, 900, 6, 700, 1)]
     [InlineData(6, 5, 900, 6, 5, 0)]
     [InlineData(99, 5, 900, 99, 5, 0)]
-    public void TheResultBarSavesAtOnceAndPaysForEachLevelInTurn(int level, int exp, int earned, int newLevel, int newExp, int windows)
+    public void TheResultBarSavesAtOnceAndPaysForEachLevelInTurn(
+        int level, int exp, int earned, int newLevel, int newExp, int windows)
     {
         var session = Rehearsal.Run(save: Account(level, exp)).Lose(room: 0);
         Scene.Get<WinLoseWindow>().rewardExp = earned;

@@ -34,7 +34,8 @@ public sealed class CanvasDrawingTests : UiBench
     public void AFilledImageCoversItsShare(FillMode mode, float amount)
     {
         Root.Image(UiArt.Disc).With(image => (image.FillMode, image.FillAmount) = (mode, amount));
-        var area = Drawn(DrawKind.Patch).Sum(each => Math.Abs((each.Corners.C - each.Corners.A).Cross(each.Corners.D - each.Corners.B)) / 2);
+        var area = Drawn(DrawKind.Patch).Select(each => each.Corners)
+            .Sum(quad => Math.Abs((quad.C - quad.A).Cross(quad.D - quad.B)) / 2);
 
         Assert.Equal(amount, area / (200 * 200), 0.001f);
     }

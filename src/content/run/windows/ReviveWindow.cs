@@ -7,13 +7,15 @@ public static class ReviveWindow
     {
         var frame = root.Window("One more try?", 1180, 900, tone: Tone.Red);
         var dial = frame.Image(UiArt.Surface("dial")).Sized(272).At(Anchor.Top, 0, -92);
-        var ring = dial.Image(UiArt.Ring, Hue.Bad).Sized(255).With(each => (each.FillMode, each.FillAmount) = (FillMode.Clockwise, 0));
+        var ring = dial.Image(UiArt.Ring, Hue.Bad).Sized(255);
+        (ring.FillMode, ring.FillAmount) = (FillMode.Clockwise, 0);
 
         var offers = frame.Row(spacing: 30).At(Anchor.Bottom, 0, 150);
         var free = Offer(offers, "half-heart", "Half health", "and 3 seconds of invulnerability");
         var paid = Offer(offers, "heart", "Full health", "and 5 seconds of invulnerability and berserk");
         paid.Sparkles(460, 200, rate: 4).At(0, 70);
-        var vip = paid.Button($"Needs {test.FullReviveGems} gems", Tone.Gold, null, 470, 100).Named("Gem revive").At(Anchor.Bottom, 0, 26);
+        var vip = paid.Button($"Needs {test.FullReviveGems} gems", Tone.Gold, null, 470, 100)
+            .Named("Gem revive").At(Anchor.Bottom, 0, 26);
 
         var window = root.Add(new ResurectWindow
         {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zephyrun;
 
-/// <summary>Offers the dead hero one more try: free at half hp, or for gems at full hp. It counts down to the run's end.</summary>
+/// <summary>Offers the dead hero one more try, for a short while: free at half hp, or for gems at full hp.</summary>
 public sealed class ResurectWindow : Component
 {
     public required float countdownStartTime;
