@@ -40,7 +40,7 @@ public static class ItemIcons
         item.itemTypeBgImage = icon.Icon(ItemArt.Mark("badge1"), 50 * k).At(-58 * k, 58 * k);
         item.itemTypeImage = icon.Icon((Sprite?)null, 32 * k).At(-58 * k, 58 * k);
         item.bottomText = Text("", 28).Sized(size - 12 * k, 0).At(Anchor.Bottom, 0, 6 * k);
-        item.gradeStepText = Text("", 32, Hue.Gold).At(Anchor.TopRight, -12 * k, -6 * k);
+        item.gradeStepText = Text("", 30, Color.Hex(0xfff3b0)).At(Anchor.TopRight, -14 * k, -8 * k);
         item.equippedText = Text("Equipped", 24, Hue.Cyan).At(0, -26 * k).Hidden();
         item.betterItemIconImage = icon.Icon(ItemArt.Mark("better"), 48 * k).At(60 * k, 6 * k).Hidden();
 

@@ -8,6 +8,8 @@ public sealed class ItemPerks : Component
 {
     public const int FirstPerkGrade = 3, SecondPerkGrade = 5;
 
+    const float LowLifeDodge = 0.1f, GreaterLowLifeDodge = 0.2f, ArmorDodge = 0.05f;
+
     public bool isBlasterSaltedBullets, isBlasterBerserk;
     public bool isMachinegunCloseRangeDamage, isSniperTurretStance;
     public bool isSniperLongRangeDamage, isMachinegunDisintegratingBelt;
@@ -27,7 +29,14 @@ public sealed class ItemPerks : Component
     public bool isBoots2Perk1, isBoots2Perk2;
     public bool isBoots3Perk1, isBoots3Perk2;
 
-    protected override void OnStart() => GetItemStats();
+    protected override void OnStart()
+    {
+        GetItemStats();
+
+        var hero = Get<test>();
+        if (isHelmetLowLifeDodge1) hero.itemDodge = isHelmetLowLifeDodge2 ? GreaterLowLifeDodge : LowLifeDodge;
+        if (isArmour3Perk1) hero.dodgeChance += ArmorDodge;
+    }
 
     public void GetItemStats()
     {

@@ -34,6 +34,8 @@ public sealed partial class Skeleton
         return bones[index] ??= new Bone(this, index);
     }
 
+    public IReadOnlyList<string> Skins => skins;
+
     /// <summary>Wears exactly these skins. Bones without a skin are always drawn.</summary>
     public void SetSkins(params string[] names)
     {

@@ -1,0 +1,53 @@
+namespace Zephyrun;
+
+/// <summary>One of the six slots round the hero: the worn item's icon, or the outline of what belongs there.</summary>
+public sealed class InventorySlot : Component
+{
+    public required int slotId;
+
+    /// <summary>The worn item, which is also its icon.</summary>
+    public required Item item;
+
+    public required SceneObject nullItem, upgradeIcon;
+
+    InventoryPanel Inventory => Object.InParents<InventoryPanel>()!;
+
+    /// <summary>Shows what the saved slot holds now.</summary>
+    public void Refresh()
+    {
+        UpdateSlot();
+        CheckEmpty();
+    }
+
+    public void UpdateSlot()
+    {
+        item.CopyFrom(TimelessTransponder.Current.GetSlotItem(slotId));
+
+        // In a slot it goes without saying that the item is worn.
+        item.isEquipped = false;
+        Inventory.UpdateStat();
+    }
+
+    public void CheckEmpty()
+    {
+        var isFull = item.id != ItemId.None;
+        Get<Button>().Interactable = item.Object.Active = isFull;
+        nullItem.Active = !isFull;
+        upgradeIcon.Active = false;
+        if (!isFull) return;
+
+        item.Show();
+        CheckUpgradePossibility();
+    }
+
+    /// <summary>Shows whether the next level could be paid for; the level cap plays no part in it.</summary>
+    public void CheckUpgradePossibility()
+    {
+        upgradeIcon.Active = Workbench.HasGoldForNextLevel(item) && Workbench.HasSchemesForNextLevel(item);
+        CheckForBetterEquip();
+    }
+
+    public void CheckForBetterEquip() => Inventory.MarkBetter(other => other.id == item.id && other.Stat > item.Stat);
+
+    public void OpenItemInfo() => Inventory.OpenItemInfo(TimelessTransponder.Current.GetSlotItem(slotId));
+}

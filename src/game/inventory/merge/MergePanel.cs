@@ -1,0 +1,106 @@
+namespace Zephyrun;
+
+/// <summary>The merge window: lists all that the player owns, and turns a chosen set into one item of the next grade.</summary>
+public sealed partial class MergePanel : Component
+{
+    public required Template item, mat, mergeCompleteWindow, mergeInfoPanel, mergeAllCompletePanel;
+    public required ItemGrid itemsHolder;
+    public required Button mergeButton, mergeAllButton;
+    public required SceneObject mergeAllNotify;
+
+    /// <summary>Bursts from the result's socket when a merge is made.</summary>
+    public required Template mergeFX;
+
+    public MergeChoice Choice { get; } = new();
+
+    static InventoryPanel Inventory => Scene.Get<InventoryPanel>();
+
+    protected override void OnStart() => NewLoad();
+
+    /// <summary>Lists the items afresh and drops the choice. The marks follow the inventory's last count.</summary>
+    public void NewLoad()
+    {
+        Choice.Clear();
+        itemsHolder.Show(Merging.Candidates(Inventory.Counts), MakeIcon);
+        ShowChoice();
+        mergeAllButton.Interactable = Merging.CanMergeAll();
+        CheckMergeAllNotify();
+    }
+
+    /// <summary>A click on a listed item: the first one becomes the main item, and those after it its resources.</summary>
+    public void SelectMainItem(Item clicked)
+    {
+        if (!Choice.TryAdd(clicked)) return;
+
+        if (clicked == Choice.selectedItem) SelectResourceItem(clicked);
+        ShowChoice();
+    }
+
+    public void UnselectMainItem()
+    {
+        Choice.Clear();
+        ShowChoice();
+    }
+
+    public void UnselectResource1Item()
+    {
+        Choice.resource1Item = null;
+        ShowChoice();
+    }
+
+    public void UnselectResource2Item()
+    {
+        Choice.resource2Item = null;
+        ShowChoice();
+    }
+
+    public void MergeMagic()
+    {
+        var wasTriple = Choice.NeedsTwoResources;
+        if (Choice.Merge() is { } merged)
+        {
+            mergeFX.SpawnUnder(futureItemImage.Object);
+            if (wasTriple) mergeCompleteWindow.SpawnUnder(Object).Get<MergeCompletePanel>().SetStats(merged);
+        }
+
+        NewLoad();
+        MainHub.Sound.PlaySFX(MainHub.Sound.mergeItem);
+    }
+
+    public void MergeAll()
+    {
+        if (!Merging.CanMergeAll()) return;
+
+        CanvasUI.Open(mergeAllCompletePanel).Get<MergeAllCompletePanel>().LoadRewards(Merging.MergeAll());
+        NewLoad();
+    }
+
+    /// <summary>The merge-all button has its badge while a press would make something.</summary>
+    public void CheckMergeAllNotify() => mergeAllNotify.Active = Merging.Groups().Count > 0;
+
+    public void OpenMergeInfo() => CanvasUI.Open(mergeInfoPanel);
+
+    public void CloseWindow()
+    {
+        Inventory.UpdateUI();
+        Inventory.UpdateAllSlots();
+        Inventory.CalcItemIds(Inventory.itemHolder.Records);
+        Inventory.TutorialHandEquipItem();
+        Object.Destroy();
+    }
+
+    void SelectResourceItem(Item main)
+    {
+        itemsHolder.Show(Merging.ByLikenessTo(main, itemsHolder.Records), MakeIcon);
+        itemsHolder.ScrollTo(0);
+    }
+
+    Item MakeIcon(Item record)
+    {
+        var icon = record.SpawnIcon(ItemId.IsMaterial(record.id) ? mat : item, itemsHolder.Object);
+        icon.Get<Button>().Clicked += () => SelectMainItem(record);
+        if (record.isMergePossible) icon.ShowBetterIcon();
+        ShowLock(record, icon);
+        return icon;
+    }
+}
