@@ -57,7 +57,7 @@ public static class HubScene
             tutorialHandInventoryPosition = HandPlace(inventory),
             levelSelectPanel = WorldWindows.Selection,
             unlockNewWoldPanel = WorldWindows.NewWorld,
-            inventoryPanel = new Template("InventoryPanel", panel => panel.Window("Inventory", 900, 500, panel.Destroy)),
+            inventoryPanel = InventoryWindow.Template,
             talentsPanel = TalentsWindow.Template,
             shopPanel = ShopWindow.Template,
             questPanel = QuestWindow.Template,

@@ -29,8 +29,7 @@ public static class DetailsWindow
         var upgrading = window.Card(RightWidth, 250).At(RightX, -156);
         upgrading.Label("Next level", 26, Hue.Soft).At(-345, 88);
         upgrading.Label("You have", 26, Hue.Soft).At(-50, 88);
-        var gold = upgrading.Counter(ItemArt.Gold, width: 260).At(-50, 24);
-        gold.Object.Add(new GoldBar { text = gold.Caption() });
+        upgrading.GoldCounter().At(-50, 24);
         var schemes = upgrading.Counter(ItemArt.Scheme(EquipSlot.Weapon), width: 260).At(-50, -62);
         upgrading.Icon(ItemArt.Gold, 62).At(-420, 24);
         upgrading.Button("Max upgrade", Tone.Blue, () => Details().MaxUpgrade2(), 330, 88).At(290, -58);
