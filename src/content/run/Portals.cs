@@ -3,7 +3,7 @@ namespace Zephyrun.Content;
 /// <summary>The portal of each world, which carries that world's rooms.</summary>
 public static class Portals
 {
-    static readonly Vector2 RingMiddle = new(0, 3.65f), PlateMiddle = new(0, 7.25f), Doorway = new(2, 5);
+    static readonly Vector2 RingMiddle = new(0, 3.65f), PlateMiddle = new(0, 7.25f), Doorway = new(0.8f, 5.5f);
 
     public static IReadOnlyList<Template> All { get; } = [.. Enumerable.Range(1, RoomFiles.WorldCount).Select(Of)];
 

@@ -14,6 +14,18 @@ public sealed class ShippedRoomTests
         AssertNone(RoomCheck.Faults(layout).Concat(RoomCheck.Faults(new Booking(layout), IsEnemy)));
     }
 
+    /// <summary>Holds the check's idea of a jump against the real hero and the real colliders.</summary>
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void TheHeroGetsToThePortal(string name)
+    {
+        var layout = RoomFiles.Layout(name)!;
+        var session = Rehearsal.Room(name, cast: string.Join(' ', layout.Cast.Names.Select(_ => RoomLayout.Nobody)));
+        Scene.Find<Angel>()?.Object.Destroy();
+        session.GoTo(layout.Portal).Step();
+        Assert.InRange(Vector2.Distance(test.Hero.Position, Scene.Get<Portal>().Position), 0, 6);
+    }
+
     [Theory]
     [MemberData(nameof(Worlds))]
     public void APlanFillsARun(int world)

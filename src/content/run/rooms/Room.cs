@@ -21,9 +21,17 @@ public static class Room
             cameraLimitBorder = new Box(inside.Min - LowMargin, inside.Max + HighMargin),
             maxOrthoSize = layout.View / 2,
         });
+        room.Add(new Blueprint(layout));
         Terrain.Build(room, layout.Grid);
         Scenery.Build(room, layout, deck);
         foreach (var mark in layout.Marks) mark.Fixture.Build(room.AddChild(mark.Fixture.Name, mark.Feet), mark, deck);
         Spawners.Add(room, booking);
     });
+}
+
+/// <summary>On a built room: the layout that it came from.</summary>
+public sealed class Blueprint(RoomLayout layout) : Component
+{
+    public RoomLayout Layout => layout;
+    public Reach Reach => field ??= new Reach(layout);
 }

@@ -45,15 +45,30 @@ public sealed class Reach
         : moves[from] = [.. Explore(from).Where(move => move.To != from).DistinctBy(move => move.To)];
 
     /// <summary>Every footing that can be reached from one, itself included.</summary>
-    public HashSet<Cell> From(Cell start)
+    public HashSet<Cell> From(Cell start) => [.. Routes(start).Keys];
+
+    /// <summary>The easiest moves from one footing to another; null when there is no way.</summary>
+    public IReadOnlyList<Move>? Route(Cell start, Cell goal) => Routes(start).GetValueOrDefault(goal);
+
+    /// <summary>Walking is preferred to leaping, and short leaps to long ones.</summary>
+    static float Effort(Cell from, Move move) =>
+        move.Kind == MoveKind.Walk ? 1 : (move.Dashes ? 20 : 4) + MathF.Pow(Math.Abs(move.To.X - from.X), 1.5f);
+
+    Dictionary<Cell, Move[]> Routes(Cell start)
     {
-        HashSet<Cell> reached = [start];
-        for (var open = new Queue<Cell>(reached); open.TryDequeue(out var cell);)
+        Dictionary<Cell, Move[]> routes = [];
+        PriorityQueue<(Cell, Move[]), float> open = new([((start, []), 0)]);
+        while (open.TryDequeue(out var next, out var effort))
         {
-            foreach (var move in Moves(cell).Where(move => reached.Add(move.To))) open.Enqueue(move.To);
+            var (cell, route) = next;
+            if (!routes.TryAdd(cell, route)) continue;
+            foreach (var move in Moves(cell).Where(move => !routes.ContainsKey(move.To)))
+            {
+                open.Enqueue((move.To, [.. route, move]), effort + Effort(cell, move));
+            }
         }
 
-        return reached;
+        return routes;
     }
 
     bool IsThin(Cell footing) => Grid[footing.Moved(0, -1)] == RoomGrid.Plank || carriers.ContainsKey(footing);

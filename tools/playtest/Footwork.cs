@@ -1,0 +1,91 @@
+namespace Zephyrun.Playtest;
+
+/// <summary>Takes the hero about the present room by keys, along the moves of the room's <see cref="Reach"/>.</summary>
+public static class Footwork
+{
+    const int MostMoves = 200, MostFrames = 240;
+
+    /// <summary>The hero slides about this far after a key is let go.</summary>
+    const float Slide = 0.6f;
+
+    static Blueprint Room => Scene.Get<Blueprint>();
+    static Vector2 Feet => test.Hero.Position - Room.Position;
+
+    /// <summary>The game has stopped for a portal or a window.</summary>
+    static bool IsStopped => Time.Scale == 0;
+
+    /// <summary>Goes to a cell, planning anew after every move. It gives up quietly when the game stops.</summary>
+    /// <exception cref="TimeoutException">The hero did not get there.</exception>
+    public static Session GoTo(this Session session, Cell goal)
+    {
+        for (var moves = 0; !IsStopped && Footing() is var here && here != goal; moves++)
+        {
+            if (moves == MostMoves || Room.Reach.Route(here, goal) is not [var move, ..])
+                throw new TimeoutException($"In {Room.Layout.Name} the hero is at {here} and does not get to {goal}.");
+            Make(session, here, move);
+        }
+
+        return session;
+    }
+
+    /// <summary>Walks into the open portal, and waits until the hero can move in the next room.</summary>
+    public static Session LeaveRoom(this Session session)
+    {
+        var (room, portal) = (Room, Room.Layout.Portal);
+
+        // The portal takes only a hero who comes in from outside.
+        if (Math.Abs(Footing().X - portal.X) <= 1) session.GoTo(portal.Moved(-1, 0));
+        session.GoTo(portal).RunUntil(() => !room.Exists() && !IsStopped);
+        return session;
+    }
+
+    /// <summary>The footing nearest to the hero, who may stand on the very edge of it or ride a lift.</summary>
+    static Cell Footing() => Room.Layout.Grid.Cells().Where(Room.Reach.IsFooting).MinBy(cell => Vector2.Distance(cell.Feet, Feet));
+
+    static void Make(Session session, Cell from, Move move)
+    {
+        var hero = test.Hero;
+        void Until(Func<bool> isDone, Action each)
+        {
+            for (var frame = 0; frame < MostFrames && !IsStopped && !isDone(); frame++)
+            {
+                each();
+                session.Step();
+            }
+        }
+
+        bool IsOver(Cell cell) => Math.Abs(cell.Feet.X - Feet.X) <= Slide;
+        bool IsStanding() => hero.isGrounded && !hero.isJumping && !hero.isJumpedOff;
+
+        if (move.Kind is MoveKind.Walk or MoveKind.Ride)
+        {
+            Until(() => Footing() == move.To && IsOver(move.To), () => Steer(session, move.Kind == MoveKind.Walk ? move.To : null));
+            Steer(session, null);
+            return;
+        }
+
+        Until(() => IsOver(from), () => Steer(session, from));
+        Steer(session, null);
+        if (move.Kind == MoveKind.Fall) Until(() => !hero.isGrounded, () => Steer(session, from.Moved(2 * move.Direction, 0)));
+        if (move.Kind == MoveKind.Drop) session.Press(Key.Down);
+        if (move.Kind == MoveKind.Jump) session.Hold(Key.Space).Step(2);
+
+        var (start, dashes) = (Time.Now, move.Dashes);
+        Until(IsStanding, () =>
+        {
+            Steer(session, Time.Now - start >= move.SteerFrom ? move.To : null);
+            if (!dashes || hero.Get<Body>().Velocity.Y > 0) return;
+            dashes = false;
+            session.Press(Key.Z);
+        });
+        Steer(session, null);
+        session.Release(Key.Space).Step();
+    }
+
+    static void Steer(Session session, Cell? towards)
+    {
+        var way = towards?.Feet.X - Feet.X ?? 0;
+        _ = way > Slide ? session.Hold(Key.Right) : session.Release(Key.Right);
+        _ = way < -Slide ? session.Hold(Key.Left) : session.Release(Key.Left);
+    }
+}
