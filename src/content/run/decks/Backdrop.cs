@@ -32,7 +32,10 @@ public sealed class Backdrop : Component
             var layer = room.AddChild("Backdrop");
             layer.Add(new Backdrop { eye = inside.Center with { Y = EyeLevel } });
             layer.Add(new Parallax { parallaxEffectMultiplier = new Vector2(1, vista.Hangs ? 0 : UprightShare) * vista.Distance });
-            layer.Add(new Mural(Row(vista, deck, inside, middle, new RandomSource(seed - index))) { Order = Depth.Far + index });
+            
+            // The walls hide the rest, and pixels are what a machine without a graphics card is short of.
+            var row = Row(vista, deck, inside, middle, new RandomSource(seed - index));
+            layer.Add(new Mural(row) { Order = Depth.Far + index, Window = inside.Grown(Overlap) });
         }
 
         var weather = deck.Weather with { Area = inside.Size, Rate = deck.Weather.Rate * inside.Size.X * inside.Size.Y / 1000 };

@@ -44,10 +44,10 @@ public static class Decks
             Sky,
             Planet,
             new(0.55f, "dome", "trays", "dome"),
-            new(0.45f, new Motif("sunbeam", new Stir(8, Pulse: 0.6f))) { Gap = (10, 24), Height = 26 },
+            new(0.45f, new Motif("sunbeam", new Stir(8, Pulse: 0.6f))) { Gap = (24, 40), Height = 26 },
             new(0.36f, new("tree", new Stir(9, Sway: 0.7f)), "vat") { Gap = (8, 18), Height = (-2, -1) },
-            new(0.26f, new Motif("canopy", new Stir(6, Sway: 1.5f))) { Gap = (0, 12), Height = (-2, 1), Hangs = true },
-            new(0.16f, new Motif("thicket", new Stir(4, Sway: 1))) { Gap = (-2, 10), Height = (-3, -1.5f) },
+            new(0.26f, new Motif("canopy", new Stir(6, Sway: 1.5f))) { Gap = (6, 20), Height = (-1, 2), Hangs = true },
+            new(0.16f, new Motif("thicket", new Stir(4, Sway: 1))) { Gap = (2, 14), Height = (-2, -0.5f) },
         ],
     };
 

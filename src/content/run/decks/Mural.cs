@@ -21,9 +21,18 @@ public sealed class Mural(IEnumerable<Stamp> layout) : Visual
 {
     Stamp[]? stamps;
 
+    /// <summary>Nothing is drawn outside this box of its object's parent.</summary>
+    public Box? Window { get; init; }
+
     public override void Draw(DrawList list, in Matrix3x2 view)
     {
-        var toScreen = Object.Matrix * view;
+        if (Window is { } window) list.PushClip(window.Transformed(Object.Parent!.Matrix * view));
+        DrawStamps(list, Object.Matrix * view);
+        if (Window is not null) list.PopClip();
+    }
+
+    void DrawStamps(DrawList list, in Matrix3x2 toScreen)
+    {
         foreach (var stamp in stamps ??= [.. layout])
         {
             var (position, angle, tint) = (stamp.Position, 0f, stamp.Tint);
