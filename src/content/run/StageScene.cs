@@ -8,6 +8,7 @@ public static class StageScene
         PlayCamera.Create();
         var canvas = Kit.CreateCanvas();
         CombatHud.AddTo(canvas);
+        canvas.Counter(ItemArt.Gold).Named("gold").At(Anchor.TopRight, -30, -34);
         RunControls.AddTo(canvas);
         TargetMarker.Template.Spawn();
         Scene.Create("portal station", station => station.Add(new PortalCraftingStation { portalsList = [.. Portals.All] }));

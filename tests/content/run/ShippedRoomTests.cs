@@ -11,7 +11,7 @@ public sealed class ShippedRoomTests
     public void ALayoutCanBePlayed(string name)
     {
         var layout = RoomFiles.Layout(name)!;
-        AssertNone(RoomCheck.Faults(layout).Concat(RoomCheck.Faults(new Booking(layout), IsEnemy)));
+        AssertNone(RoomCheck.Faults(layout).Concat(RoomCheck.Faults(new Booking(layout), Bestiary.Names.Contains)));
     }
 
     /// <summary>Holds the check's idea of a jump against the real hero and the real colliders.</summary>
@@ -31,7 +31,7 @@ public sealed class ShippedRoomTests
     public void APlanFillsARun(int world)
     {
         var plan = RoomFiles.Plan(world);
-        AssertNone(PlanCheck.Faults(plan).Concat(plan.All.SelectMany(booking => RoomCheck.Faults(booking, IsEnemy))));
+        AssertNone(PlanCheck.Faults(plan).Concat(plan.All.SelectMany(booking => RoomCheck.Faults(booking, Bestiary.Names.Contains))));
     }
 
     [Fact]
@@ -44,8 +44,6 @@ public sealed class ShippedRoomTests
             Assert.All(grid.Strips(grid.IsFloor), floor => Assert.Single(blocks, b => b.IsFloor && b.Box.Including(floor.Box) == b.Box));
         }
     }
-
-    static bool IsEnemy(string name) => true;
 
     static void AssertNone(IEnumerable<RoomFault> faults)
     {
