@@ -10,6 +10,15 @@ public abstract class Boss : EnemyBehaviour
     protected bullet Shoot(Vector2 from, Vector2 dir, float speed, float damage, float? lifetime = null) =>
         Self.Fire(from, dir, speed, Scaled(damage), DamageType.Boss, lifetime);
 
+    /// <summary>Lets a shot fall from the top of the screen, or from just under the ceiling where that is in view.</summary>
+    protected void DropFromAbove(float x, float speed, float damage, float size)
+    {
+        const float Headroom = 1.5f, CeilingSearch = 100;
+        var ceiling = Physics.Raycast(Self.targetPos, Vector2.UnitY, CeilingSearch, Layers.SolidMask)?.Point.Y ?? float.MaxValue;
+        var from = new Vector2(x, Math.Min(Camera.Main!.Bounds.Max.Y, ceiling - Headroom));
+        Shoot(from, -Vector2.UnitY, speed, damage).Root.Scale = new Vector2(size);
+    }
+
     /// <summary>Plays an attack's animation once and then goes on to a timed state. True in the frame that starts it.</summary>
     protected bool Perform(string animation, int nextState, float seconds)
     {
