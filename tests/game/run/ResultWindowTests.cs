@@ -90,4 +90,17 @@ public sealed class ResultWindowTests
         Assert.Equal(1, Prefs.GetInt("unlockedNewWorld"));
         Assert.Equal(SceneNames.Hub, session.Click("Continue").World.Scenes.CurrentName);
     }
+
+    [Fact]
+    public void CoinsStillInTheAirAtTheVictoryCount()
+    {
+        var session = Rehearsal.Run();
+        var vault = Scene.Get<GoldVault>();
+        var drop = vault.coin.Spawn(test.Hero.Position + new Vector2(25, 3)).Get<coin>();
+        session.Step();
+        drop.value = 70;
+        session.Win();
+
+        Assert.Equal(70, Window.rewardGold);
+    }
 }

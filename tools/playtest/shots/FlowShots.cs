@@ -9,9 +9,6 @@ public sealed class FlowShots : ShotSet
     {
         var session = Session.StartGame(save: saved => saved.SetInt(SavedKeys.Tutorial, (int)TutorialStep.Done));
         session.RunUntil(() => Scene.Name == SceneNames.Hub);
-        session.Step(30);
-        Transitions.CreateForHub();
-        Scene.Get<Mushrooming>().StartFading("stage");
-        Strip(session, count: 12, every: 7);
+        Strip(session.Step(40).Click("Play"), count: 16, every: 6);
     }
 }
