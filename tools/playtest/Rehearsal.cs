@@ -4,7 +4,7 @@ namespace Zephyrun.Playtest;
 public static class Rehearsal
 {
     /// <summary>A floor 80 units long under a ceiling 32 high, with the hero at 11 and one enemy at 41.</summary>
-    static readonly string BareFloor = string.Join('\n',
+    public static readonly string BareFloor = string.Join('\n',
     [
         new string('#', 42),
         .. Enumerable.Repeat($"#{new string('.', 40)}#", 15),

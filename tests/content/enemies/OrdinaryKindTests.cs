@@ -1,0 +1,56 @@
+namespace Zephyrun.Tests;
+
+/// <summary>Every ordinary kind, as it is shipped, against the shipped hero.</summary>
+public sealed class OrdinaryKindTests
+{
+    const int Patience = 40 * Time.FramesPerSecond;
+
+    /// <summary>A kind, how far from it the hero waits, whether it hurts, and the states it must go through.</summary>
+    public static TheoryData<string, float, bool, int[]> Kinds => new()
+    {
+        // On the ground.
+        { "slime", -6, true, [Slime.Idle, Slime.Gathering, Slime.Hopping] },
+        { "mushroom", 15, true, [Mushroom.Hidden, Mushroom.Showing, Mushroom.Attacking, Mushroom.Hiding] },
+        { "walker", 10, true, [LedgeWalker.Idle, LedgeWalker.Turning, LedgeWalker.Walking] },
+        { "oldwalker", 10, true, [LedgeWalker.Idle, LedgeWalker.Turning, LedgeWalker.Walking] },
+        { "snake", 15, true, [Snake.Waking, Snake.Attacking] },
+        { "hive", -8, true, [Hive.Idle, Hive.Spawning] },
+        { "dummy", 1, false, [0] },
+
+        // Robots and guards.
+
+        // In the air.
+    };
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void It_appears_acts_hurts_and_can_be_shot_dead(string kind, float distance, bool hurts, int[] states)
+    {
+        // The first flyer of a run switches these pairs off for good, and no kind may depend on them.
+        var run = Rehearsal.Run();
+        foreach (var layer in (int[])[Layers.MovingPlatform, Layers.Player, Layers.PlatformJumpOff]) Physics.IgnoreLayers(Layers.Enemy, layer);
+        var bout = new Sparring(run, kind, distance);
+        var (unseen, wasHurt) = (states.ToHashSet(), false);
+
+        for (var frame = 0; frame < Patience && (unseen.Count > 0 || !wasHurt); frame++)
+        {
+            unseen.Remove(bout.Foe.moveState);
+            bout.Session.Step();
+            wasHurt |= bout.IsHeroHurt;
+            bout.Hero.hp = bout.Hero.FullHp;
+        }
+
+        Assert.Empty(unseen);
+        Assert.Equal(hurts, wasHurt);
+        bout.Hero.damage *= 4;
+        bout.Win();
+        Assert.Equal((0, 0), (enemy.enemiesCount, enemy.spawnedEnemiesCount));
+    }
+
+    [Fact]
+    public void The_table_leaves_no_kind_out()
+    {
+        var ordinary = Bestiary.Names.Where(name => !Bestiary.Get(name).Dormant().Get<enemy>().isBoss);
+        Assert.Equal(ordinary.Order(), Kinds.Select(row => (string)row[0]).Order());
+    }
+}

@@ -1,0 +1,128 @@
+namespace Zephyrun.Tests;
+
+public sealed class LifeCycleTests
+{
+    readonly World world = new();
+    readonly List<string> calls = [];
+
+    [Fact]
+    public void A_component_is_created_at_once_and_started_after_its_creator_has_filled_it()
+    {
+        var template = new Template("pair", root =>
+        {
+            root.Add(new Witness(calls) { Name = "first" });
+            root.AddChild("child").Add(new Witness(calls) { Name = "second" });
+        });
+
+        var copy = template.Spawn();
+        copy.Get<Witness>().Name = "filled";
+        world.Step();
+
+        Assert.Equal("pair(Clone)", copy.Name);
+        Assert.Equal(
+            [
+                "first create", "second create", "filled start", "second start", "filled physics", "second physics",
+                "filled frame", "second frame", "filled late", "second late",
+            ],
+            calls);
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame_and_takes_children_and_sequences_along()
+    {
+        var parent = Scene.Create("parent");
+        var child = parent.AddChild("child").Add(new Witness(calls));
+        var sequence = child.Run(Forever());
+
+        parent.Destroy();
+        Assert.True(child.Exists());
+        Assert.Null(Scene.Find<Witness>());
+        world.Step();
+
+        Assert.False(child.Exists() || sequence.IsRunning);
+        Assert.Equal(" destroy", calls[^1]);
+        Assert.Equal(0, world.ObjectCount);
+
+        static IEnumerable<Wait> Forever()
+        {
+            while (true) yield return Wait.Frame;
+        }
+    }
+
+    [Fact]
+    public void A_stopped_game_runs_frames_and_unscaled_waits_but_no_physics_or_scaled_waits()
+    {
+        var witness = Scene.Create("clock").Add(new Witness(calls));
+        Time.Scale = 0;
+        var (scaled, unscaled) = (witness.Run([Wait.Seconds(0.5f)]), witness.Run([Wait.RealSeconds(0.5f)]));
+
+        for (var frame = 0; frame < 30; frame++) world.Step();
+
+        Assert.Equal((true, false), (scaled.IsRunning, unscaled.IsRunning));
+        Assert.Contains(" frame", calls);
+        Assert.DoesNotContain(" physics", calls);
+    }
+
+    [Fact]
+    public void A_new_scene_replaces_all_but_what_is_kept_alive()
+    {
+        world.Scenes.Register("next", () => Scene.Create("new"));
+        var kept = Scene.Create("kept", thing => thing.KeepAlive = true);
+        Scene.Create("lost").Add(new Witness(calls));
+
+        var load = Scene.LoadAsync("next");
+        for (var frame = 0; frame < 60 && !load.IsDone; frame++) world.Step();
+
+        Assert.Equal(("next", " unload", 2), (Scene.Name, calls[^1], world.ObjectCount));
+        Assert.True(kept.Exists());
+    }
+
+    [Fact]
+    public void A_fault_is_thrown_unless_the_world_is_to_survive_it()
+    {
+        Scene.Create("faulty").Add(new Witness(calls) { Fails = true });
+        Scene.Create("sound").Add(new Witness(calls) { Name = "sound" });
+        Assert.Throws<InvalidOperationException>(world.Step);
+
+        world.SurvivesFaults = true;
+        world.Step();
+        Assert.Contains("sound frame", calls);
+    }
+
+    [Fact]
+    public void A_mirrored_parent_mirrors_its_childs_place_and_angle()
+    {
+        var parent = Scene.Create("parent", thing => thing.LocalPosition = new(10, 0));
+        var child = parent.AddChild("child", new(2, 1));
+        child.LocalAngle = 30;
+        Assert.Equal(new Vector2(12, 1), child.Position);
+
+        parent.Scale = new(-1, 1);
+        Assert.Equal((new Vector2(8, 1), -30), (child.Position, child.Angle));
+    }
+
+    [Theory]
+    [InlineData(0, 3, new[] { 0, 1, 2 })]
+    [InlineData(4, 4, new[] { 4 })]
+    [InlineData(-1, -4, new[] { -3, -2, -1 })]
+    public void Random_integers_leave_out_their_second_bound(int from, int to, int[] values) =>
+        Assert.Equal(values, Enumerable.Range(0, 200).Select(_ => Rng.Range(from, to)).Distinct().Order());
+
+    sealed class Witness(List<string> calls) : Component
+    {
+        public string Name = "";
+        public bool Fails;
+
+        protected override void OnCreate() => calls.Add($"{Name} create");
+
+        protected override void OnStart() => calls.Add($"{Name} start");
+
+        protected override void OnPhysicsStep() => calls.Add($"{Name} physics");
+
+        protected override void OnFrame() => calls.Add(Fails ? throw new InvalidOperationException() : $"{Name} frame");
+
+        protected override void OnLateFrame() => calls.Add($"{Name} late");
+
+        protected override void OnDestroy(bool isSceneUnloading) => calls.Add($"{Name} {(isSceneUnloading ? "unload" : "destroy")}");
+    }
+}

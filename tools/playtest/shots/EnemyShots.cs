@@ -1,0 +1,43 @@
+namespace Zephyrun.Playtest;
+
+/// <summary>Every ordinary kind of enemy: at rest, at work and dying.</summary>
+public sealed class EnemyShots : ShotSet
+{
+    static IEnumerable<string> Kinds => Bestiary.Names.Where(name => !Bestiary.Get(name).Dormant().Get<enemy>().isBoss);
+
+    public void Idle()
+    {
+        using var sheet = Sheet();
+        foreach (var kind in Kinds)
+        {
+            var bout = new Sparring(kind, distance: 28);
+            sheet.Add(bout.Session.StepSeconds(0.7f), kind, Around(bout.Foe.Position + new Vector2(0, 3), 11, 9));
+        }
+    }
+
+    /// <summary>For each kind, the moments before and after its first attack lands; or, failing that, its first seconds.</summary>
+    public void Attacks()
+    {
+        const int Count = 12, Every = 8, Patience = 900;
+        foreach (var kind in Kinds)
+        {
+            var trial = new Sparring(kind, distance: 12);
+            var frames = Enumerable.Range(0, Patience).FirstOrDefault(_ => trial.Session.Step() is not null && trial.IsHeroHurt);
+            var bout = new Sparring(kind, distance: 12);
+            bout.Session.Step(Math.Max(0, frames - (Count - 1) * Every + 4));
+            Strip(bout.Session, Count, Every, () => Around((bout.Foe.Position + bout.Hero.Position) / 2 + new Vector2(0, 4), 24, 15), kind);
+        }
+    }
+
+    public void Deaths()
+    {
+        using var sheet = Sheet();
+        foreach (var kind in Kinds)
+        {
+            var bout = new Sparring(kind, distance: 20);
+            bout.Session.StepSeconds(0.7f);
+            bout.Foe.hp = 0;
+            sheet.Add(bout.Session.Step(12), kind, Around(bout.Foe.Position + new Vector2(0, 3), 14, 11));
+        }
+    }
+}
