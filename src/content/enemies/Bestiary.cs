@@ -23,5 +23,8 @@ public static class Bestiary
 
     public static IEnumerable<string> Names => Kinds.Keys;
 
+    /// <summary>All but the bosses, whose names begin with "boss".</summary>
+    public static IEnumerable<string> OrdinaryNames => Names.Where(name => !name.StartsWith("boss", StringComparison.Ordinal));
+
     public static Template Get(string name) => Kinds[name];
 }

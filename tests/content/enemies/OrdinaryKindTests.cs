@@ -50,7 +50,6 @@ public sealed class OrdinaryKindTests
     [Fact]
     public void The_table_leaves_no_kind_out()
     {
-        var ordinary = Bestiary.Names.Where(name => !Bestiary.Get(name).Dormant().Get<enemy>().isBoss);
-        Assert.Equal(ordinary.Order(), Kinds.Select(row => (string)row[0]).Order());
+        Assert.Equal(Bestiary.OrdinaryNames.Order(), Kinds.Select(row => (string)row[0]).Order());
     }
 }

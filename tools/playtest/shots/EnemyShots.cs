@@ -3,7 +3,7 @@ namespace Zephyrun.Playtest;
 /// <summary>Every ordinary kind of enemy: at rest, at work and dying.</summary>
 public sealed class EnemyShots : ShotSet
 {
-    static IEnumerable<string> Kinds => Bestiary.Names.Where(name => !Bestiary.Get(name).Dormant().Get<enemy>().isBoss);
+    static IEnumerable<string> Kinds => Bestiary.OrdinaryNames;
 
     public void Idle()
     {
