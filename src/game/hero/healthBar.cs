@@ -57,15 +57,11 @@ public sealed class healthBar : Component
     protected override void OnFrame()
     {
         if (isDelayed && isTimer && Time.RanOut(ref decDelayTimer)) (isDec, isTimer) = (true, false);
-        if (isDelayed && !isDec) return;
-        if (hpBarWhite.Value > hpBar.Value)
-        {
-            hpBarWhite.Value -= decSpeed * Time.Delta;
-        }
-        else if (hpBarWhite.Value != hpBar.Value)
-        {
-            WhiteBarSync();
-            isDec = false;
-        }
+        if (isDec || !isDelayed) hpBarWhite.Value -= decSpeed * Time.Delta;
+        if (hpBarWhite.Value > hpBar.Value) return;
+
+        // It has caught up, or a heal has overtaken it: either way the next hit gets its delay again.
+        WhiteBarSync();
+        isDec = false;
     }
 }

@@ -1,0 +1,115 @@
+namespace Zephyrun.Tests;
+
+public sealed class HealthTests : HeroTest
+{
+    static IEnumerable<string> Numbers => Scene.All<damagePopup>().Select(popup => popup.popupText.Text);
+
+    [Theory]
+    [InlineData(DamageType.None, 30, false, 30)]
+    [InlineData(DamageType.Ranged, 3, false, 1)]
+    [InlineData(DamageType.Melee, 30, false, 23)]
+    [InlineData(DamageType.Boss, 100, false, 72)]
+    [InlineData(DamageType.Boss, 100, true, 57.6f)]
+    public void Defences_apply_by_the_type_of_the_hit(DamageType type, float hit, bool hasHelmet, float taken)
+    {
+        (Hero.maxHp, Hero.hp, Hero.ItemPerks.isHelmet2Perk2) = (1000, 200, hasHelmet);
+        (Hero.defRanged, Hero.defMelee, Hero.defBoss, Hero.defBossPercent) = (5, 7, 10, 0.2f);
+        Hero.TakeDamage(hit, type);
+
+        Assert.Equal(200 - taken, Hero.hp, 0.001);
+        Assert.Equal([$"{(int)taken}"], Numbers);
+    }
+
+    [Fact]
+    public void A_hit_breaks_the_shield_first_and_gives_a_moment_of_safety()
+    {
+        Hero.shield = 20;
+        Hero.TakeDamage(30, DamageType.None);
+        Hero.TakeDamage(30, DamageType.None);
+        Assert.Equal((90, 0), (Hero.hp, Hero.shield));
+        Play.Step(3);
+        Assert.True(Hero.Get<Skeleton>().Flash > 0);
+
+        Play.StepSeconds(Hero.hitInvulTime);
+        Assert.Equal(0, Hero.Get<Skeleton>().Flash);
+        Hero.TakeDamage(30, DamageType.None);
+        Assert.Equal(60, Hero.hp);
+    }
+
+    [Fact]
+    public void Dodges_and_heals_say_what_happened()
+    {
+        (Hero.hp, Hero.dodgeChance, Hero.healEffect, Hero.healLearn) = (50, 1, 3, 8);
+        Hero.TakeDamage(30, DamageType.None);
+        Hero.Vampiric(0, HealType.Effect);
+        Hero.Vampiric(10, HealType.Effect);
+        Hero.Vampiric(10, HealType.Learn);
+        Hero.Vampiric(50, HealType.Effect);
+
+        Assert.Equal(["dodge", "13", "18", "19"], Numbers);
+        Assert.Equal(100, Hero.hp);
+    }
+
+    [Fact]
+    public void The_trailing_bar_waits_after_every_hit_and_then_drains()
+    {
+        var bar = Hero.hpBar;
+        foreach (var before in new[] { 100, 70 })
+        {
+            Hero.TakeDamage(30, DamageType.None);
+            Play.StepSeconds(bar.decDelayTime / 2);
+            Assert.Equal((before - 30, before), (bar.hpBar.Value, bar.hpBarWhite.Value));
+            Play.StepSeconds(1.5f);
+            Assert.Equal(before - 30, bar.hpBarWhite.Value);
+        }
+
+        Hero.Vampiric(20, HealType.Effect);
+        Play.Step(2);
+        Hero.TakeDamage(5, DamageType.None);
+        Play.Step(2);
+        Assert.Equal((55, 60), (bar.hpBar.Value, bar.hpBarWhite.Value));
+    }
+
+    [Theory]
+    [InlineData(false, 50, 3, 150)]
+    [InlineData(true, 100, 5, 50)]
+    public void The_first_death_offers_a_revive_and_the_second_ends_the_run(bool isFull, float hp, float safeSeconds, int gems)
+    {
+        Prefs.SetInt(SavedKeys.Gem, 150);
+        Play.Hold(Key.Right).Step(10);
+        var spot = Place.X;
+        Hero.TakeDamage(100, DamageType.None);
+        Play.RunUntil(() => Time.Scale == 0);
+        Assert.Equal(("death", spot), (Motion, Place.X));
+
+        Scene.Get<ResurectWindow>().Object.Destroy();
+        if (isFull) Hero.ResurectHeroFull();
+        else Hero.ResurectHeroHalf();
+        Assert.Equal((hp, gems), (Hero.hp, Prefs.GetInt(SavedKeys.Gem)));
+        Play.Step(10).Release(Key.Right);
+        Assert.Equal("run", Motion);
+        Assert.Equal(safeSeconds, (10 + Play.RunUntil(() => !Hero.isInvul)) * Time.Step, 0.1);
+
+        Hero.TakeDamage(100, DamageType.None);
+        Play.RunUntil(() => Hero.IsRunOver);
+        Assert.Null(Scene.Find<ResurectWindow>());
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void A_dash_into_the_portal_ends_at_rest_in_the_next_room_with_a_full_magazine()
+    {
+        var room = Scene.Get<Portal>().levelNumber;
+        StandAt(72.5f, 8);
+        Gun.bulletNumber = 1;
+        Play.Press(Key.Space).Press(Key.Z).RunUntil(() => Hero.isEnteringPortal);
+        Assert.Equal(0, Time.Scale);
+
+        Play.RunUntil(() => Hero.isEnteringLevel);
+        var start = Hero.Position;
+        Play.RunUntil(() => !Hero.isEnteringLevel);
+        Play.Step(10);
+        Assert.Equal((room + 1, Gun.maxBulletNumber), (Scene.Get<Portal>().levelNumber, Gun.bulletNumber));
+        Assert.Equal(0, Vector2.Distance(start, Hero.Position), Skin);
+    }
+}
