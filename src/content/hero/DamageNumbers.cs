@@ -9,13 +9,12 @@ public static class DamageNumbers
         "damage number",
         new Motion(Normal, 0.7f)
             .Grow(Root, (0, 0.6f), (0.06f, 1.3f, Ease.Out), (0.2f, 1), (0.45f, 1), (0.7f, 0.7f))
-            .Move(Root, (0.7f, 0, 62, Ease.Out))
+            .Move(Root, (0.7f, 70, 75, Ease.Out))
             .Fade(Root, (0.45f, 1), (0.7f, 0)),
-        new Motion(Critical, 0.95f)
-            .Grow(Root, (0, 0.8f), (0.07f, 2.2f, Ease.Out), (0.24f, 1.5f), (0.7f, 1.5f), (0.95f, 1.1f))
-            .Move(Root, (0.95f, 0, 84, Ease.Out))
-            .Tremble(Root, 5, to: 0.2f)
-            .Fade(Root, (0.7f, 1), (0.95f, 0)));
+        new Motion(Critical, 0.85f)
+            .Grow(Root, (0, 0.8f), (0.06f, 1.9f, Ease.Out), (0.2f, 1.4f), (0.6f, 1.4f), (0.85f, 1))
+            .Move(Root, (0.85f, 70, 105, Ease.Out))
+            .Fade(Root, (0.6f, 1), (0.85f, 0)));
 
     static readonly StateGraph States = new StateGraph().Once(Normal, Critical);
 
@@ -45,8 +44,12 @@ public static class DamageNumbers
     /// <summary>Moves, scales and fades its label as a bone does. Only figures wear the colour of harm; words are white.</summary>
     sealed class Puppet(Bone bone, Color figureColor) : Component
     {
+        /// <summary>Each number takes its own share of the sideways move, so that a quick burst fans out.</summary>
+        Vector2 drift;
+
         protected override void OnStart()
         {
+            drift = new Vector2(Rng.Decoration.Range(-1f, 1f), 1) * Sprite.PixelsPerUnit;
             var label = Get<Label>();
             if (label.Color == figureColor && label.Text is [var first, ..] && !char.IsDigit(first)) label.Color = Color.White;
             OnLateFrame();
@@ -55,7 +58,7 @@ public static class DamageNumbers
         protected override void OnLateFrame()
         {
             var (rect, pose) = (this.Rect(), bone.LocalMatrix);
-            (rect.Nudge, rect.Zoom, rect.Opacity) = (pose.Translation * Sprite.PixelsPerUnit, pose.M11, bone.Opacity);
+            (rect.Nudge, rect.Zoom, rect.Opacity) = (pose.Translation * drift, pose.M11, bone.Opacity);
         }
     }
 }

@@ -5,6 +5,9 @@ namespace Zephyrun.Content;
 /// <summary>How one gun looks in use. All three effects point along their x axis, the way the shot flies.</summary>
 public sealed record GunEffects(Template Muzzle, Template Flight, Template Impact)
 {
+    /// <summary>Shots look larger than they hit, to stay readable when the camera is far out.</summary>
+    const float FlightScale = 1.3f;
+
     static readonly Color Hot = Color.Hex(0xeaffff);
 
     static readonly ParticleStyle Glitter = new(Star)
@@ -18,7 +21,7 @@ public sealed record GunEffects(Template Muzzle, Template Flight, Template Impac
     };
 
     static readonly ParticleStyle Casing =
-        Debris(Picture("casing"), Color.White, 1, 11) with { Offset = new(-1, 0), Direction = 180, Spread = 90, Size = 0.5f };
+        Debris(Picture("casing"), Color.White, 1, 11) with { Offset = new(-1, 0), Direction = 180, Spread = 90, Size = 0.45f, Life = 0.28f };
 
     public static GunEffects First { get; } = new(
         Effect.Of("FirstMuzzle", Flare("flash", 2.6f), Spit(2)),
@@ -53,13 +56,14 @@ public sealed record GunEffects(Template Muzzle, Template Flight, Template Impac
 
     static Template Flying(string name, string picture, ParticleStyle? trail = null) => new(name, flight =>
     {
+        flight.Scale = new Vector2(FlightScale);
         flight.Add(new SpriteView(Picture(picture)) { Order = Depth.HeroShots });
         if (trail is not null) flight.Add(new ParticleEmitter(trail));
     });
 
     // Very brief, because it stays behind while the hero runs on.
     static ParticleStyle Flare(string picture, float size) =>
-        new(Picture(picture)) { Burst = 1, Life = 0.07f, Size = size, Growth = 1.15f, FadeOut = 0.4f };
+        new(Picture(picture)) { Burst = 1, Offset = new(-0.2f, 0), Life = 0.07f, Size = size, Growth = 1.15f, FadeOut = 0.4f };
 
     static ParticleStyle Hoop(float size, float speed) => new(Art.Sprite("hero/effects/boom"))
     {

@@ -19,6 +19,9 @@ sealed partial class Solver
 
     void Judge(Aether.Dynamics.Contacts.Contact contact, ref Aether.Collision.Manifold _)
     {
+        // The solver also asks about shapes that are merely near, and must stay free to stop them later in the step.
+        if (!contact.IsTouching) return;
+
         var (first, second) = ((SolidPart)contact.FixtureA.Tag, (SolidPart)contact.FixtureB.Tag);
         contact.GetWorldManifold(out var solverNormal, out var points);
         var normal = solverNormal.ToOurs();

@@ -5,15 +5,28 @@ public sealed class SolidTests : PhysicsTest
     const float Skin = 0.03f;
 
     [Fact]
-    public void A_fast_fall_ends_on_a_thin_platform_with_one_collision()
+    public void A_fall_from_any_height_ends_on_a_thin_platform_with_one_collision()
     {
-        Block(-5, -0.2f, 10, 0.2f).OneWay = true;
-        var walker = Walker(0, 60);
-        Step(120);
+        Block(-5, -0.2f, 1000, 0.2f).OneWay = true;
+        var walkers = Enumerable.Range(1, 200).Select(i => Walker(i * 3, i * 0.31f)).ToList();
+        Step(90);
 
-        Assert.Equal(0, walker.Position.Y, Skin);
-        Assert.Equal(["hit block"], Entries(walker));
-        Assert.Equal(1, walker.Get<Diary>().Normal.Y, 0.001);
+        Assert.All(walkers, walker =>
+        {
+            Assert.Equal(0, walker.Position.Y, Skin);
+            Assert.Equal(["hit block"], Entries(walker));
+            Assert.Equal(1, walker.Get<Diary>().Normal.Y, 0.001);
+        });
+    }
+
+    [Fact]
+    public void Passing_close_by_is_no_collision()
+    {
+        Block(1.08f, -20, 1, 20);
+        var walker = Walker(0, 0);
+        Step(30);
+
+        Assert.Empty(Entries(walker));
     }
 
     [Fact]
