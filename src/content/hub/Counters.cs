@@ -31,15 +31,16 @@ public static class Counters
 
     public static EnergyBar EnergyCounter(this INode parent)
     {
-        var root = parent.Group("EnergyCounter").Sized(320, 64);
-        var slider = root.Bar(Tone.Blue, 270, 56);
+        var root = parent.Group("EnergyCounter").Sized(380, 64);
+        var slider = root.Bar(Tone.Blue, 330, 56);
+        var figures = root.Row(spacing: 14);
         var bar = root.Add(new EnergyBar
         {
             maxEnergy = HubTuning.MaxEnergy,
             restoreDuration = HubTuning.SecondsPerEnergy,
             energySlider = slider,
-            energyText = root.Label("", 34).Sized(190, 50),
-            energyTimeText = root.Label("", 26, Hue.Cyan).At(0, -48),
+            energyText = figures.Label("", 34),
+            energyTimeText = figures.Label("", Kit.Small, Hue.Cyan),
             energyBuy = EnergyWindow.Template,
         });
         root.Icon(ItemArt.Energy, 84).At(Anchor.Left, -12);

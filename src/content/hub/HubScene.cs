@@ -81,7 +81,7 @@ public static class HubScene
     {
         var tile = parent.Raised(name, tone, clicked, 210, 180);
         tile.Icon(HubArt.Button(picture), 170).At(0, 48);
-        tile.Label(name, 34).At(0, -46);
+        tile.Label(name, 32).At(0, -46);
         return tile;
     }
 

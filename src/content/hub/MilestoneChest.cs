@@ -1,6 +1,6 @@
 namespace Zephyrun.Content;
 
-/// <summary>The parts of the hub's milestone chest, which floats on a rock of its own beside the world.</summary>
+/// <summary>The parts of the hub's milestone chest, which floats on a pad of its own beside the world.</summary>
 sealed class MilestoneChest
 {
     public MilestoneChest(INode parent, Action claim)
@@ -10,11 +10,11 @@ sealed class MilestoneChest
         Glory.Rays(520);
         Glory.Sparkles(320, 280);
 
-        Button = place.Group("MilestoneChest").Sized(290, 280).Clickable(claim);
-        Button.Image(HubArt.Backdrop("pad")).At(0, -92);
+        Button = place.Group("MilestoneChest").Sized(300, 320).Clickable(claim);
+        Button.Image(HubArt.Backdrop("pad")).At(0, -130);
         var chest = Button.Chest(ChestArt.WorldSkin, scale: 0.74f).At(0, -68);
         Animation = chest.Object.Add(new StateMachine(chest, new StateGraph().Looping(MainHub.ChestShut, MainHub.ChestReady)));
-        Text = Button.Pill(300, 52).At(0, -126).Label("", 28).Fill(20, 4, 20, 4);
+        Text = Button.Pill(300, 52).At(0, -136).Label("", 28).Fill(20, 4, 20, 4);
     }
 
     public Button Button { get; }

@@ -22,7 +22,7 @@ public static class HubSession
     public static Session AwaitHub(this Session session)
     {
         session.RunUntil(() => Scene.Name == SceneNames.Hub);
-        return session.Step();
+        return session.StepSeconds(Transitions.FadeSeconds);
     }
 
     /// <summary>Enters the hub anew, as the end of a run does.</summary>

@@ -23,6 +23,7 @@ static class RewardWindows
     public static Template OneItem { get; } = new("RewardChest", root =>
     {
         Curtain(root, () => root.Get<RewardChest>().Close());
+        root.Glow(1300, Hue.Violet.Faded(0.5f)).At(0, ChestFloor / 2);
         var effects = root.Group("Effects").At(0, ItemHeight);
         var opened = root.Image(null).Sized(360 * ChestScale, 276 * ChestScale).At(0, ChestFloor + 124 * ChestScale);
         var chest = root.Chest(ChestReveal.NormalSkin, ChestScale).At(0, ChestFloor);

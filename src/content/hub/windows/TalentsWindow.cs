@@ -14,7 +14,9 @@ static class TalentsWindow
         var purse = frame.Purse();
         purse.GoldCounter();
         purse.TalentCounter();
-        var view = frame.Inset(1760, 780).At(Anchor.Bottom, 0, 46).Scroll(Axes.Horizontal).Sized(1748 / Zoom, 768 / Zoom);
+        var well = frame.Inset(1760, 780).At(Anchor.Bottom, 0, 46);
+        well.Image(HubArt.Backdrop("chart")).Fill(8).KeepsAspect = false;
+        var view = well.Scroll(Axes.Horizontal).Sized(1748 / Zoom, 768 / Zoom);
         view.Object.Scale = new Vector2(Zoom);
         view.Content.Sized(PlaceOf(Stats.talentsSlottedIdList.Count) + FirstX, 0);
         var track = view.Content.Group("Track").At(Anchor.Left);

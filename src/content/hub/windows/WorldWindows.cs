@@ -41,11 +41,11 @@ static class WorldWindows
     static WorldCard Card(INode list, WorldArt art, int number, Action select)
     {
         var card = list.Card(480, 630).Named($"World{number}");
-        var sky = card.Inset(440, 430).At(Anchor.Top, 0, -20).Glow(520, art.Mood);
+        var light = card.Inset(440, 430).At(Anchor.Top, 0, -20).Glow(520, art.Mood);
         var picture = art.AddTo(card, scale: 0.52f).At(0, 42);
         card.Label($"EPISODE {number}", 26, Hue.Soft).At(0, -164);
         return new WorldCard(
-            card.Clickable(select), card, sky, picture,
+            card.Clickable(select), card, light.Object, picture,
             Lock: card.Icon("lock", 150).At(0, 80).Hidden().Object,
             StageText: card.Label("", 30, Hue.Gold).At(0, -264),
             StageNameText: card.Label(art.Name, 46, Hue.Muted).At(0, -210));

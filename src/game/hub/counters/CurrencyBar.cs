@@ -11,9 +11,9 @@ public abstract class CurrencyBar(string key) : Component
 
     protected override void OnStart() => Reload();
 
-    public void Add(int amount) => Set(Wallet.Sum(Amount, amount));
+    protected void Add(int amount) => Set(Wallet.Sum(Amount, amount));
 
-    public void Reset() => Set(0);
+    protected void Reset() => Set(0);
 
     /// <summary>Shows the saved amount. A missing key is created.</summary>
     protected void Reload() => Set(Prefs.GetInt(key));
@@ -40,6 +40,10 @@ public sealed class GoldBar() : CurrencyBar(SavedKeys.Gold)
 
     public void UpdateGold() => Reload();
 
+    public void AddGold(int amount) => Add(amount);
+
+    public void ResetGold() => Reset();
+
     public void OpenShop() => OpenShopAtCurrencies();
 }
 
@@ -51,6 +55,10 @@ public sealed class GemBar() : CurrencyBar(SavedKeys.Gem)
 
     public void UpdateGem() => Reload();
 
+    public void AddGem(int amount) => Add(amount);
+
+    public void ResetGem() => Reset();
+
     public void OpenShop() => OpenShopAtCurrencies();
 }
 
@@ -59,4 +67,8 @@ public sealed class TalentBar() : CurrencyBar(SavedKeys.Talent)
     public static void RefreshAllTalentBar() => ReloadAll<TalentBar>();
 
     public void UpdateTalent() => Reload();
+
+    public void AddTalent(int amount) => Add(amount);
+
+    public void ResetTalent() => Reset();
 }

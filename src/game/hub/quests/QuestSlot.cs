@@ -67,6 +67,11 @@ public sealed class QuestSlot : Component
 
     public void GoToMain() => Desk.Close();
 
+    public void HideButton() => claimButton.Active = false;
+
+    /// <summary>Counts a chest of gold towards the chest quest.</summary>
+    public static void ClaimGold() => Quests.MarkDone(SavedKeys.DayQChest);
+
     void Claim()
     {
         Wallet.Add(questRwrd == questReward.Gold ? SavedKeys.Gold : SavedKeys.Gem, rewardAmount);

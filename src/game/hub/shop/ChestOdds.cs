@@ -16,16 +16,16 @@ public sealed class ChestOdds(int commonGrade, params (float Below, int Grade)[]
     public static ChestOdds BulkNormal { get; } = new(2, (0.3f, 3));
 
     /// <summary>Any of the eighteen pieces of equipment, all equally likely.</summary>
-    public static Item RandomItem(int grade)
+    public static Item GetRandomItem(int grade)
     {
         var slot = 1 + Band(SlotLimits, Rng.Value);
         var variant = Band(VariantLimits, Rng.Value);
         return new Item(ItemId.Equipment(slot, variant), level: 1, grade);
     }
 
-    public int GradeFor(float roll) => better.FirstOrDefault(band => roll < band.Below, (0, Grade: commonGrade)).Item2;
+    public int GradeFor(float roll) => better.Where(band => roll < band.Below).Select(band => band.Grade).FirstOrDefault(commonGrade);
 
-    public Item Draw() => RandomItem(GradeFor(Rng.Value));
+    public Item Draw() => GetRandomItem(GradeFor(Rng.Value));
 
     static int Band(float[] limits, float roll) => limits.Count(limit => roll > limit);
 }

@@ -46,6 +46,9 @@ public sealed class MultiRewardChest : ChestReveal
         chestPanel.Active = skipButton.Active = false;
     }
 
+    /// <summary>Adds icons to the list, without saving anything.</summary>
+    public void Load2(string items) => uiItem.ShowRewards(items, rewardHolder);
+
     protected override void ShowItem()
     {
         ShowName(rewardItem);

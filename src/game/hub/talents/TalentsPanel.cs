@@ -69,6 +69,14 @@ public sealed partial class TalentsPanel : Component
         MainHub.Current.CheckAbilityToBuyTalents();
     }
 
+    public void ShowNotifyIconTalent() => notifyIconTalent.Active = true;
+
+    public void HideNotifyIconTalent() => notifyIconTalent.Active = false;
+
+    public void ShowNotifyIconBigTalent() => notifyIconBigTalent.Active = true;
+
+    public void HideNotifyIconBigTalent() => notifyIconBigTalent.Active = false;
+
     /// <summary>During its lesson the window stays open until the first talent has been learned.</summary>
     public void CloseWindow()
     {

@@ -37,11 +37,12 @@ public sealed class LevelSelectPanel : Component
         card.Button.Interactable = isOpen;
         card.Frame.Color = isOpen ? unlockedColor : lockedColor;
         card.Lock.Active = !isOpen;
-        card.Sky.IsGrey = card.Picture.IsGrey = !isOpen;
+        card.Picture.IsGrey = !isOpen;
+        card.Light.Active = isOpen;
         if (isOpen) card.StageNameText.Color = whiteColor;
     }
 }
 
 /// <summary>The parts of one world's button.</summary>
 public sealed record WorldCard(
-    Button Button, Image Frame, Image Sky, Skeleton Picture, SceneObject Lock, Label StageText, Label StageNameText);
+    Button Button, Image Frame, SceneObject Light, Skeleton Picture, SceneObject Lock, Label StageText, Label StageNameText);

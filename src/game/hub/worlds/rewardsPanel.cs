@@ -9,7 +9,9 @@ public sealed class rewardsPanel : Component
     /// <summary>An item string.</summary>
     public string reward = "";
 
-    protected override void OnStart() => uiItem.ShowRewards(reward, rewardHolder);
+    protected override void OnStart() => Load(reward);
+
+    public void Load(string items) => uiItem.ShowRewards(items, rewardHolder);
 
     public void Close() => Object.Destroy();
 }

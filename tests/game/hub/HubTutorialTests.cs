@@ -1,0 +1,54 @@
+namespace Zephyrun.Tests;
+
+public class HubTutorialTests : HubTest
+{
+    [Theory]
+    [InlineData(TutorialStep.LearnTalent, 1, TutorialStep.LearnTalent, "Talents", false)]
+    [InlineData(TutorialStep.ShopChest, 3, TutorialStep.ShopChest, null, false)]
+    [InlineData(TutorialStep.ShopChest, 4, TutorialStep.ShopChest, "Shop", false)]
+    [InlineData(TutorialStep.EquipItem, 9, TutorialStep.EquipItem, null, true)]
+    [InlineData(TutorialStep.SchemeGift, 5, TutorialStep.SchemeGift, null, true)]
+    [InlineData(TutorialStep.SchemeGift, 6, TutorialStep.UpgradeItem, "Inventory", true)]
+    [InlineData(TutorialStep.UpgradeItem, 6, TutorialStep.UpgradeItem, "Inventory", true)]
+    [InlineData(TutorialStep.Done + 3, 9, TutorialStep.Done + 3, null, true)]
+    public void ALessonPointsAtItsButtonAndLocksPlay(TutorialStep step, int level, TutorialStep after, string? button, bool hasInventory)
+    {
+        var session = Rested((SavedKeys.Tutorial, step), (SavedKeys.AccountLevel, level));
+
+        Assert.Equal((int)after, Saved(SavedKeys.Tutorial));
+        Assert.Equal(after == step ? 0 : 3, Saved(SavedKeys.Scheme(EquipSlot.Weapon)));
+        Assert.Equal(button, Hub.tutorialHandDummy is { } hand ? HitTest.At(hand.Position)!.Object.Name : null);
+        Assert.Equal((button is null, hasInventory), (session.CanClick("Play"), session.CanClick("Inventory")));
+    }
+
+    [Fact]
+    public void TheTalentLessonHoldsItsWindowOpenUntilTheFirstIsLearned()
+    {
+        var session = Rested((SavedKeys.Tutorial, TutorialStep.LearnTalent), (SavedKeys.Gold, 3000));
+
+        session.Click("Talents").Click("Close").Click("Talent1").Click("Talent3");
+        Assert.Equal("Talent1", HitTest.At(Assert.Single(Hands()).Position)!.Object.Name);
+
+        session.Click("Talent1").Click("Learn").Click("Close").Step();
+        Assert.Equal((int)TutorialStep.ShopChest, Saved(SavedKeys.Tutorial));
+        Assert.Empty(Hands());
+        Assert.True(session.CanClick("Play"));
+        Assert.Null(session.Click("Shop").FindButton("BuyEpicChest"));
+    }
+
+    [Fact]
+    public void TheShopLessonGivesAChestForNothingAndLeadsToTheInventory()
+    {
+        var session = Rested((SavedKeys.Tutorial, TutorialStep.ShopChest), (SavedKeys.AccountLevel, 4), (SavedKeys.KeyEpic, 1)).Click("Shop");
+        Assert.Equal("FREE", session.FindButton("BuyEpicChest")!.Caption().Text);
+
+        session.Click("BuyEpicChest").StepSeconds(2).Click("Continue");
+
+        Assert.Equal("1.1.2.0;3.1.1.0;", Prefs.GetString(SavedKeys.Items));
+        Assert.Equal((3, 1, 0), (Saved(SavedKeys.Tutorial), Saved(SavedKeys.KeyEpic), Saved(SavedKeys.DayQChest)));
+        Assert.Equal("Inventory", HitTest.At(Assert.Single(Hands()).Position)!.Object.Name);
+        Assert.False(session.CanClick("Play"));
+    }
+
+    static IEnumerable<SceneObject> Hands() => CanvasUI.Root.Tree().Where(thing => thing.Name.StartsWith(HubArt.Hand.Name));
+}

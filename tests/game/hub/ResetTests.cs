@@ -1,0 +1,97 @@
+namespace Zephyrun.Tests;
+
+public class ResetTests : HubTest
+{
+    static readonly string[] QuestKeys =
+        [SavedKeys.DayQLogin, SavedKeys.DayQStage, SavedKeys.DayQShop, SavedKeys.DayQChest, SavedKeys.DayQAllQuest];
+
+    static int[] QuestStates => [.. QuestKeys.Select(Saved)];
+
+    [Theory]
+    [InlineData("2030-01-09 10:15:00", "2030-01-10 08:00:00", "2030-01-14 08:00:00")] // Wednesday
+    [InlineData("2030-01-13 07:59:59", "2030-01-13 08:00:00", "2030-01-14 08:00:00")] // Sunday
+    [InlineData("2030-01-14 06:00:00", "2030-01-14 08:00:00", "2030-01-21 08:00:00")] // Monday
+    [InlineData("2030-12-31 08:00:00", "2031-01-01 08:00:00", "2031-01-06 08:00:00")]
+    public void ResetsFallOnTheNextMorningAndTheNextMonday(string now, string daily, string weekly)
+    {
+        var time = Clock.Parse(now)!.Value;
+
+        Assert.Equal((daily, weekly), (Clock.Format(ResetTimer.NextMorning(time)), Clock.Format(ResetTimer.NextMonday(time))));
+    }
+
+    [Fact]
+    public void AllQuestsCanBeClaimedOnceAndComeBackByTheDayAndByTheWeek()
+    {
+        var session = Rested();
+        session.Click("Quests").Click("Go", index: 1).Click("BuyGold").Click("FreeNormalChest");
+        session.StepSeconds(2).Click("Continue").Click("Close");
+        session.Click("Play").RunUntil(() => Scene.Name == SceneNames.Stage);
+        session.Clock.Advance(TimeSpan.FromMinutes(15));
+        session.ReloadHub().StepSeconds(1);
+        Assert.Equal([1, 1, 1, 1, 0], QuestStates);
+
+        var gold = Saved(SavedKeys.Gold);
+        session.Click("Quests");
+        while (session.CanClick("Claim")) ClickTwiceAtOnce(session, "Claim");
+        Assert.Equal([2, 2, 2, 2, 5], QuestStates);
+        Assert.Equal((Total(QuestSlot.questReward.Gem), gold + Total(QuestSlot.questReward.Gold)), (Saved(SavedKeys.Gem), Saved(SavedKeys.Gold)));
+        session.Click("Close").Click("AddEnergy").Click("FreeEnergy");
+
+        session = Return(session, "2030-01-10 07:59:00");
+        Assert.Equal([2, 2, 2, 2, 5], QuestStates);
+
+        session = Return(session, "2030-01-10 08:00:00");
+        Assert.Equal([1, 0, 0, 2, 0], QuestStates);
+        Assert.Equal(0, Saved(SavedKeys.DayRefillEnergyAd));
+
+        Return(session, "2030-01-14 08:00:05");
+        Assert.Equal([1, 0, 0, 0, 0], QuestStates);
+        Assert.Equal("2030-01-21 08:00:00", Prefs.GetString(SavedKeys.WeeklyQuestResetTime));
+
+        static int Total(QuestSlot.questReward reward) => HubTuning.Quests.Where(quest => quest.Reward == reward).Sum(quest => quest.Amount);
+    }
+
+    [Fact]
+    public void AResetThatFallsDueOverTheOpenDeskHappensOnce()
+    {
+        var session = Return(Rested().Click("Quests").Click("Claim"), "2030-01-10 07:59:55").Click("Quests");
+        Assert.False(session.CanClick("Claim"));
+
+        // Frames alone run the countdown out, so the wall clock is still short of the hour.
+        for (var frame = 0; frame < 5 * Time.FramesPerSecond; frame++) session.World.Step();
+        session.Click("Claim").StepSeconds(10);
+
+        Assert.Equal((int)questState.Claimed, Saved(SavedKeys.DayQLogin));
+        Assert.Equal("2030-01-11 08:00:00", Prefs.GetString(SavedKeys.DailyQuestResetTime));
+    }
+
+    [Fact]
+    public void TheWeeklyCountdownMovesWhileItIsStillDaysLong()
+    {
+        var session = Rested();
+        var before = Hub.weeklyTimer.SecondsLeft!.Value;
+
+        session.StepSeconds(2);
+
+        Assert.Equal(before - 2, Hub.weeklyTimer.SecondsLeft!.Value, precision: 2);
+    }
+
+    [Theory]
+    [InlineData("2044-05-05 08:00:00", questState.Claimed)]
+    [InlineData("2011-05-05 08:00:00", questState.Done)]
+    [InlineData("13/45/2030", questState.Done)]
+    public void AStrangeStoredTimeGivesWayToTheNextReset(string stored, questState login)
+    {
+        Rested((SavedKeys.DailyQuestResetTime, stored), (SavedKeys.WeeklyQuestResetTime, stored), (SavedKeys.DayQLogin, questState.Claimed));
+
+        Assert.Equal((int)login, Saved(SavedKeys.DayQLogin));
+        Assert.Equal("2030-01-10 08:00:00", Prefs.GetString(SavedKeys.DailyQuestResetTime));
+        Assert.Equal("2030-01-14 08:00:00", Prefs.GetString(SavedKeys.WeeklyQuestResetTime));
+    }
+
+    static Session Return(Session session, string time)
+    {
+        session.Clock.SetUtcNow(new DateTimeOffset(Clock.Parse(time)!.Value, TimeSpan.Zero));
+        return session.Restart().AwaitHub();
+    }
+}
