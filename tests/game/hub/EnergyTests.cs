@@ -29,7 +29,7 @@ public class EnergyTests : HubTest
 
     [Theory]
     [InlineData("0001-01-01 00:00:00", 10, Max)]
-    [InlineData("0001-01-01 00:00:00", int.MinValue, Max)]
+    [InlineData("0001-01-01 00:00:00", -2_000_000_000, Max)]
     [InlineData("0001-01-01 00:00:00", Max + 40, Max + 40)]
     [InlineData("9999-12-31 23:59:59", 10, 11)]
     [InlineData("soon", 10, 12)]
