@@ -15,6 +15,8 @@ public sealed class RoomCheckTests
     [InlineData("waves: 2", "S......................F..P.", "test.txt:1: there is no header \"waves\"")]
     [InlineData("x: sofa", "S......................F..P.", "test.txt:1: there is no fixture \"sofa\"")]
     [InlineData("M: lift pace=2", "S......................F..P.", "test.txt:1: lift has no setting \"pace\"")]
+    [InlineData("1: sign Hello", "S......................F..P.", "test.txt:1: the map has no '1'")]
+    [InlineData("", "S.^....................F..P.", "test.txt:14: '^' in column 4: too close to the arrival point")]
     [InlineData("order: a b", "S..........a...........F..P.", "test.txt:1: too few spawn points")]
     [InlineData("cast: walker walker", "S..........a...........F..P.", "test.txt:1: too few spawn points")]
     [InlineData("cast: walker", "S..........a....b......F..P.", "test.txt:1: the cast names nobody for 'b'")]

@@ -51,7 +51,9 @@ public sealed class Backdrop : Component
     /// <summary>Lays motifs out to the right and to the left of one near the middle of the room.</summary>
     static IEnumerable<Stamp> Row(Vista vista, Deck deck, Box inside, float middle, RandomSource random)
     {
-        var first = vista.Gap is null ? 0 : random.Range(0, vista.Motifs.Length);
+        // A wall starts on one of its windows.
+        var first = random.Range(0, vista.Motifs.Length);
+        if (vista.Gap is null) first -= first % 2;
         if (vista.Distance < NearerThanHull) middle += Stray * random.Range(0.8f, 1.5f) * random.Pick([-1, 1]);
         Motif MotifAt(int place) => vista.Motifs[((first + place) % vista.Motifs.Length + vista.Motifs.Length) % vista.Motifs.Length];
         float HalfWidth(int place) => deck.Backdrop(MotifAt(place).Picture).Size.X * Enlargement / 2;

@@ -12,6 +12,9 @@ public sealed class Clutter(RoomLayout layout, Deck deck, int seed)
     /// <summary>Keeps a prop's frame from counting as inside the floor or ceiling that it touches.</summary>
     const float Slack = 0.3f;
 
+    /// <summary>What hangs stays this far above any floor, where it cannot be taken for a hazard.</summary>
+    const float Headroom = 7;
+
     readonly RoomGrid grid = layout.Grid;
     readonly RandomSource random = new(seed);
 
@@ -21,8 +24,8 @@ public sealed class Clutter(RoomLayout layout, Deck deck, int seed)
         var ceilings = grid.Strips(cell => grid.IsSolid(cell) && !grid.IsSolid(cell.Moved(0, -1)));
         var standing = Scatter(FloorEdges(), deck.Standing, StandingGap);
         var hanging = Scatter(ceilings.Select(strip => (strip.Box, strip.Box.Min.Y)), deck.Hanging, HangingGap);
-        return standing.Concat(hanging.Select(stamp => stamp with { Stir = Draught }))
-            .Where(HasRoom)
+        return standing.Where(stamp => IsFree(FrameOf(stamp)))
+            .Concat(hanging.Where(HangsHigh).Select(stamp => stamp with { Stir = Draught }))
             .Select(stamp => stamp with { Tint = Dimming });
     }
 
@@ -50,11 +53,10 @@ public sealed class Clutter(RoomLayout layout, Deck deck, int seed)
         }
     }
 
-    bool HasRoom(Stamp stamp)
-    {
-        var frame = FrameOf(stamp);
-        return IsUnclaimed(frame) && !grid.Cells().Any(cell => grid[cell] is RoomGrid.Solid or RoomGrid.Plank && cell.Box.Overlaps(frame));
-    }
+    bool HangsHigh(Stamp stamp) => IsFree(FrameOf(stamp).Including(FrameOf(stamp).Min - new Vector2(0, Headroom)));
+
+    bool IsFree(Box frame) =>
+        IsUnclaimed(frame) && !grid.Cells(1).Any(cell => grid[cell] is RoomGrid.Solid or RoomGrid.Plank && cell.Box.Overlaps(frame));
 
     /// <summary>The portal, signs and hazards must stand clear.</summary>
     bool IsUnclaimed(Box frame) => !layout.Portal.Box.Grown(Cell.Size).Overlaps(frame)

@@ -4,7 +4,6 @@ namespace Zephyrun.Content;
 public static class Decks
 {
     static readonly Vista Sky = new(0.95f, "sky");
-    static readonly Vista Planet = new(0.85f, "planet") { Gap = 200, Height = (12, 15) };
 
     public static Deck Cargo { get; } = new("cargo")
     {
@@ -18,8 +17,8 @@ public static class Decks
         Vistas =
         [
             Sky,
-            Planet,
-            new(0.55f, "window", "gate", "window", "racks"),
+            Landmark("planet", "freighter"),
+            Hull("window", "gate", "hangar", "racks", "window", "control"),
             new(0.36f, "stack", "shuttle", "pile") { Gap = (3, 12), Height = (-2, -0.5f) },
             new(0.26f, new("crane", new Stir(7, Sway: 3, Drift: new(2, 0))), new("floodlight", new Stir(5, Sway: 1.5f)))
             {
@@ -42,8 +41,8 @@ public static class Decks
         Vistas =
         [
             Sky,
-            Planet,
-            new(0.55f, "dome", "trays", "dome"),
+            Landmark("planet", "moons"),
+            Hull("dome", "trays", "hexes", "cascade", "dome", "dome"),
             new(0.45f, new Motif("sunbeam", new Stir(8, Pulse: 0.6f))) { Gap = (24, 40), Height = 26 },
             new(0.36f, new("tree", new Stir(9, Sway: 0.7f)), "vat") { Gap = (8, 18), Height = (-2, -1) },
             new(0.26f, new Motif("canopy", new Stir(6, Sway: 1.5f))) { Gap = (6, 20), Height = (-1, 2), Hangs = true },
@@ -65,7 +64,7 @@ public static class Decks
         Vistas =
         [
             Sky with { Distance = 0.8f },
-            new(0.55f, "arch", "pipes", "arch"),
+            Hull("arch", "pipes", "gantry", "pour", "arch", "gantry"),
             new(0.36f, "furnace", new("fan-stand", null, new Motif("fan", new Stir(Spin: 110))) { Lift = 10.5f })
             {
                 Gap = (7, 16), Height = (-2, -0.5f),
@@ -87,8 +86,8 @@ public static class Decks
         Vistas =
         [
             Sky,
-            Planet,
-            new(0.55f, "window", "berths", "window"),
+            Landmark("planet", "comet"),
+            Hull("window", "berths", "lancets", "vault"),
             new(0.38f, "specimen", "spires") { Gap = (6, 16), Height = (-2, -0.5f) },
             new(0.26f, "stalactites") { Gap = (3, 16), Height = (-1, 3), Hangs = true },
             new(0.12f, new Motif("fog", new Stir(16, Drift: new(6, 0.4f), Pulse: 0.3f))) { Gap = (-10, -2), Height = (0, 3) },
@@ -106,12 +105,9 @@ public static class Decks
         Vistas =
         [
             Sky,
-            new(0.8f, new Motif("core", null, new("outer-ring", new Stir(Spin: -7)), new("inner-ring", new Stir(Spin: 18))))
-            {
-                Gap = 200, Height = (13, 16),
-            },
+            Landmark(new("core", null, new("outer-ring", new Stir(Spin: -7)), new("inner-ring", new Stir(Spin: 18))), "eclipse"),
             new(0.68f, Adrift("shard", 9), Adrift("girder", -6), Adrift("shard", -14)) { Gap = (2, 9), Height = (6, 30) },
-            new(0.55f, "ribs", "torn", "ribs"),
+            Hull("ribs", "conduits", "torn", "ribs", "conduits", "ribs"),
             new(0.3f, "pylon", "turbine") { Gap = (8, 20), Height = (-2, -0.5f) },
         ],
     };
@@ -119,6 +115,12 @@ public static class Decks
     public static IReadOnlyList<Deck> All { get; } = [Cargo, Garden, Foundry, Cryo, Reactor];
 
     public static Deck? Named(string name) => All.FirstOrDefault(deck => deck.Name == name);
+
+    /// <summary>One of the motifs, far out in space.</summary>
+    static Vista Landmark(params Motif[] motifs) => new(0.85f, motifs) { Gap = 200, Height = (12, 15) };
+
+    /// <summary>The ship's wall, bay by bay. The first, third and fifth bay must look out into space.</summary>
+    static Vista Hull(params Motif[] bays) => new(0.55f, bays);
 
     static Motif Adrift(string picture, float spin) => new(picture, new Stir(22, Spin: spin, Drift: new(4, 1.5f)));
 

@@ -23,6 +23,8 @@ public sealed partial class RoomLayout
         Portal = Point(PortalSymbol, "portal", map[0]);
         Fruit = Point(FruitSymbol, "fruit point", map[0]);
         Marks = [.. Grid.Cells().Select(cell => Grid[cell]).Distinct().Where(symbol => !IsReserved(symbol)).SelectMany(MarksOf)];
+        foreach (var (symbol, mark) in definitions.Where(definition => Grid.Find(definition.Key).Count == 0))
+            throw mark.Line.Fault($"the map has no '{symbol}'");
         Entrances = [.. order is { } given ? InOrder(given) : RoleByRole()];
     }
 
