@@ -32,6 +32,6 @@ public static class BouncePad
         pad.Tag = Tags.Floor2;
         pad.Add(new Skeleton(Rig, "idle") { Order = Depth.Tiles + 1, CrossFade = 0 }).When("launch", Boing, Gust);
         pad.Add(new BoxCollider { Size = new(Width, Thickness), Offset = new(0, Top - Thickness / 2), OneWay = true });
-        pad.Add(new PlatformJump { jumpForce = 66 });
+        pad.Add(new PlatformJump { jumpForce = 100 });
     });
 }

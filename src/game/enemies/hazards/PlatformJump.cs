@@ -11,6 +11,8 @@ public sealed class PlatformJump : Component
     {
         if (collision.Other.AsHero() is not { } hero) return;
 
+        // A jump key still held from the hop onto the pad would lighten the hero, and treble the height.
+        hero.isPressedJump = false;
         hero.Body.Velocity = hero.Body.Velocity with { Y = 0 };
         hero.Body.AddImpulse(Vector2.UnitY * jumpForce);
         Get<Skeleton>().Play("jump").Then("idle", loops: true, SecondsUntilIdle);
