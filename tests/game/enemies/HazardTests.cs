@@ -60,7 +60,7 @@ public class HazardTests
     [InlineData(null, false)]
     public void A_saw_shuttles_and_only_the_tutorials_goes_on_in_a_cleared_room(string? room, bool goesOn)
     {
-        var session = room is null ? ProvingGround.Open(["........O"]) : Rehearsal.Room(room);
+        var session = room is null ? ProvingGround.Open(["........O"]) : Rehearsal.Room(room, cast: RoomLayout.Nobody);
         var saw = Scene.Get<SawTrap>();
         session.RunUntil(() => Vector2.Distance(saw.Position, saw.pos2.Position) < 0.01f);
         session.RunUntil(() => Vector2.Distance(saw.Position, saw.pos1.Position) < 0.01f);

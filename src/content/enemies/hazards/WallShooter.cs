@@ -84,8 +84,11 @@ public static class WallShooter
     /// <summary>Shots pass through everything, so their life is cut to end at the first wall in their way.</summary>
     sealed class RangeFinder(TrapShooter shooter) : Component
     {
-        protected override void OnStart()
+        protected override void OnFrame()
         {
+            // Measured just before a shot: at the start, the walls of the room before are still standing.
+            if (shooter.timer > 0) return;
+
             var ahead = new Vector2(Object.Scale.X, 0);
             var wall = Physics.Raycast(shooter.shootingHole.Position, ahead, shooter.lifeTime * ShotSpeed, Layers.SolidMask);
             if (wall is { } hit) shooter.lifeTime = hit.Distance / ShotSpeed;
