@@ -33,13 +33,16 @@ public static class Geyser
             .Wave("column", Channel.ScaleX, 0.05f, 22)
             .Wave("core", Channel.ScaleX, 0.3f, 17)
             .Drive("streaks", Channel.Y, time => time * 900 % 110)
-            .Pulse("crown", 0.09f, 15)
+            .Wave("flame", Channel.ScaleY, 0.025f, 19)
+            .Wave("core", Channel.ScaleY, 0.08f, 13)
+            .Wave("flicker", Channel.Opacity, 0.5f, 16)
             .Event("rumble", 0)
             .Event("roar", Warning));
 
     static readonly Template Spray = Effect.Of("GeyserSpray",
         Particles.Flash(Particles.Hurt, 7),
-        Particles.Debris(Particles.Dot, Particles.Hurt, 12, 24) with { Offset = new(0, 1), Spread = 110 });
+        Particles.Smoke(Particles.Dust, 6, 1.2f) with { Offset = new(0, 1), Direction = 90, Spread = 200 },
+        Particles.Sparks(Particles.Fire, 6, 50) with { Rate = 30, Duration = Burn, Area = new(Width, 1), Direction = 90, Spread = 14 });
 
     static readonly Template Jet = new("GeyserJet", jet =>
     {
@@ -73,6 +76,6 @@ public static class Geyser
         });
         vent.Add(new Skeleton(Vent, "idle") { Order = Depth.Tiles + 2 })
             .Cue(() => geyser.isStarted, "erupt", thenLoop: "idle")
-            .Cue(() => Hazard.IsRoomCleared, "end");
+            .RestsWhenCleared();
     });
 }

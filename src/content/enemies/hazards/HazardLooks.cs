@@ -26,6 +26,10 @@ static class HazardLooks
         return skeleton;
     }
 
+    /// <summary>Plays "end" when the room is cleared, and "idle" for as long as it is not.</summary>
+    public static Skeleton RestsWhenCleared(this Skeleton skeleton) =>
+        skeleton.Cue(() => Hazard.IsRoomCleared, "end").Cue(() => !Hazard.IsRoomCleared, "idle", thenLoop: "idle");
+
     public static void AddRail(this SceneObject owner, Vector2 from, Vector2 to) =>
         owner.Add(new LineView { From = from, To = to, Width = RailWidth, Sprite = Part("rail"), Order = Depth.Hazards - 2 });
 

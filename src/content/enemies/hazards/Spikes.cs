@@ -44,7 +44,7 @@ public static class Spikes
 
     static void AddPicture(SceneObject owner, Rig rig) =>
         owner.Add(new Skeleton(rig, "idle") { Order = Depth.Tiles + 1, Speed = Rng.Decoration.Range(0.8f, 1.2f) })
-            .Cue(() => Hazard.IsRoomCleared, "end")
+            .RestsWhenCleared()
             .When("sheathe", Sheathe);
 
     static void Arm(SceneObject owner, Collider area)
