@@ -4,7 +4,8 @@ namespace Zephyrun.Content;
 public static class HubSounds
 {
     /// <summary>A latch springs and a lid creaks up.</summary>
-    const string Lid = "tri 330>200 .06; noise 1800 .04 gain .5; saw 110>190 .22 at .07 attack .04 low 900 ring 4 tremolo 38 .8 gain .4";
+    const string Lid =
+        "tri 330>200 .06; noise 1800 .04 gain .5; saw 110>190 .22 at .07 attack .04 low 900 ring 4 tremolo 38 .8 gain .4";
 
     public static readonly Clip StartGame = Clip.Synth("start-game",
         "saw C4,F4,G4,A4 .2 step .08 low 2200; saw F3+C4+A4+C5 1 at .32 hold .1 low 2800>600 gain .5;"

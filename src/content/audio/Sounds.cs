@@ -15,7 +15,8 @@ public static class Sounds
         "noise 1300>700 .06 gain .5; sine 260>560 .1; sine D5,F#5,A5,D6 .35 at .08 step .055 gain .6 echo .12 .25");
 
     public static readonly Clip PerkPick = Clip.Synth("perk-pick",
-        "bell A4,D5,E5,A5 .6 step .05 fm 2 1 echo .14 .3; tri D4+A4 .6 attack .03 gain .4; noise 1500>6000 .4 attack .15 gain .12");
+        "bell A4,D5,E5,A5 .6 step .05 fm 2 1 echo .14 .3; tri D4+A4 .6 attack .03 gain .4;"
+        + "noise 1500>6000 .4 attack .15 gain .12");
 
     public static readonly Clip Hurt = Clip.Synth("hurt",
         "square 420>130 .2 low 2200>500 vibrato 34 2; sine 170>55 .18 gain 1.2; noise 1100>400 .1 gain .7");
@@ -30,7 +31,8 @@ public static class Sounds
         + "noise 5000 1.3 at 1.26 gain .15; bell D6,F#6,A6,D7 .7 at 1.3 step .09 gain .25 echo .18 .4", Loudness.Loud);
 
     public static readonly Clip Defeat = Clip.Synth("defeat",
-        "tri A4,F4,E4 .5 step .32 hold .12 low 1500; tri D3+A3+D4+F4 1.9 at 1 attack .03 hold .3 gain .45 vibrato 4.5 .12 low 1200;"
+        "tri A4,F4,E4 .5 step .32 hold .12 low 1500;"
+        + "tri D3+A3+D4+F4 1.9 at 1 attack .03 hold .3 gain .45 vibrato 4.5 .12 low 1200;"
         + "sine Bb2,A2,D2 1 step .5 gain .8");
 
     public static readonly Clip PortalOpen = Clip.Synth("portal-open",

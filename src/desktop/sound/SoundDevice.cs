@@ -4,7 +4,9 @@ using Raylib_cs;
 
 namespace Zephyrun.Desktop;
 
-/// <summary>The speakers. They open in the background, so a slow sound system never holds the game up; with none it is silent.</summary>
+/// <summary>
+/// The speakers. They open in the background, so a slow sound system never holds the game up; with none it is silent.
+/// </summary>
 public sealed class SoundDevice : IDisposable
 {
     const int Channels = 2, SampleBits = 32;

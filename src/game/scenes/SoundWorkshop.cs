@@ -13,12 +13,16 @@ public sealed class SoundWorkshop : Component
     /// <summary>Whether the next cross-fade fills <see cref="as1"/>.</summary>
     public bool isPlayingPeacefulBGM;
 
-    /// <summary>Where the last track to be faded out was stopped. The two tracks alternate, so each resumes where it was.</summary>
+    /// <summary>
+    /// Where the last track to be faded out was stopped. The two tracks alternate, so each resumes where it was.
+    /// </summary>
     public float savedTime;
 
     Sequence? crossFade;
 
-    /// <summary>Cross-fades to a track. The fade always takes <see cref="timeToFadeBGM"/>, whatever the caller asks for.</summary>
+    /// <summary>
+    /// Cross-fades to a track. The fade always takes <see cref="timeToFadeBGM"/>, whatever the caller asks for.
+    /// </summary>
     public void SwapBGM(Clip clip, float seconds = 0)
     {
         if (as1 is null || as2 is null) return;

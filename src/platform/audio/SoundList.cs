@@ -3,7 +3,9 @@ namespace Zephyrun.Platform;
 /// <summary>A clip to be played once.</summary>
 public readonly record struct SoundCue(Clip Clip, float Volume);
 
-/// <summary>What a world wants heard. A <see cref="Mixer"/> follows it after every frame; without one it is only a record.</summary>
+/// <summary>
+/// What a world wants heard. A <see cref="Mixer"/> follows it after every frame; without one it is only a record.
+/// </summary>
 public sealed class SoundList
 {
     readonly List<SoundCue> cues = [];

@@ -24,7 +24,8 @@ public class ClipTests
         {
             var samples = track.Samples;
             var moment = 2 * Clip.FramesIn(0.002);
-            var steepestNearby = Enumerable.Range(samples.Length - moment, moment).Max(i => MathF.Abs(samples[i] - samples[i - 2]));
+            var steepestNearby = Enumerable.Range(samples.Length - moment, moment)
+                .Max(i => MathF.Abs(samples[i] - samples[i - 2]));
 
             Assert.True(track.Length >= 45, track.Name);
             Assert.InRange(MathF.Abs(samples[0] - samples[^2]), 0, 1.5f * steepestNearby);

@@ -31,8 +31,8 @@ public class MixerTests
     [Fact]
     public void A_source_loops_is_hushed_by_a_pause_and_dies_away_with_its_object()
     {
-        var source = Scene.Create("hum").Add(new AudioSource { Clip = Steady(0.4f), Volume = 0.5f, Loops = true, HushesInPause = true });
-        source.Play();
+        var source = new AudioSource { Clip = Steady(0.4f), Volume = 0.5f, Loops = true, HushesInPause = true };
+        Scene.Create("hum").Add(source).Play();
         Assert.Equal(0.2f, Skip(seconds: 2.5f), 3);
 
         Time.Scale = 0;

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Zephyrun.Playtest;
 
-/// <summary>The verb <c>sounds</c>: writes every clip as a WAV file, to be listened to or measured, and lists their levels.</summary>
+/// <summary>
+/// The verb <c>sounds</c>: writes every clip as a WAV file, to be listened to or measured, and lists their levels.
+/// </summary>
 static class SoundsVerb
 {
     const short PcmFormat = 1, BytesPerSample = 2;

@@ -18,7 +18,7 @@ public static class BouncePad
         new Motion("jump", 0.7f)
             .Fade("hint", (0, 0))
             .Move("cushion", (0, 0, -12), (0.1f, 0, 48, Ease.Out), (0.26f, 0, -8), (0.42f, 0, 12), (0.56f, 0, -3), (0.7f, 0, 0))
-            .Scale("spring", (0, 1, 0.5f), (0.1f, 0.85f, 3, Ease.Out), (0.26f, 1, 0.7f), (0.42f, 1, 1.5f), (0.56f, 1, 0.9f), (0.7f, 1, 1))
+            .Scale("spring", (0, 1, 0.5f), (0.1f, 0.85f, 3, Ease.Out), (0.26f, 1, 0.7f), (0.42f, 1, 1.5f), (0.56f, 1, 1))
             .Squash("cushion", (0, 0.25f), (0.1f, -0.12f), (0.26f, 0.1f), (0.42f, 0))
             .Event("launch", 0));
 

@@ -10,7 +10,8 @@ public static class CrumblingPlatform
     const int Pieces = 4;
 
     static readonly Clip Creak = Clip.Synth("platform-creak",
-        "saw 90>130>80 .75 attack .1 hold .3 low 700 ring 5 tremolo 26 .8; noise 1500 .03 times 5 step .15 gain .6", Loudness.Quiet);
+        "saw 90>130>80 .75 attack .1 hold .3 low 700 ring 5 tremolo 26 .8; noise 1500 .03 times 5 step .15 gain .6",
+        Loudness.Quiet);
 
     static readonly Clip Collapse = Clip.Synth("platform-collapse",
         "noise 1100>180 .45 tremolo 21 .6; bell 240,190,270,150 .14 step .06 fm 1.4 2 gain .4; sine 130>55 .2");
@@ -29,10 +30,12 @@ public static class CrumblingPlatform
             .Event("collapse", Shudder),
         EachPiece(new Motion("idlehiden", 1), (motion, piece, _) => motion.Fade(piece, (0, 0)))
             .Fade("outline", (0, 1), (0.5f, 0.5f), (1, 1)),
-        EachPiece(new Motion("show", Mend), (motion, piece, i) => motion.Grow(piece, (0, 0.2f), (Mend - i * 0.04f, 1, Ease.Overshoot)))
+        EachPiece(new Motion("show", Mend), (motion, piece, i) => motion
+                .Grow(piece, (0, 0.2f), (Mend - i * 0.04f, 1, Ease.Overshoot)))
             .Event("return", 0));
 
-    static readonly ParticleStyle Chips = Particles.Debris(HazardLooks.Part("chip"), Color.White, 9, 7) with { Area = new(Width, 0) };
+    static readonly ParticleStyle Chips =
+        Particles.Debris(HazardLooks.Part("chip"), Color.White, 9, 7) with { Area = new(Width, 0) };
 
     static readonly Template Crumbs = Effect.Of("PlatformCrumbs",
         Chips with { Burst = 0, Rate = 14, Duration = Shudder, Offset = new(0, -Thickness), Speed = 1, Size = (0.25f, 0.45f) });

@@ -29,7 +29,8 @@ public static class Geyser
             .Fade("warning", (0.15f, 1), (Warning, 1), (Warning + 0.05f, 0))
             .Drive("arrows", Channel.Y, time => time * 220 % 100)
             .Fade("column", (Warning - 0.06f, 1, Ease.Step), (Over, 1), (Over + Fade, 0))
-            .Scale("column", (0, 0.7f, 0), (Warning - 0.06f, 0.7f, 0), (Warning + 0.04f, 1, 1, Ease.Out), (Over, 1, 1), (Over + Fade, 0.1f, 1))
+            .Scale("column", (0, 0.7f, 0), (Warning - 0.06f, 0.7f, 0), (Warning + 0.04f, 1, 1, Ease.Out))
+            .Scale("column", (Over, 1, 1), (Over + Fade, 0.1f, 1))
             .Wave("column", Channel.ScaleX, 0.05f, 22)
             .Wave("core", Channel.ScaleX, 0.3f, 17)
             .Drive("streaks", Channel.Y, time => time * 900 % 110)
@@ -42,7 +43,8 @@ public static class Geyser
     static readonly Template Spray = Effect.Of("GeyserSpray",
         Particles.Flash(Particles.Hurt, 7),
         Particles.Smoke(Particles.Dust, 6, 1.2f) with { Offset = new(0, 1), Direction = 90, Spread = 200 },
-        Particles.Sparks(Particles.Fire, 6, 50) with { Rate = 30, Duration = Burn, Area = new(Width, 1), Direction = 90, Spread = 14 });
+        Particles.Sparks(Particles.Fire, 6, 50)
+            with { Rate = 30, Duration = Burn, Area = new(Width, 1), Direction = 90, Spread = 14 });
 
     static readonly Template Jet = new("GeyserJet", jet =>
     {

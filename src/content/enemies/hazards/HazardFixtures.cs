@@ -23,7 +23,11 @@ public static class HazardFixtures
         },
         Shooter("shooter", '>', side: 1),
         Shooter("shooter-left", '<', side: -1),
-        new("geyser", "", At(Feet, _ => Geyser.Template)) { Symbol = '!', Danger = mark => Standing(mark, Geyser.Width, Geyser.Height) },
+        new("geyser", "", At(Feet, _ => Geyser.Template))
+        {
+            Symbol = '!',
+            Danger = mark => Standing(mark, Geyser.Width, Geyser.Height),
+        },
         new("snapper", "", At(Feet, _ => Snapper.Template))
         {
             Symbol = 'V',

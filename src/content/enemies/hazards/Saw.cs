@@ -7,7 +7,8 @@ public static class Saw
     public const float Radius = 1.8f;
 
     static readonly Clip Whirr = Clip.Drone("saw-whirr",
-        "saw 110 2.1 low 900 tremolo 20 .4; saw 331 2.1 low 1300 vibrato 3 .2 gain .3; noise 2400 2.1 ring 5 gain .25", Loudness.Faint);
+        "saw 110 2.1 low 900 tremolo 20 .4; saw 331 2.1 low 1300 vibrato 3 .2 gain .3; noise 2400 2.1 ring 5 gain .25",
+        Loudness.Faint);
 
     static readonly Clip WindDown = Clip.Synth("saw-wind-down",
         "saw 220>35 1.1 hold .2 low 1400>200 tremolo 16 .5; noise 2400>400 .9 ring 5 gain .3", Loudness.Quiet);

@@ -38,7 +38,8 @@ public static class Spikes
     /// <summary>A bed of so many tiles, centred on the template's origin.</summary>
     public static Template Bed(int tiles) => new("Spikes", bed =>
     {
-        for (var i = 0; i < tiles; i++) AddPicture(bed.AddChild("Tile", new Vector2((i - (tiles - 1) / 2f) * TileWidth, 0)), Tile);
+        var first = (1 - tiles) * TileWidth / 2;
+        for (var i = 0; i < tiles; i++) AddPicture(bed.AddChild("Tile", new Vector2(first + i * TileWidth, 0)), Tile);
         Arm(bed, new BoxCollider { Size = new(tiles * TileWidth - 2 * EdgeMercy, Height), Offset = new(0, Height / 2) });
     });
 

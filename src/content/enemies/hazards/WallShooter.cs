@@ -13,7 +13,7 @@ public static class WallShooter
 
     static readonly Vector2 Mouth = new(2.6f, -0.15f);
 
-    static readonly Clip Charge = Clip.Synth("wall-shooter-charge", "tri 140>520 .7 attack .55 tremolo 24 .5", Loudness.Faint);
+    static readonly Clip Charge = Clip.Synth("wall-shooter-charge", "tri 140>520 .7 attack .55 tremolo 24 .5", Loudness.Quiet);
     static readonly Clip Spit = Clip.Synth("wall-shooter-spit", "noise 1400>300 .25; sine 320>90 .18", Loudness.Quiet);
 
     static readonly Rig Rig = Art.Rig("hazards/shooter",

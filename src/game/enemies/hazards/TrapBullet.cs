@@ -1,6 +1,8 @@
 namespace Zephyrun;
 
-/// <summary>A wall shooter's shot. It waves along in the direction of its x scale and flies on through whatever it hits.</summary>
+/// <summary>
+/// A wall shooter's shot. It waves along in the direction of its x scale and flies on through whatever it hits.
+/// </summary>
 public sealed class TrapBullet : Component
 {
     public required Template ammoFX, ammoDestroyFX;

@@ -1,6 +1,8 @@
 namespace Zephyrun.Platform;
 
-/// <summary>A looping piece of music: its instruments and everything they play. <see cref="ScoreReader"/> gives the notation.</summary>
+/// <summary>
+/// A looping piece of music: its instruments and everything they play. <see cref="ScoreReader"/> gives the notation.
+/// </summary>
 public sealed record Score(float Length, float BeatSeconds, IReadOnlyList<Instrument> Instruments)
 {
     public static Score Parse(string text) => new ScoreReader(text).Read();

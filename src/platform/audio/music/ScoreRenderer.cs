@@ -1,13 +1,17 @@
 namespace Zephyrun.Platform;
 
-/// <summary>Plays a score into stereo samples. Whatever rings on past the end is laid over the beginning, so the loop has no seam.</summary>
+/// <summary>
+/// Plays a score into stereo samples. Whatever rings on past the end is laid over the beginning, so the loop has no seam.
+/// </summary>
 static class ScoreRenderer
 {
     const float TailSeconds = 5;
     const float EchoBeats = 0.75f, EchoFeedback = 0.45f;
     const int EchoRepeats = 4;
 
-    /// <summary>The root mean square that every track is brought to, and the level above which its rare peaks are rounded.</summary>
+    /// <summary>
+    /// The root mean square that every track is brought to, and the level above which its rare peaks are rounded.
+    /// </summary>
     const float TrackLevel = 0.11f, PeakKnee = 0.6f;
 
     public static float[] Render(Score score)

@@ -41,7 +41,9 @@ sealed record Stave(string[][] Bars)
         _ => Note.ParseHertz(tone),
     });
 
-    /// <summary>Notes between the beats are played a little more lightly, which keeps a pattern from sounding mechanical.</summary>
+    /// <summary>
+    /// Notes between the beats are played a little more lightly, which keeps a pattern from sounding mechanical.
+    /// </summary>
     public static float Force(string step, float beat) =>
         step == SoftStroke ? SoftForce : MathF.Abs(beat - MathF.Round(beat)) < Tolerance ? 1 : OffBeatForce;
 }
