@@ -44,6 +44,7 @@ public static class HeroSounds
             jump = Jump,
             landing = Landing,
             dash = Dash,
+            hurt = Sounds.Hurt,
             death = Death,
             portalIn = PortalIn,
             portalOut = PortalOut,

@@ -22,7 +22,7 @@ public static class PortalEffects
     };
 
     /// <summary>Fills the ring for as long as the portal is open.</summary>
-    public static Template Open { get; } = new("open portal", open =>
+    public static Template Open { get; } = new Template("open portal", open =>
     {
         open.Add(new Mural([Picture("halo") with { Stir = new Stir(2.2f, Pulse: 0.35f) }]) { Order = Depth.Portal - 1 });
         open.Add(new Mural(
@@ -35,7 +35,7 @@ public static class PortalEffects
         open.Add(new ParticleEmitter(Inflow));
         open.Add(new ParticleEmitter(Particles.Flash(Pale, 5 * RingRadius) with { Life = 0.45f, Unscaled = true }));
         open.Add(new ParticleEmitter(Particles.Shockwave(Particles.Violet, 6 * RingRadius) with { Life = 0.5f, Unscaled = true }));
-    });
+    }).WithSound(Sounds.PortalOpen);
 
     /// <summary>Plays while the game stands still and the hero is drawn in.</summary>
     public static Template Entering { get; } = Effect.Of(

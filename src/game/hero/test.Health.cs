@@ -101,6 +101,7 @@ public sealed partial class test
         Scene.Get<CinemaShake>().Shake(shakeAmplitude, shakeTime);
         Buffs.ApplyBuff(PlayerBuff.Berserk, Perks.berserkDuration);
         Scene.Find<HarmFrame>()?.Harmed();
+        sounds.PlaySFX(sounds.hurt);
     }
 
     void FloatingBar()

@@ -6,7 +6,7 @@ public sealed class SoundWorkshop : Component
     public required Clip peaceful_bgm, battle1_bgm;
     public required float timeToFadeBGM, maxValume;
     public required Clip[] shoots, footSteps;
-    public required Clip jump, landing, dash, death, portalIn, portalOut;
+    public required Clip jump, landing, dash, hurt, death, portalIn, portalOut;
 
     public AudioSource? as1, as2;
 
