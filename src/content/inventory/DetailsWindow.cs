@@ -22,7 +22,8 @@ public static class DetailsWindow
         var perks = window.Column(spacing: 8).At(RightX, 186);
         var recycling = window.Group("Recycling").Sized(RightWidth, 112).At(RightX, BottomY);
         var yield = recycling.Row(spacing: 4).At(Anchor.Right, -290);
-        var recycle = recycling.Button("Recycle", Tone.Red, () => Details().Recycle(), 260, 84, InventoryParts.Picture("recycle"));
+        var bin = InventoryParts.Picture("recycle");
+        var recycle = recycling.Button("Recycle", Tone.Red, () => Details().Recycle(), 260, 84, bin);
         recycle.At(Anchor.Right).Clicked += static () => Sound.Play(HubSounds.BuyGold);
         var equip = window.Button("Equip", Tone.Green, null, LeftWidth, 112).At(LeftX, BottomY + 6);
 
@@ -57,7 +58,7 @@ public static class DetailsWindow
                 new SchemeBar { schemeText = schemes.Caption(), schemeImage = schemes.Object.Children[^1].Get<Image>() }),
             equipButton = equip,
             equipButtonText = equip.Caption(),
-            tutorialHandUpgradePosition = upgrade.Object,
+            tutorialHandUpgradePosition = upgrade.Group("HandPlace").At(112, -8),
             upgradeFX = UpgradeFX,
             recycleButton = recycle.Object,
             yieldHolder = yield.Object,

@@ -16,7 +16,8 @@ public static class InventoryWindow
         var window = root.Window("Inventory", InventoryParts.WindowWidth, InventoryParts.WindowHeight, () => Panel().Close());
         var list = window.ListSide();
         list.Label("Spare equipment", Kit.Large).At(Anchor.TopLeft, 12, -14);
-        var merge = list.Button("Merge", Tone.Violet, () => Panel().OpenMerge(), 270, 88, ItemArt.Mark("mergeable")).At(Anchor.TopRight, 0, 8);
+        var merge = list.Button("Merge", Tone.Violet, () => Panel().OpenMerge(), 270, 88, ItemArt.Mark("mergeable"))
+            .At(Anchor.TopRight, 0, 8);
         var materials = list.Group("Materials").Sized(InventoryParts.ListWidth, 124).At(Anchor.Bottom, 0, 2);
         materials.Label("Schemes", 26, Hue.Soft).At(Anchor.Left, 6);
         var grid = list.Inset(InventoryParts.ListWidth, 552).At(0, 24);
@@ -35,9 +36,9 @@ public static class InventoryWindow
             hero = Hero(bay),
             statAttackText = bay.Counter(ItemArt.Attack, width: 290).At(-190, -322).Caption(),
             statHpText = bay.Counter(ItemArt.Health, width: 290).At(200, -322).Caption(),
-            tutorialHint = bay.Paragraph("", 34, Hue.Gold).Sized(380, 130).At(0, 250).Pulsing(0.03f).Hidden(),
-            equipHint = "Choose an item and equip it",
-            upgradeHint = "Choose an item and upgrade it",
+            tutorialHint = bay.Card(340, 124).At(0, 262).Popping(delay: 0.2f).Hidden().Object.Add(new Label { Color = Hue.Gold }),
+            equipHint = "Choose an item\nand equip it",
+            upgradeHint = "Choose an item\nand upgrade it",
             slots = [.. EquipSlot.All.Select(slot => Slot(bay, slot))],
         });
     });

@@ -63,5 +63,6 @@ public static class MergeResultWindows
         });
     });
 
-    static void Continue(INode parent, Action close) => parent.Button("Continue", Tone.Green, close, 380, 108).At(0, -424).On(Key.Escape);
+    static void Continue(INode parent, Action close) =>
+        parent.Button("Continue", Tone.Green, close, 380, 108).At(0, -424).On(Key.Escape);
 }

@@ -23,7 +23,7 @@ public static class TalentTables
         return new TalentStats
         {
             talentsSlottedIdList = track.ConvertAll(place => Round[place % Round.Length].Stat),
-            talentsSlottedValueList = track.ConvertAll(place => Round[place % Round.Length].Value * (2 + place / Round.Length) / 2),
+            talentsSlottedValueList = track.ConvertAll(ValueAt),
             talentsSlottedCostList = track.ConvertAll(place => FirstCost + CostStep * place),
             bigTalentsLevelList = [2, 4, 6, 8, 10, 12, 14, 17, 20, 23, 26, 30],
             bigTalentsSlottedCostList = [1, 1, 1, 3, 1, 1, 4, 1, 1, 1, 5, 1],
@@ -33,4 +33,6 @@ public static class TalentTables
             bonusDamageBoss = 0.1f,
         };
     }
+
+    static int ValueAt(int place) => Round[place % Round.Length].Value * (2 + place / Round.Length) / 2;
 }

@@ -24,7 +24,7 @@ public sealed partial class InventoryPanel : Component
         NewLoad();
         UpdateAllSlots();
         TutorialHandEquipItem();
-        CalcItemIds(itemHolder.Records);
+        CalcItemIds3(itemHolder.Records);
     }
 
     public void UpdateHeroSkin() => hero.SkinUISet(State.weaponSkinId, State.trinketSkinId);
@@ -74,11 +74,13 @@ public sealed partial class InventoryPanel : Component
         }
     }
 
-    public void CalcItemIds(IEnumerable<Item> items)
+    public void CalcItemIds3(IEnumerable<Item> items)
     {
         Counts = new ItemCounts(items);
-        mergeNotifyIcon.Active = Counts.HasMergeToOffer;
+        ShowMergeNotify();
     }
+
+    public void ShowMergeNotify() => mergeNotifyIcon.Active = Counts.HasMergeToOffer;
 
     public void EquipItem(Item equipment)
     {

@@ -42,12 +42,16 @@ public sealed class ItemPerks : Component
     {
         if (TimelessTransponder.instance is not { } state) return;
 
-        // A changed gun takes its perks along; the other slots only ever add theirs.
+        Reset();
+        foreach (var item in state.GetSlotItemList()) Grant(item);
+    }
+
+    /// <summary>Clears the weapon's perks. The other slots only ever add theirs.</summary>
+    public void Reset()
+    {
         isBlasterSaltedBullets = isBlasterBerserk = false;
         isMachinegunCloseRangeDamage = isSniperTurretStance = false;
         isSniperLongRangeDamage = isMachinegunDisintegratingBelt = false;
-
-        foreach (var item in state.GetSlotItemList()) Grant(item);
     }
 
     void Grant(Item item)

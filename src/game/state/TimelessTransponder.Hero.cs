@@ -47,5 +47,6 @@ public sealed partial class TimelessTransponder
         trinketSkinId = GetSlot2Item().id;
     }
 
-    static int WithBonus(int stat, float bonus) => bonus > 0 ? (int)MathF.Round((1 + bonus) * stat, MidpointRounding.ToEven) : stat;
+    static int WithBonus(int stat, float bonus) =>
+        bonus > 0 ? (int)MathF.Round((1 + bonus) * stat, MidpointRounding.ToEven) : stat;
 }

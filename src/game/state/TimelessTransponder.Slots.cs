@@ -23,10 +23,17 @@ public sealed partial class TimelessTransponder
     public void GetSlotItemList(List<Item> items) =>
         items.AddRange(EquipSlot.All.Where(slot => Prefs.Has(SavedKeys.Slot(slot))).Select(GetSlotItem));
 
-    public void SaveItemToSlot(Item item, int slot)
+    /// <summary>A slot's saved text; empty if it has never been written.</summary>
+    public string GetSlottedItemString(int slot) => Prefs.GetString(SavedKeys.Slot(slot));
+
+    public bool IsItemEquiped(Item item) => GetSlottedItemString(item.GetSlot()) == ItemToString(item);
+
+    public void SaveItemToSlot(Item item, int slot) => SaveStringItemToSlot(ItemToString(item), slot);
+
+    public void SaveStringItemToSlot(string entry, int slot)
     {
-        if (EquipSlot.IsValid(slot)) Prefs.SetString(SavedKeys.Slot(slot), ItemToString(item));
+        if (EquipSlot.IsValid(slot)) Prefs.SetString(SavedKeys.Slot(slot), entry);
     }
 
-    public void DeleteItemInSlot(int slot) => SaveItemToSlot(new Item(), slot);
+    public void DeleteItemInSlot(int slot) => SaveStringItemToSlot(ItemString.EmptySlot, slot);
 }

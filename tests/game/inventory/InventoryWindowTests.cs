@@ -42,7 +42,7 @@ public class InventoryWindowTests : InventoryTest
     public void AnUpgradeShowsTheNextPriceAndWhetherItCanBePaid()
     {
         var session = Open("1.1.1.0;", "", ("gold", 500), ("scheme1", 3)).ClickItem(1, grade: 1).Click("Upgrade");
-        Assert.Equal(("2/20", "400", "2"), (Details.levelText.Text, Details.goldPriceText.Text, Details.schemeBar.schemeText.Text));
+        Assert.Equal(("2/20", "400", 2), (Details.levelText.Text, Details.goldPriceText.Text, Details.schemeBar.scheme));
         Assert.Equal((Details.shortageColor, Color.White), (Details.goldPriceText.Color, Details.schemePriceText.Color));
         Assert.Contains("300", session.StepSeconds(1).Texts());
 

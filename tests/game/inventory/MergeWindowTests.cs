@@ -31,8 +31,8 @@ public class MergeWindowTests : InventoryTest
         Assert.Equal("3.1.1.0;2.1.2.0;", Stored);
 
         var result = Scene.Get<MergeCompletePanel>().comparison;
-        Assert.Equal(["20", "25", "21", "42"], new[] { result.levelText, result.upgradedLevelText, result.attackText, result.upgradedAttackText }
-            .Select(label => label.Text));
+        Assert.Equal(("20", "25"), (result.levelText.Text, result.upgradedLevelText.Text));
+        Assert.Equal(("21", "42"), (result.attackText.Text, result.upgradedAttackText.Text));
     }
 
     [Fact]
@@ -53,9 +53,12 @@ public class MergeWindowTests : InventoryTest
         Assert.True(Inventory.mergeNotifyIcon.Active);
 
         session.Click("Merge").ClickItem(4, grade: 5).ClickItem(400, grade: 5).Click("Merge").Click("Merge all");
-        Scene.Get<MergeAllCompletePanel>().Close();
-        session.ClickWhenReady("Continue").Click("Close");
+        var result = Scene.Get<MergeAllCompletePanel>();
+        result.Close();
+        session.RunUntil(() => session.CanClick("Continue"));
+        Assert.Equal("1.1.2.0;", ItemString.Format(result.rewardHolder.Icons.Select(cell => cell.Icon)));
 
+        session.Click("Continue").Click("Close");
         Assert.Equal("4.1.6.0;1.1.2.0;", ItemString.Format(Inventory.itemHolder.Records));
         Assert.False(session.CanClick("Slot4"));
         Assert.False(Inventory.mergeNotifyIcon.Active);

@@ -19,12 +19,13 @@ public class RandomInventoryTests : InventoryTest
     {
         random = new Random(seed);
         int[] ids = [1, 100, 2, 401, 400], grades = [1, 1, 1, 2, 2, 3, 3, 4, 4, 5, 6, 7, 8, 9, 10];
-        for (var i = 0; i < 170; i++) pieces.Add(new Piece(Pick(ids), 1 + random.Next(3) * random.Next(8), Pick(grades), IsWorn: false));
+        for (var i = 0; i < 170; i++) pieces.Add(new Piece(Pick(ids), 1 + random.Next(3) * random.Next(8), Pick(grades)));
         counts["gold"] = 20_000;
         foreach (var slot in EquipSlot.All) (counts[$"scheme{slot}"], counts[$"upgradeGrade4Slot{slot}"]) = (30, 2);
         session = Open(string.Concat(pieces), "", [.. counts.Select(count => (count.Key, count.Value))]);
 
-        Action[] actions = [Wear, Wear, () => Upgrade("Upgrade", 1), () => Upgrade("Max upgrade", 99), Recycle, Merge, Merge, Merge];
+        Action[] actions =
+            [Wear, Wear, () => Upgrade("Upgrade", 1), () => Upgrade("Max upgrade", 99), Recycle, Merge, Merge, Merge];
         for (var i = 1; i <= Actions; i++)
         {
             if (i % 40 == 0) MergeAll();
@@ -33,7 +34,7 @@ public class RandomInventoryTests : InventoryTest
             var state = TimelessTransponder.Current;
             var saved = state.GetItemList().Concat(state.GetSlotItemList().Where(item => item.id != 0)).Select(Piece.Of);
             Assert.Equal(Sorted(pieces), Sorted(saved));
-            Assert.All(counts, count => Assert.Equal((count.Key, Math.Max(0, count.Value)), (count.Key, Prefs.GetInt(count.Key))));
+            foreach (var (key, count) in counts) Assert.Equal((key, Math.Max(0, count)), (key, Prefs.GetInt(key)));
         }
 
         Assert.Equal(["Equip", "Max upgrade", "Merge", "Merge all", "Recycle", "Unequip", "Upgrade"], done.Order());
@@ -42,7 +43,8 @@ public class RandomInventoryTests : InventoryTest
     void Wear()
     {
         var piece = OpenAny();
-        if (pieces.Find(other => other.IsWorn && other.Slot == piece.Slot) is { } worn) Replace(worn, worn with { IsWorn = false });
+        var worn = pieces.Find(other => other.IsWorn && other.Slot == piece.Slot);
+        if (worn is not null) Replace(worn, worn with { IsWorn = false });
         if (!piece.IsWorn) Replace(piece, piece with { IsWorn = true });
         Press(piece.IsWorn ? "Unequip" : "Equip");
     }
@@ -69,7 +71,7 @@ public class RandomInventoryTests : InventoryTest
         Consume(piece);
         int[] stonesByGrade = [0, 0, 0, 0, 0, 1, 2, 0, 1, 2, 3, 3];
         counts[$"upgradeGrade4Slot{piece.Slot}"] += stonesByGrade[piece.Grade];
-        if (stonesByGrade[piece.Grade] > 0) pieces.Add(new Piece(piece.Id, 1, piece.Grade < 7 ? 4 : 7, IsWorn: false));
+        if (stonesByGrade[piece.Grade] > 0) pieces.Add(new Piece(piece.Id, 1, piece.Grade < 7 ? 4 : 7));
         Press("Recycle");
     }
 
@@ -82,7 +84,8 @@ public class RandomInventoryTests : InventoryTest
         var needed = main.grade <= 3 ? 2 : 1;
         var bySlot = main.grade is 4 or 5 or 7 or 8 or 9;
         var resources = listed
-            .Where(item => item != main && item.grade == main.grade && (bySlot ? item.GetSlot() == main.GetSlot() : item.id == main.id))
+            .Where(item => item != main && item.grade == main.grade)
+            .Where(item => bySlot ? item.GetSlot() == main.GetSlot() : item.id == main.id)
             .Take(needed).ToList();
         resources.Prepend(main).ToList().ForEach(item => session.ClickItem(item));
 
@@ -107,7 +110,8 @@ public class RandomInventoryTests : InventoryTest
     // Which of three equal items gives its level depends on their order in the save.
     void MergeAll()
     {
-        var kinds = ItemString.ParseList(Stored).Select(Piece.Of).Where(piece => piece.Grade <= 2).GroupBy(piece => (piece.Id, piece.Grade));
+        var kinds = ItemString.ParseList(Stored).Select(Piece.Of)
+            .Where(piece => piece.Grade <= 2).GroupBy(piece => (piece.Id, piece.Grade));
         foreach (var three in kinds.SelectMany(kind => kind.Chunk(3)).Where(group => group.Length == 3))
         {
             Array.ForEach(three, Consume);
@@ -120,7 +124,8 @@ public class RandomInventoryTests : InventoryTest
 
     Piece OpenAny()
     {
-        if (random.Next(3) == 0 && pieces.FindAll(piece => piece.IsWorn) is { Count: > 0 } worn) session.ClickSlot(Pick(worn).Slot);
+        var worn = pieces.FindAll(piece => piece.IsWorn);
+        if (random.Next(3) == 0 && worn.Count > 0) session.ClickSlot(Pick(worn).Slot);
         else session.ClickItem(Pick(session.ItemList.Records));
         return Piece.Of(Details.item);
     }
@@ -142,9 +147,10 @@ public class RandomInventoryTests : InventoryTest
 
     T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
-    static IEnumerable<Piece> Sorted(IEnumerable<Piece> all) => all.OrderBy(piece => (piece.Id, piece.Grade, piece.Level, piece.IsWorn));
+    static IEnumerable<Piece> Sorted(IEnumerable<Piece> all) =>
+        all.OrderBy(piece => (piece.Id, piece.Grade, piece.Level, piece.IsWorn));
 
-    sealed record Piece(int Id, int Level, int Grade, bool IsWorn)
+    sealed record Piece(int Id, int Level, int Grade, bool IsWorn = false)
     {
         public int Slot => Id < 100 ? Id : Id / 100;
 

@@ -4,7 +4,7 @@ public class TutorialTests : InventoryTest
 {
     static TutorialStep Saved => (TutorialStep)Prefs.GetInt("tutorial");
 
-    /// <summary>The player only ever clicks what the hand points at. A raised account level stands in for the runs between.</summary>
+    /// <summary>The player clicks what the hand points at. A raised account level stands in for the runs between.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -28,6 +28,7 @@ public class WorkbenchTests : StateTest
         Stored = entry;
         Workbench.Recycle(ItemString.Parse(entry));
         Assert.Equal(left, Stored);
-        Assert.Equal((stones, gold, schemes), (Prefs.GetInt("upgradeGrade4Slot3"), Prefs.GetInt("gold"), Prefs.GetInt("scheme3")));
+        Assert.Equal(stones, Prefs.GetInt("upgradeGrade4Slot3"));
+        Assert.Equal((gold, schemes), (Prefs.GetInt("gold"), Prefs.GetInt("scheme3")));
     }
 }

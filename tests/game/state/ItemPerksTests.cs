@@ -23,6 +23,23 @@ public class ItemPerksTests : StateTest
         Assert.Contains(words, new Item(id, 1, 3).NewestPerkText());
     }
 
+    [Theory]
+    [InlineData(2, 0, 0)]
+    [InlineData(3, 0.1f, 0.05f)]
+    [InlineData(5, 0.2f, 0.05f)]
+    public void TheHelmetAndTheLightArmorHelpTheHeroDodge(int grade, float atLowLife, float always)
+    {
+        Rehearsal.Run();
+        var bare = Scene.Get<test>().dodgeChance;
+
+        Rehearsal.Run(save: save =>
+        {
+            save.SetString("slot4", $"4.1.{grade}.0;");
+            save.SetString("slot5", $"501.1.{grade}.0;");
+        });
+        Assert.Equal((atLowLife, bare + always), (Scene.Get<test>().itemDodge, Scene.Get<test>().dodgeChance));
+    }
+
     List<string> FlagsOf(int id, int grade)
     {
         Prefs.DeleteAll();

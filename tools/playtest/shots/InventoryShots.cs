@@ -40,7 +40,8 @@ public sealed class InventoryShots : ShotSet
         var session = Open().Click("Merge");
         Settled(session, "start");
         Settled(session.Click("Rules"), "rules");
-        Settled(session.Click("Close").ClickItem(ItemId.MilitaryHelmet, grade: 4).ClickItem(ItemId.Stone(EquipSlot.Helmet), 4), "pair");
+        session.Click("Close").ClickItem(ItemId.MilitaryHelmet, grade: 4);
+        Settled(session.ClickItem(ItemId.Stone(EquipSlot.Helmet), 4), "pair");
 
         session.Click("Merge").ClickItem(ItemId.RegenerationPlate, grade: 2).ClickItem(ItemId.RegenerationPlate, grade: 2);
         Settled(session, "triple");
@@ -66,7 +67,8 @@ public sealed class InventoryShots : ShotSet
             Add("inventory");
             session.ClickSlot(EquipSlot.Weapon);
             Add("details");
-            session.Click("Close").Click("Merge").ClickItem(ItemId.Dogtag, 1).ClickItem(ItemId.Dogtag, 1).ClickItem(ItemId.Dogtag, 1);
+            session.Click("Close").Click("Merge");
+            for (var i = 0; i < 3; i++) session.ClickItem(ItemId.Dogtag, grade: 1);
             Add("merge");
             session.Click("Rules");
             Add("rules");

@@ -104,11 +104,21 @@ public sealed partial class ItemInfoWindow : Component
 
     void BuyLevels(int newLevel)
     {
-        Workbench.PayForLevels(item, newLevel);
-        Workbench.Change(item, newLevel, item.grade);
-        GoldBar.RefreshAllGoldBar();
-        if (item.isEquipped) Inventory.UpdateSlot(item.GetSlot());
+        DecCurrency(newLevel);
+        IncLevels(newLevel);
         upgradeFX.SpawnUnder(picture.Object);
         UpdateUI();
+    }
+
+    void DecCurrency(int newLevel)
+    {
+        Workbench.PayForLevels(item, newLevel);
+        GoldBar.RefreshAllGoldBar();
+    }
+
+    void IncLevels(int newLevel)
+    {
+        Workbench.Change(item, newLevel, item.grade);
+        if (item.isEquipped) Inventory.UpdateSlot(item.GetSlot());
     }
 }

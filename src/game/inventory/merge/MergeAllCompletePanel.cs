@@ -32,6 +32,19 @@ public sealed class MergeAllCompletePanel : Component
 
     public void LoadRewards(List<Item> made) => rewards = made;
 
+    /// <summary>Shows the entries of a reward text.</summary>
+    public void Load2(string reward) => rewards.AddRange(ItemString.ParseList(reward).Where(entry => entry.id > ItemId.None));
+
+    /// <summary>Gives the player ten items drawn as from a chest, shows them, and returns their text.</summary>
+    public string Get10RandomItems(bool isEpic)
+    {
+        var odds = isEpic ? ChestOdds.BulkEpic : ChestOdds.BulkNormal;
+        var drawn = ItemString.Format(Enumerable.Range(0, 10).Select(_ => odds.Draw()));
+        TimelessTransponder.Current.SaveStringItem(drawn);
+        Load2(drawn);
+        return drawn;
+    }
+
     public void Close()
     {
         if (isAnimationFinish) Object.Destroy();

@@ -22,6 +22,6 @@ public sealed class MergeComparison : Component
         attackText.Text = $"{before.Stat}";
         upgradedAttackText.Text = $"{after.Stat}";
         upgradedPerkText.Text = after.NewestPerkText();
-        perkText.Object.Active = upgradedPerkText.Text.Length > 0;
+        perkText.Object.Active = upgradedPerkText.Object.Active = upgradedPerkText.Text.Length > 0;
     }
 }

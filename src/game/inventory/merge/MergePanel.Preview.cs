@@ -35,10 +35,10 @@ public sealed partial class MergePanel
         if (future is not null) futureAllText.Show(future);
 
         mergeButton.Interactable = Choice.IsComplete;
-        foreach (var (record, icon) in itemsHolder.Icons) ShowLock(record, icon);
+        foreach (var (record, icon) in itemsHolder.Icons) ShowLock3(record, icon);
     }
 
-    void ShowLock(Item record, Item icon)
+    void ShowLock3(Item record, Item icon)
     {
         if (Choice.Contains(record)) icon.ShowCkeckmark();
         else if (Choice.Excludes(record)) icon.ShowLock();

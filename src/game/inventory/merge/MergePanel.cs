@@ -84,7 +84,7 @@ public sealed partial class MergePanel : Component
     {
         Inventory.UpdateUI();
         Inventory.UpdateAllSlots();
-        Inventory.CalcItemIds(Inventory.itemHolder.Records);
+        Inventory.CalcItemIds3(Inventory.itemHolder.Records);
         Inventory.TutorialHandEquipItem();
         Object.Destroy();
     }
@@ -100,7 +100,7 @@ public sealed partial class MergePanel : Component
         var icon = record.SpawnIcon(ItemId.IsMaterial(record.id) ? mat : item, itemsHolder.Object);
         icon.Get<Button>().Clicked += () => SelectMainItem(record);
         if (record.isMergePossible) icon.ShowBetterIcon();
-        ShowLock(record, icon);
+        ShowLock3(record, icon);
         return icon;
     }
 }

@@ -15,7 +15,7 @@ public sealed class ItemCounts(IEnumerable<Item> items)
 
     public int this[int id, int grade] => counts.GetValueOrDefault((id, grade));
 
-    /// <summary>Whether an item may be chosen for a merge. Grades that merge by slot always may, as a stone could serve.</summary>
+    /// <summary>Whether an item may be chosen for a merge. Grades that merge by slot always may.</summary>
     public bool IsMergePossible(Item item) =>
         ItemId.IsEquipment(item.id) && item.grade < Item.MaxGrade
         && (MergeRules.Of(item.grade) == MergeRule.SlotGroup || HasFullSet(item.id, item.grade));

@@ -1,13 +1,14 @@
 namespace Zephyrun;
 
-/// <summary>The items picked for a merge so far: the main item, which is kept and raised, and the resources that it consumes.</summary>
+/// <summary>The items picked for a merge: the main item, which is kept and raised, and the resources it consumes.</summary>
 public sealed class MergeChoice
 {
     public Item? selectedItem, resource1Item, resource2Item;
 
     public bool NeedsTwoResources => selectedItem is { } main && MergeRules.ResourcesNeeded(main.grade) == 2;
 
-    public bool IsComplete => selectedItem is not null && resource1Item is not null && (resource2Item is not null || !NeedsTwoResources);
+    public bool IsComplete =>
+        selectedItem is not null && resource1Item is not null && (resource2Item is not null || !NeedsTwoResources);
 
     public bool Contains(Item item) => item == selectedItem || item == resource1Item || item == resource2Item;
 

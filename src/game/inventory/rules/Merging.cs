@@ -15,7 +15,9 @@ public static class Merging
         return
         [
             .. Stones(),
-            .. equipment.OrderByDescending(item => (item.isMergePossible, item.grade)).ThenBy(item => ItemCatalogue.Rank(item.id)),
+            .. equipment
+                .OrderByDescending(item => (item.isMergePossible, item.grade))
+                .ThenBy(item => ItemCatalogue.Rank(item.id)),
         ];
     }
 

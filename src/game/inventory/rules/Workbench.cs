@@ -1,6 +1,6 @@
 namespace Zephyrun;
 
-/// <summary>What can be done to one piece of equipment: wear it, raise its level, take it apart. All of it is saved at once.</summary>
+/// <summary>Wearing a piece of equipment, raising its level and taking it apart. All of it is saved at once.</summary>
 public static class Workbench
 {
     static TimelessTransponder State => TimelessTransponder.Current;
@@ -21,7 +21,8 @@ public static class Workbench
 
     public static bool OwnsEquipment() => State.GetItemList().Concat(State.GetSlotItemList()).Any(item => item.isItem);
 
-    public static bool HasGoldForNextLevel(Item item) => Wallet.CanAfford(SavedKeys.Gold, Item.GetGoldRequiredToUpgrade(item.level));
+    public static bool HasGoldForNextLevel(Item item) =>
+        Wallet.CanAfford(SavedKeys.Gold, Item.GetGoldRequiredToUpgrade(item.level));
 
     public static bool HasSchemesForNextLevel(Item item) =>
         Wallet.CanAfford(SavedKeys.Scheme(item.GetSlot()), Item.GetSchemesRequiredToUpgrade(item.level));

@@ -34,5 +34,6 @@ public sealed partial class Item
     /// <summary>All the schemes that it took to bring an item to this level.</summary>
     public static int GetCumSchemesRequiredToUpgrade(int level) => SumBelow(level, GetSchemesRequiredToUpgrade);
 
-    static int SumBelow(int level, Func<int, int> cost) => level is > 1 and <= TopLevel ? Enumerable.Range(1, level - 1).Sum(cost) : 0;
+    static int SumBelow(int level, Func<int, int> cost) =>
+        level is > 1 and <= TopLevel ? Enumerable.Range(1, level - 1).Sum(cost) : 0;
 }

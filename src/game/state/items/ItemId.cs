@@ -37,7 +37,7 @@ public static class ItemId
     /// <summary>The slot that an upgrade stone merges into; none for any other id.</summary>
     public static int StoneSlot(int id) => SlotAfter(Stones, id);
 
-    /// <summary>Like <see cref="StoneSlot"/>, but also for the stones' second ids, which only have a name and a picture.</summary>
+    /// <summary>Like <see cref="StoneSlot"/>, but also for the stones' second ids (for show only).</summary>
     public static int ShownStoneSlot(int id) => Math.Max(StoneSlot(id), SlotAfter(StoneAliases, id));
 
     static int SlotAfter(int family, int id) => EquipSlot.IsValid(id - family) ? id - family : EquipSlot.None;

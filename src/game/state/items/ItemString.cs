@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zephyrun;
 
-/// <summary>The text of an item in saves and reward lists: <c>id.level.grade.amount;</c>. A list is its entries in a row.</summary>
+/// <summary>An item in saves and rewards: <c>id.level.grade.amount;</c>. A list is its entries in a row.</summary>
 public static class ItemString
 {
     public const string EmptySlot = "0.0.0.0;";
@@ -30,7 +30,7 @@ public static class ItemString
     public static string Append(string list, string entries) =>
         list.Length == 0 || list[^1] == End ? list + entries : list + End + entries;
 
-    /// <summary>A list without the first entry equal to each of the items. Entries that cannot be read stay as they are.</summary>
+    /// <summary>A list without the first entry equal to each of the items. Unreadable entries stay as they are.</summary>
     public static string Remove(string list, IEnumerable<Item> items)
     {
         var wanted = items.CountBy(Numbers).ToDictionary();
