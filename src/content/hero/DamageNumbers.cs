@@ -41,7 +41,7 @@ public static class DamageNumbers
         text.Object.Add(new Puppet(skeleton.Bone(Root), color));
     });
 
-    /// <summary>Moves, scales and fades its label as a bone does. Only figures wear the colour of harm; words are white.</summary>
+    /// <summary>Moves, scales and fades its label as a bone does. Words such as "dodge" are always white.</summary>
     sealed class Puppet(Bone bone, Color figureColor) : Component
     {
         /// <summary>Each number takes its own share of the sideways move, so that a quick burst fans out.</summary>

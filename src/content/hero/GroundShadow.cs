@@ -10,7 +10,8 @@ public sealed class GroundShadow(Sprite sprite) : Visual
 
     public override void Draw(DrawList list, in Matrix3x2 view)
     {
-        if (Physics.Raycast(Position + new Vector2(0, ProbeLift), -Vector2.UnitY, Reach, Layers.FloorMask) is not { } floor) return;
+        var origin = Position + new Vector2(0, ProbeLift);
+        if (Physics.Raycast(origin, -Vector2.UnitY, Reach, Layers.FloorMask) is not { } floor) return;
         var nearness = 1 - floor.Distance / Reach;
         var place = Maths.Place(floor.Point with { Y = floor.Collider.Bounds.Max.Y }, 0, new Vector2(0.5f + 0.6f * nearness));
         list.Sprite(sprite, Sprite.ToUnits * place * view, Color.White.Faded(nearness));

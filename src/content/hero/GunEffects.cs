@@ -21,7 +21,14 @@ public sealed record GunEffects(Template Muzzle, Template Flight, Template Impac
     };
 
     static readonly ParticleStyle Casing =
-        Debris(Picture("casing"), Color.White, 1, 11) with { Offset = new(-1, 0), Direction = 180, Spread = 90, Size = 0.45f, Life = 0.28f };
+        Debris(Picture("casing"), Color.White, 1, 11) with
+        {
+            Offset = new(-1, 0),
+            Direction = 180,
+            Spread = 90,
+            Size = 0.45f,
+            Life = 0.28f,
+        };
 
     public static GunEffects First { get; } = new(
         Effect.Of("FirstMuzzle", Flare("flash", 2.6f), Spit(2)),
@@ -42,7 +49,11 @@ public sealed record GunEffects(Template Muzzle, Template Flight, Template Impac
         Effect.Of("SniperMuzzle", Flare("flash_long", 5.2f) with { Life = 0.1f }, Hoop(1, 8), Hoop(0.7f, 22), Spit(4)),
         Flying("SniperFlight", "lance", Glitter with { Rate = 120, Area = new(2, 0.4f) }),
         Effect.Of(
-            "SniperImpact", Burst(3), Shockwave(Cyan, 4.6f) with { Life = 0.25f }, Splash(6, 26), Spit(5) with { Speed = (25, 50) }));
+            "SniperImpact",
+            Burst(3),
+            Shockwave(Cyan, 4.6f) with { Life = 0.25f },
+            Splash(6, 26),
+            Spit(5) with { Speed = (25, 50) }));
 
     public static IReadOnlyDictionary<WeaponKind, GunEffects> All { get; } = new Dictionary<WeaponKind, GunEffects>
     {

@@ -59,7 +59,8 @@ public static partial class Hero
             bar = HealthBars.Hero,
             damagePopup = DamageNumbers.OnHero,
             damagePopupArea = Box.At(-1, 6, 2, 0.6f),
-            weaponEffects = GunEffects.All.ToDictionary(gun => gun.Key, gun => new WeaponEffects(gun.Value.Muzzle, gun.Value.Impact)),
+            weaponEffects = GunEffects.All.ToDictionary(
+                gun => gun.Key, gun => new WeaponEffects(gun.Value.Muzzle, gun.Value.Impact)),
             startJumpFX = HeroEffects.Jump,
             startJumpFXPosition = feet,
             landingFX = HeroEffects.Landing,

@@ -22,7 +22,15 @@ public static class HeroEffects
     /// <summary>Rides on the hero and leaves its trail behind, so it suits a dash either way.</summary>
     public static Template Dash { get; } = Effect.Of(
         "HeroDash",
-        new ParticleStyle(Picture("boom")) { Burst = 1, Life = 0.3f, Size = 0.9f, Growth = 2.3f, Color = Color.White, EndColor = Cyan },
+        new ParticleStyle(Picture("boom"))
+        {
+            Burst = 1,
+            Life = 0.3f,
+            Size = 0.9f,
+            Growth = 2.3f,
+            Color = Color.White,
+            EndColor = Cyan,
+        },
         Wake(Glow, 60) with { Size = 5, Aspect = 0.7f, Growth = 0.4f, Color = Cyan.Faded(0.7f), Additive = true },
         Wake(Dot, 110) with { Area = new(1, 3.4f), Size = (1.8f, 3.6f), Aspect = 0.04f, Color = Color.White, EndColor = Cyan });
 
@@ -58,14 +66,50 @@ public static class HeroEffects
     public static Template EnteringPortal { get; } = WhileStopped(
         "EnteringPortal",
         Flash(Violet, 11) with { Life = 0.65f, FadeIn = 0.4f, FadeOut = 0.4f, Growth = 0.6f, Order = BehindHero },
-        Sparks(Violet, 0, 0) with { Rate = 70, Duration = 0.4f, Radius = (4, 5), Speed = -16, Drag = 0, Life = 0.24f, Angle = 180, FadeIn = 0.4f },
-        Shockwave(Violet, 32) with { Rate = 6, Duration = 0.3f, Growth = 0.05f, GrowthEase = Ease.In, FadeIn = 0.6f, FadeOut = 0.1f },
-        new ParticleStyle(Star) { Burst = 1, Delay = 0.52f, Life = 0.17f, Size = 5, Growth = 0.2f, GrowthEase = Ease.In, Spin = 300 });
+        Sparks(Violet, 0, 0) with
+        {
+            Rate = 70,
+            Duration = 0.4f,
+            Radius = (4, 5),
+            Speed = -16,
+            Drag = 0,
+            Life = 0.24f,
+            Angle = 180,
+            FadeIn = 0.4f,
+        },
+        Shockwave(Violet, 32) with
+        {
+            Rate = 6,
+            Duration = 0.3f,
+            Growth = 0.05f,
+            GrowthEase = Ease.In,
+            FadeIn = 0.6f,
+            FadeOut = 0.1f,
+        },
+        new ParticleStyle(Star)
+        {
+            Burst = 1,
+            Delay = 0.52f,
+            Life = 0.17f,
+            Size = 5,
+            Growth = 0.2f,
+            GrowthEase = Ease.In,
+            Spin = 300,
+        });
 
     /// <summary>Plays at the hero's feet while the game stands still.</summary>
     public static Template EnteringLevel { get; } = WhileStopped(
         "EnteringLevel",
-        new ParticleStyle(Column) { Burst = 1, Life = 0.6f, Size = 6, Aspect = 1.3f, Color = Violet, FadeIn = 0.2f, Order = BehindHero },
+        new ParticleStyle(Column)
+        {
+            Burst = 1,
+            Life = 0.6f,
+            Size = 6,
+            Aspect = 1.3f,
+            Color = Violet,
+            FadeIn = 0.2f,
+            Order = BehindHero,
+        },
         new ParticleStyle(Column) { Burst = 1, Life = 0.36f, Size = 2, Aspect = 4, FadeIn = 0.3f, Additive = true },
         Ripple(Violet, 9) with { Delay = 0.26f, Life = 0.4f },
         Motes(Star, Color.White, new(4, 1), 0) with { Burst = 12, Delay = 0.26f, Speed = (4, 12), Drag = 2, EndColor = Violet });
@@ -75,7 +119,8 @@ public static class HeroEffects
     static Template WhileStopped(string name, params ParticleStyle[] styles) =>
         Effect.Of(name, [.. styles.Select(style => style with { Unscaled = true })]);
 
-    static ParticleStyle Ripple(Color color, float size) => Shockwave(color, size) with { Sprite = FloorHoop, Order = BehindHero };
+    static ParticleStyle Ripple(Color color, float size) =>
+        Shockwave(color, size) with { Sprite = FloorHoop, Order = BehindHero };
 
     static ParticleStyle Kick(float direction, int count, float size) => Smoke(Dust, count, size) with
     {

@@ -9,7 +9,8 @@ public static class HeroGraph
     /// <summary>Rising more slowly than this, the hero is seen as falling.</summary>
     const float Rising = 2;
 
-    static readonly string[] OnFoot = ["idle", "run", "walkback", "land"], InAir = ["jump", "fall"], Dashes = ["dash", "dashback"];
+    static readonly string[] OnFoot = ["idle", "run", "walkback", "land"], InAir = ["jump", "fall"];
+    static readonly string[] Dashes = ["dash", "dashback"];
     static readonly string[] Alive = [.. OnFoot, .. InAir, .. Dashes];
 
     /// <summary>The whole body. The rules play the last three states themselves, and leave them again.</summary>
@@ -44,5 +45,6 @@ public static class HeroGraph
         .After("reload", "ready");
 
     // A landing gets a moment to show its thump even when the hero runs straight on.
-    static bool IsOff(StateMachine hero) => hero.Float("speed") > Walking && (hero.State != "land" || hero.NormalizedTime > 0.35f);
+    static bool IsOff(StateMachine hero) =>
+        hero.Float("speed") > Walking && (hero.State != "land" || hero.NormalizedTime > 0.35f);
 }

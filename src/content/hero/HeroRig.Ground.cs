@@ -42,7 +42,7 @@ public static partial class HeroRig
 
     static Motion Stance(this Motion motion) => motion.Legs(hip: -9, knee: -9, farHip: 15, farKnee: 15);
 
-    /// <summary>One cycle of both legs. A knee folds while its leg swings through the air, and is straight as it pushes.</summary>
+    /// <summary>One cycle of both legs. A knee folds while its leg swings, and is straight as it pushes.</summary>
     static Motion Stride(this Motion motion, float swing, float lift, bool forwards)
     {
         var cycles = (forwards ? 1 : -1) / motion.Duration;

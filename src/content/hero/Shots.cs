@@ -15,9 +15,11 @@ public static class Shots
     /// <summary>The red ball that enemies fire, unless they give it another sprite.</summary>
     public static Template Enemy { get; } = Of("EnemyShot", GunEffects.Picture("enemy"), new(EnemyShotSize));
 
-    public static Template EnemyImpact { get; } = Effect.Of("EnemyImpact", Shockwave(Hurt, 2.8f) with { Life = 0.2f }, Sparks(Hurt, 5, 16));
+    public static Template EnemyImpact { get; } =
+        Effect.Of("EnemyImpact", Shockwave(Hurt, 2.8f) with { Life = 0.2f }, Sparks(Hurt, 5, 16));
 
-    public static Template EnemyMuzzle { get; } = Effect.Of("EnemyMuzzle", Flash(Hurt, 4), Shockwave(Hurt, 2.4f) with { Life = 0.18f });
+    public static Template EnemyMuzzle { get; } =
+        Effect.Of("EnemyMuzzle", Flash(Hurt, 4), Shockwave(Hurt, 2.4f) with { Life = 0.18f });
 
     public static Template Shard { get; } = Of("Shard", null, HeroShotSize);
 

@@ -19,7 +19,8 @@ public static class TargetMarker
 
     public static Template Template { get; } = new("Crosshair", marker =>
     {
-        var skeleton = marker.Add(new Skeleton(Rig) { Order = Depth.Effects - 1, Color = Color.White.Faded(0.8f), CrossFade = 0 });
+        var skeleton = marker.Add(
+            new Skeleton(Rig) { Order = Depth.Effects - 1, Size = 1.45f, CrossFade = 0 });
         marker.Add(new StateMachine(skeleton, States));
         skeleton.Completed += marker.Add<crosshair>().HandleEndEvent;
     });

@@ -7,5 +7,6 @@ public sealed class Blink : Component
     public required Skeleton mRend;
 
     protected override void OnFrame() =>
-        mRend.Flash = Get<test>() is { isInvul: true } or { isHitInvul: true } ? Maths.PingPong(Time.Now * blinkSpeed, blinkLength) : 0;
+        mRend.Flash =
+            Get<test>() is { isInvul: true } or { isHitInvul: true } ? Maths.PingPong(Time.Now * blinkSpeed, blinkLength) : 0;
 }

@@ -76,6 +76,7 @@ public sealed partial class test
         hpBar.Show(0);
         isInvul = isHitInvul = false;
         isDead = true;
+        anim.Skeleton.UpperLayerWeight = 0;
 
         // Nothing steers the body from here on, and it has no friction to stop it.
         Halt();

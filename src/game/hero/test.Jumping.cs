@@ -64,7 +64,7 @@ public sealed partial class test
     }
 
     bool IsJoystickPulledDown() =>
-        joy is not null && joy.Vertical < (Math.Abs(joy.Horizontal) > SidewaysLean ? joyDownSensitivityWhileMove : joyDownSensitivity);
+        joy?.Vertical < (Math.Abs(joy?.Horizontal ?? 0) > SidewaysLean ? joyDownSensitivityWhileMove : joyDownSensitivity);
 
     /// <summary>The dash key is silent and, unlike the air dash, works any number of times in one jump.</summary>
     void Dash()

@@ -27,7 +27,8 @@ public sealed partial class test
     float lastVerticalSpeed;
 
     /// <summary>The point of the ground under the hero, or zero when there is none near.</summary>
-    public Vector2 GetFloor() => Physics.Raycast(Position + Vector2.UnitY, -Vector2.UnitY, FloorSearchDepth, lay)?.Point ?? default;
+    public Vector2 GetFloor() =>
+        Physics.Raycast(Position + Vector2.UnitY, -Vector2.UnitY, FloorSearchDepth, lay)?.Point ?? default;
 
     static bool IsWalkable(RayHit? hit) => hit is { } ground && Math.Abs(ground.Normal.Bearing()) < SteepestGround;
 
@@ -86,7 +87,10 @@ public sealed partial class test
 
         underfootPlatform = hit.Collider.Object;
         mushroomTarget = hit.Point;
-        if (underfootPlatform != lastuUnderfootPlatform) (lastuUnderfootPlatform, mushroomLastTarget) = (underfootPlatform, hit.Point);
+        if (underfootPlatform != lastuUnderfootPlatform)
+        {
+            (lastuUnderfootPlatform, mushroomLastTarget) = (underfootPlatform, hit.Point);
+        }
         Object.Angle = Maths.Lerp(Object.Angle, -hit.Normal.Bearing(), Time.Step * TiltRate);
     }
 }

@@ -12,7 +12,8 @@ sealed class ContactBook
 
     enum Change { Enter, Stay, Exit }
 
-    public bool WereTouching(Collider older, Collider younger) => pastKeys.Contains(Contact.KeyOf(older, younger, isTrigger: true));
+    public bool WereTouching(Collider older, Collider younger) =>
+        pastKeys.Contains(Contact.KeyOf(older, younger, isTrigger: true));
 
     public void Add(in Contact contact)
     {

@@ -19,7 +19,8 @@ public static class Physics
     public static RayHit? Raycast(Vector2 origin, Vector2 direction, float length, int mask) =>
         BoxCast(origin, default, direction, length, mask);
 
-    public static RayHit? Linecast(Vector2 from, Vector2 to, int mask) => Raycast(from, to - from, Vector2.Distance(from, to), mask);
+    public static RayHit? Linecast(Vector2 from, Vector2 to, int mask) =>
+        Raycast(from, to - from, Vector2.Distance(from, to), mask);
 
     /// <summary>Slides an upright box along a ray.</summary>
     public static RayHit? BoxCast(Vector2 center, Vector2 size, Vector2 direction, float length, int mask) =>

@@ -15,7 +15,8 @@ readonly record struct Shape(Vector2 Center, Vector2 Axis, Vector2 Half, float R
 
     public Vector2 Across => new(-Axis.Y, Axis.X);
 
-    public Box Bounds => Box.Around(Center, 2 * (Vector2.Abs(Axis) * Half.X + Vector2.Abs(Across) * Half.Y + new Vector2(Radius)));
+    public Box Bounds =>
+        Box.Around(Center, 2 * (Vector2.Abs(Axis) * Half.X + Vector2.Abs(Across) * Half.Y + new Vector2(Radius)));
 
     public Shape Moved(Vector2 by) => this with { Center = Center + by };
 
@@ -47,7 +48,8 @@ readonly record struct Shape(Vector2 Center, Vector2 Axis, Vector2 Half, float R
     public Vector2 Nearest(Vector2 point) => point - Beyond(point);
 
     /// <summary>The corners of the unpadded rectangle, 0 to 3, counter-clockwise.</summary>
-    public Vector2 Corner(int index) => Center + Axis * (index is 1 or 2 ? Half.X : -Half.X) + Across * (index < 2 ? -Half.Y : Half.Y);
+    public Vector2 Corner(int index) =>
+        Center + Axis * (index is 1 or 2 ? Half.X : -Half.X) + Across * (index < 2 ? -Half.Y : Half.Y);
 
     /// <summary>Covers the same area, but for rounding errors.</summary>
     public bool IsLike(in Shape other)

@@ -2,7 +2,7 @@ using Aether = nkast.Aether.Physics2D;
 
 namespace Zephyrun.Platform;
 
-/// <summary>The solver's double of a <see cref="Body"/> with solid colliders, or of one solid collider that stands alone.</summary>
+/// <summary>The solver's double of a <see cref="Body"/> with solid colliders, or of a solid collider on its own.</summary>
 sealed class Solid(Aether.Dynamics.Body twin, SceneObject thing, Body? body)
 {
     const float Unmoved = 1e-4f;
@@ -31,7 +31,10 @@ sealed class Solid(Aether.Dynamics.Body twin, SceneObject thing, Body? body)
     {
         (start, startAngle) = (thing.Position, thing.Angle);
         var radians = float.DegreesToRadians(startAngle);
-        if (Travel.Length() > Unmoved || Math.Abs(twin.Rotation - radians) > Unmoved) twin.SetTransform(start.ToAether(), radians);
+        if (Travel.Length() > Unmoved || Math.Abs(twin.Rotation - radians) > Unmoved)
+        {
+            twin.SetTransform(start.ToAether(), radians);
+        }
         start = twin.Position.ToOurs();
         if (body is null) return;
 

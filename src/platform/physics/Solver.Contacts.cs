@@ -45,7 +45,8 @@ sealed partial class Solver
             second.Solid.Body?.Rebound = second.Solid.Travel;
         }
 
-        contacts.Add(new Contact(first.Collider, second.Collider, IsTrigger: false) { Point = points[0].ToOurs(), Normal = normal });
+        var point = points[0].ToOurs();
+        contacts.Add(new Contact(first.Collider, second.Collider, IsTrigger: false) { Point = point, Normal = normal });
     }
 
     // Where two blocks lie flush, the hidden side of one would trip up what slides along the other.

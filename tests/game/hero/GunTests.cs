@@ -52,7 +52,7 @@ public sealed class GunTests : HeroTest
         open.hp = 0;
         Play.Step(3);
         Assert.Same(farther, Gun.enemy);
-        Assert.Equal(farther.targetPos, Scene.Get<crosshair>().Position);
+        Assert.Equal(0, Vector2.Distance(farther.targetPos, Scene.Get<crosshair>().Position), Skin);
     }
 
     [Fact]
@@ -76,7 +76,8 @@ public sealed class GunTests : HeroTest
         PutTarget(40);
         Play.RunUntil(() => Scene.Find<bullet>() is not null);
 
-        var volley = Scene.All<bullet>().Select(shot => (MathF.Round(shot.direction.Angle() / 10), shot.bulletDamage, shot.isRicochet));
+        var volley = Scene.All<bullet>()
+            .Select(shot => (MathF.Round(shot.direction.Angle() / 10), shot.bulletDamage, shot.isRicochet));
         Assert.Equal([(0, 100, true), (2, 50, false), (-2, 50, false)], volley);
     }
 

@@ -35,7 +35,7 @@ public sealed class ShotTests : HeroTest
     [InlineData(10, false, 20, 10)]
     [InlineData(10, true, 20, 10)]
     [InlineData(26, false, 10, 0)]
-    public void A_ricochet_turns_twice_towards_another_enemy_within_reach(float height, bool bounces, float onFirst, float onOther)
+    public void A_ricochet_turns_twice_to_an_enemy_within_reach(float height, bool bounces, float onFirst, float onOther)
     {
         var (first, other) = (PutTarget(40), PutTarget(38, height));
         var shot = Fire(30, 1, Vector2.UnitX);
@@ -103,7 +103,8 @@ public sealed class ShotTests : HeroTest
     {
         var goal = Scene.Create("Goal", thing => thing.Position = At(50, 10));
         var shot = Fire(30, 20, Vector2.UnitX);
-        (shot.isHomingBullet, shot.homingBulletTarget, shot.homingBulletSpeed, shot.homingBulletRotateSpeed) = (true, goal, 25, 500);
+        (shot.isHomingBullet, shot.homingBulletTarget) = (true, goal);
+        (shot.homingBulletSpeed, shot.homingBulletRotateSpeed) = (25, 500);
         Play.Step(5);
         goal.Destroy();
 

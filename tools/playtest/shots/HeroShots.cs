@@ -2,7 +2,7 @@ using static Zephyrun.Playtest.FiringRange;
 
 namespace Zephyrun.Playtest;
 
-/// <summary>The hero at play on the firing range.</summary>
+/// <summary>The hero at play.</summary>
 public sealed class HeroShots : ShotSet
 {
     public void Guns()
@@ -55,10 +55,21 @@ public sealed class HeroShots : ShotSet
         hero.TakeDamage(hero.maxHp / 3, DamageType.Melee);
         foreach (var height in new[] { 3, 8 })
         {
-            bullet.Create(Shots.Enemy, At(20, height), 180).SetBullet(-Vector2.UnitX, 12, Color.White, 1, 2, DamageType.Ranged, default);
+            bullet.Create(Shots.Enemy, At(20, height), 180)
+                .SetBullet(-Vector2.UnitX, 12, Color.White, 1, 2, DamageType.Ranged, default);
         }
 
         Shot(session.Step(12));
+    }
+
+    public void Fight()
+    {
+        var session = Rehearsal.Room("shelves", world: 2, save: save => save.SetString("slot1", "1.1.1.1;"));
+        session.Hold(Key.Right).Step(40).Release(Key.Right).Step(80).Hold(Key.Space).Step(14);
+        var gun = test.Hero.Get<autofire>();
+        var left = gun.bulletNumber;
+        session.RunUntil(() => gun.bulletNumber < left);
+        Shot(session.Step(2));
     }
 
     public void Death()

@@ -44,7 +44,10 @@ public sealed class EnemyStack : Component
     {
         for (var i = 1; i < enemies.Count; i++)
         {
-            for (var j = i; j > 0 && Distance(j) < Distance(j - 1); j--) (enemies[j], enemies[j - 1]) = (enemies[j - 1], enemies[j]);
+            for (var j = i; j > 0 && Distance(j) < Distance(j - 1); j--)
+            {
+                (enemies[j], enemies[j - 1]) = (enemies[j - 1], enemies[j]);
+            }
         }
 
         float Distance(int index) => Vector2.DistanceSquared(enemies[index].Position, point);
@@ -55,7 +58,10 @@ public sealed class EnemyStack : Component
         var eye = Get<autofire>().pelvis.Position;
         foreach (var foe in enemies)
         {
-            if (Physics.Linecast(eye, foe.targetPos, ~layerMask) is { } hit) foe.isCanBeHitted = hit.Collider.Object == foe.Object;
+            if (Physics.Linecast(eye, foe.targetPos, ~layerMask) is { } hit)
+            {
+                foe.isCanBeHitted = hit.Collider.Object == foe.Object;
+            }
         }
     }
 }

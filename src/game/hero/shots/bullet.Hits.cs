@@ -38,7 +38,8 @@ public sealed partial class bullet
 
     bool isBeingHit;
 
-    bool PassesWalls => isWideBullet || (isBigBall && isBigBallBounce) || isWallsAndFloorIgnored || isHomingBullet || isBackHomingBullet;
+    bool PassesWalls =>
+        isWideBullet || (isBigBall && isBigBallBounce) || isWallsAndFloorIgnored || isHomingBullet || isBackHomingBullet;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -71,7 +72,10 @@ public sealed partial class bullet
 
         hero.TakeDamage(bulletDamage, bulletOwner);
         if (!isWideBullet) Root.Destroy();
-        if (isPushingBullet && pushingTemplate is not null) meleeDamage.Create(pushingTemplate, Position, 0, PushRadius, bulletOwner);
+        if (isPushingBullet && pushingTemplate is not null)
+        {
+            meleeDamage.Create(pushingTemplate, Position, 0, PushRadius, bulletOwner);
+        }
     }
 
     void HitEnemy(enemy foe, Collider hitArea)

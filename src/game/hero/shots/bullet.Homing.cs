@@ -60,7 +60,9 @@ public sealed partial class bullet
 
         // Once it has come this near it all but stops turning, so a miss flies on instead of circling.
         if (Vector2.Distance(Position, backHomingBulletTarget) < LooseTurnRange) homingBulletRotateSpeed = 1;
-        var goal = homingBulletTarget.Exists() ? homingBulletTarget.Position + HomingLift : backHomingBulletTarget + LostTargetLift;
+        var goal = homingBulletTarget.Exists()
+            ? homingBulletTarget.Position + HomingLift
+            : backHomingBulletTarget + LostTargetLift;
         var share = (age - backHomingBulletTime) / growSpeedBulletSecToMax;
         Steer(goal, Object.Right, isGrowSpeedBullet ? Maths.Lerp(growSpeedBulletStartSpeed, growSpeedBulletMaxSpeed, share) : 0);
     }
