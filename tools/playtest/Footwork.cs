@@ -8,6 +8,8 @@ public static class Footwork
     /// <summary>The hero slides about this far after a key is let go.</summary>
     const float Slide = 0.6f;
 
+    const float Exactly = 0.15f;
+
     static Blueprint Room => Scene.Get<Blueprint>();
     static Vector2 Feet => test.Hero.Position - Room.Position;
 
@@ -40,7 +42,8 @@ public static class Footwork
     }
 
     /// <summary>The footing nearest to the hero, who may stand on the very edge of it or ride a lift.</summary>
-    static Cell Footing() => Room.Layout.Grid.Cells().Where(Room.Reach.IsFooting).MinBy(cell => Vector2.Distance(cell.Feet, Feet));
+    static Cell Footing() =>
+        Room.Layout.Grid.Cells().Where(Room.Reach.IsFooting).MinBy(cell => Vector2.Distance(cell.Feet, Feet));
 
     static void Make(Session session, Cell from, Move move)
     {
@@ -59,13 +62,18 @@ public static class Footwork
 
         if (move.Kind is MoveKind.Walk or MoveKind.Ride)
         {
-            Until(() => Footing() == move.To && IsOver(move.To), () => Steer(session, move.Kind == MoveKind.Walk ? move.To : null));
+            Cell? towards = move.Kind == MoveKind.Walk ? move.To : null;
+            Until(() => IsOver(move.To) && Footing() == move.To, () => Steer(session, towards));
             Steer(session, null);
             return;
         }
 
         Until(() => IsOver(from), () => Steer(session, from));
         Steer(session, null);
+
+        // Taps bring the hero to the very middle: a toe on the next block would hold it up, a shoulder under one down.
+        float Miss() => from.Feet.X - Feet.X;
+        Until(() => Math.Abs(Miss()) < Exactly && hero.speed == 0, () => session.Press(Miss() > 0 ? Key.Right : Key.Left));
         if (move.Kind == MoveKind.Fall) Until(() => !hero.isGrounded, () => Steer(session, from.Moved(2 * move.Direction, 0)));
         if (move.Kind == MoveKind.Drop) session.Press(Key.Down);
         if (move.Kind == MoveKind.Jump) session.Hold(Key.Space).Step(2);

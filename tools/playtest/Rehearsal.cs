@@ -36,7 +36,8 @@ public static class Rehearsal
     /// <param name="cast">Enemies' names with spaces between, in place of the layout's own cast.</param>
     /// <param name="number">The room's number, which decides its fruit. The boosts of earlier rooms are not added.</param>
     /// <inheritdoc cref="Run"/>
-    public static Session Room(string room, int world = 1, string? cast = null, int number = 2, int seed = 0, Action<Preferences>? save = null) =>
+    public static Session Room(
+        string room, int world = 1, string? cast = null, int number = 2, int seed = 0, Action<Preferences>? save = null) =>
         Run(world, seed, save).Enter(room, cast, number);
 
     /// <summary>One enemy on a bare floor, 30 units to the right of the hero.</summary>

@@ -34,14 +34,25 @@ public static class PortalEffects
         { Order = Depth.Portal + 1 });
         open.Add(new ParticleEmitter(Inflow));
         open.Add(new ParticleEmitter(Particles.Flash(Pale, 5 * RingRadius) with { Life = 0.45f, Unscaled = true }));
-        open.Add(new ParticleEmitter(Particles.Shockwave(Particles.Violet, 6 * RingRadius) with { Life = 0.5f, Unscaled = true }));
+        open.Add(new ParticleEmitter(Particles.Shockwave(Pale, 6 * RingRadius) with { Life = 0.5f, Unscaled = true }));
     }).WithSound(Sounds.PortalOpen);
 
     /// <summary>Plays while the game stands still and the hero is drawn in.</summary>
     public static Template Entering { get; } = Effect.Of(
         "entering portal",
         Particles.Flash(Particles.Violet, 5 * RingRadius) with { Life = 0.4f, Unscaled = true },
-        Inflow with { Sprite = Particles.Streak, Rate = 0, Burst = 26, Life = 0.4f, Radius = (5, 8), Speed = -13, Size = 1.6f, Spin = 0, Aligned = true });
+        Inflow with
+        {
+            Sprite = Particles.Streak,
+            Rate = 0,
+            Burst = 26,
+            Life = 0.4f,
+            Radius = (5, 8),
+            Speed = -13,
+            Size = 1.6f,
+            Spin = 0,
+            Aligned = true,
+        });
 
     static Stamp Picture(string name) => new(Art.Sprite($"rooms/portal/{name}"), default);
 }

@@ -34,7 +34,8 @@ public sealed class RoomCheckTests
     [InlineData(5, false)]
     public void AWallIsClearedUpToTheHeightOfAJump(int height, bool isCleared)
     {
-        var faults = Faults("", [.. Enumerable.Repeat("............#...............", height - 1), "S.F.........#.............P."]);
+        var wall = Enumerable.Repeat("............#...............", height - 1);
+        var faults = Faults("", [.. wall, "S.F.........#.............P."]);
         Assert.Equal(isCleared, faults.Count == 0);
     }
 
@@ -52,7 +53,8 @@ public sealed class RoomCheckTests
     public void AnOrderTakesEachRolesPlacesInTurn()
     {
         var layout = Read("order: b aa a", "S.........a..b..a......F..P.");
-        Assert.Equal([("x", 10), ("x", 16), ("x", 10)], layout.Enemies(new Cast(["x", "-"], default)).Select(e => (e.Enemy, e.Cell.X)));
+        var enemies = layout.Enemies(new Cast(["x", "-"], default));
+        Assert.Equal([("x", 10), ("x", 16), ("x", 10)], enemies.Select(e => (e.Enemy, e.Cell.X)));
     }
 
     /// <summary>The header is line 1; the rows given are the lowest, and the last of them is line 14.</summary>
@@ -68,7 +70,8 @@ public sealed class RoomCheckTests
         try
         {
             var layout = Read(header, rows);
-            return [.. RoomCheck.Faults(layout).Concat(RoomCheck.Faults(new Booking(layout), "walker".Equals)).Select(f => f.Message)];
+            var faults = RoomCheck.Faults(layout).Concat(RoomCheck.Faults(new Booking(layout), "walker".Equals));
+            return [.. faults.Select(fault => fault.Message)];
         }
         catch (RoomFault fault)
         {

@@ -9,7 +9,8 @@ public sealed class SceneryTests
     [MemberData(nameof(ShippedRoomTests.Worlds), MemberType = typeof(ShippedRoomTests))]
     public void ADeckStaysWithinItsOverdraw(int world)
     {
-        var screens = new[] { "airlock", "gallery", "shrine", "chapel" }.Average(room => Overdraw(Rehearsal.Room(room, world).Step(60).Draw()));
+        string[] rooms = ["airlock", "gallery", "shrine", "chapel"];
+        var screens = rooms.Average(room => Overdraw(Rehearsal.Room(room, world).Step(60).Draw()));
         Assert.InRange(screens, 2, MostScreens);
     }
 
@@ -32,7 +33,8 @@ public sealed class SceneryTests
         foreach (var command in list.Commands)
         {
             if (command.Kind is DrawKind.Clip or DrawKind.Unclip) clip = new Box(command.Corners.A, command.Corners.C);
-            if (command.Kind == DrawKind.Sprite) filled += Area(command.Sprite!.Frame.Transformed(command.Matrix).Intersection(clip));
+            if (command.Kind == DrawKind.Sprite)
+                filled += Area(command.Sprite!.Frame.Transformed(command.Matrix).Intersection(clip));
         }
 
         return filled / Area(list.Visible);

@@ -31,7 +31,8 @@ public sealed class ShippedRoomTests
     public void APlanFillsARun(int world)
     {
         var plan = RoomFiles.Plan(world);
-        AssertNone(PlanCheck.Faults(plan).Concat(plan.All.SelectMany(booking => RoomCheck.Faults(booking, Bestiary.Names.Contains))));
+        AssertNone(PlanCheck.Faults(plan));
+        AssertNone(plan.All.SelectMany(booking => RoomCheck.Faults(booking, Bestiary.Names.Contains)));
     }
 
     [Fact]
@@ -40,8 +41,10 @@ public sealed class ShippedRoomTests
         foreach (var grid in RoomFiles.LayoutNames.Select(name => RoomFiles.Layout(name)!.Grid))
         {
             var blocks = Terrain.Blocks(grid).ToList();
-            Assert.All(grid.Cells(2), cell => Assert.Equal(grid.IsSolid(cell) ? 1 : 0, blocks.Count(b => b.Box.Contains(cell.Box.Center))));
-            Assert.All(grid.Strips(grid.IsFloor), floor => Assert.Single(blocks, b => b.IsFloor && b.Box.Including(floor.Box) == b.Box));
+            Assert.All(grid.Cells(2), cell =>
+                Assert.Equal(grid.IsSolid(cell) ? 1 : 0, blocks.Count(b => b.Box.Contains(cell.Box.Center))));
+            Assert.All(grid.Strips(grid.IsFloor), floor =>
+                Assert.Single(blocks, b => b.IsFloor && b.Box.Including(floor.Box) == b.Box));
         }
     }
 

@@ -34,7 +34,8 @@ public sealed class StageTests
     [InlineData("0,4", 0, 8)]
     public void ALiftCarriesTheHeroThereAndBack(string offset, float right, float up)
     {
-        var session = Rehearsal.Room(Map($"M: lift to={offset}", "....S.........................", "...MMMM.......................", "P.F"));
+        var map = Map($"M: lift to={offset}", "....S.........................", "...MMMM.......................", "P.F");
+        var session = Rehearsal.Room(map);
         var start = HeroInRoom;
         session.RunUntil(() => Vector2.Distance(HeroInRoom, start + new Vector2(right, up)) < 1);
         session.RunUntil(() => Vector2.Distance(HeroInRoom, start) < 1);
@@ -44,7 +45,7 @@ public sealed class StageTests
     public void TheAngelStandsInTheHerosWay() =>
         Rehearsal.Room("chapel", number: 5).Hold(Key.Right).RunUntil(() => Scene.Find<PerkChoice>() is not null);
 
-    /// <summary>A room 30 cells wide with two given rows at heights 4 and 3, and something at the right end of its floor.</summary>
+    /// <summary>A room 30 cells wide with two rows at heights 4 and 3, and something at the right of its floor.</summary>
     static string Map(string header, string upper, string lower, string floor)
     {
         string[] rows = [.. Enumerable.Repeat("", 9), upper, lower, "", "", floor];

@@ -31,7 +31,8 @@ public sealed class Backdrop : Component
         {
             var layer = room.AddChild("Backdrop");
             layer.Add(new Backdrop { eye = inside.Center with { Y = EyeLevel } });
-            layer.Add(new Parallax { parallaxEffectMultiplier = new Vector2(1, vista.Hangs ? 0 : UprightShare) * vista.Distance });
+            var shares = new Vector2(1, vista.Hangs ? 0 : UprightShare);
+            layer.Add(new Parallax { parallaxEffectMultiplier = shares * vista.Distance });
             
             // The walls hide the rest, and pixels are what a machine without a graphics card is short of.
             var row = Row(vista, deck, inside, middle, new RandomSource(seed - index));
@@ -42,7 +43,7 @@ public sealed class Backdrop : Component
         room.AddChild("Weather", inside.Center).Add(new ParticleEmitter(weather));
     }
 
-    /// <summary>Parallax only adds up the camera's moves, so the layer starts where it would be had the camera come from the eye.</summary>
+    /// <summary>Parallax only adds up the camera's moves, so the layer starts as if the camera had come from the eye.</summary>
     protected override void OnStart()
     {
         if (Camera.Main is { } camera) Position += (camera.Position - Position - eye) * Get<Parallax>().parallaxEffectMultiplier;
@@ -55,18 +56,21 @@ public sealed class Backdrop : Component
         var first = random.Range(0, vista.Motifs.Length);
         if (vista.Gap is null) first -= first % 2;
         if (vista.Distance < NearerThanHull) middle += Stray * random.Range(0.8f, 1.5f) * random.Pick([-1, 1]);
-        Motif MotifAt(int place) => vista.Motifs[((first + place) % vista.Motifs.Length + vista.Motifs.Length) % vista.Motifs.Length];
+
+        var (count, reach) = (vista.Motifs.Length, inside.Size.X / 2 + Overhang);
+        Motif MotifAt(int place) => vista.Motifs[((first + place) % count + count) % count];
         float HalfWidth(int place) => deck.Backdrop(MotifAt(place).Picture).Size.X * Enlargement / 2;
 
         foreach (var way in new[] { 1, -1 })
         {
-            for (var (place, x) = (0, middle); Math.Abs(x - inside.Center.X) - HalfWidth(place) < inside.Size.X / 2 + Overhang; place += way)
+            for (var (place, x) = (0, middle); Math.Abs(x - inside.Center.X) - HalfWidth(place) < reach; place += way)
             {
                 var motif = MotifAt(place);
                 var position = new Vector2(x, random.Range(vista.Height) + motif.Lift + (vista.Hangs ? inside.Max.Y : 0));
                 foreach (var part in place == 0 && way < 0 ? [] : motif.Parts.Prepend(motif))
                 {
-                    yield return new Stamp(deck.Backdrop(part.Picture), position) { Scale = Enlargement, Stir = part.Stir, Tint = deck.Haze };
+                    var picture = deck.Backdrop(part.Picture);
+                    yield return new Stamp(picture, position) { Scale = Enlargement, Stir = part.Stir, Tint = deck.Haze };
                 }
 
                 x += way * (HalfWidth(place) + HalfWidth(place + way) + random.Range(vista.Gap ?? -Overlap));

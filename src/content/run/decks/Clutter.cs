@@ -30,7 +30,8 @@ public sealed class Clutter(RoomLayout layout, Deck deck, int seed)
     }
 
     /// <summary>What lies over the floor's edge.</summary>
-    public IEnumerable<Stamp> Fringes() => Scatter(FloorEdges(), [deck.Fringe], FringeGap).Where(stamp => IsUnclaimed(FrameOf(stamp)));
+    public IEnumerable<Stamp> Fringes() =>
+        Scatter(FloorEdges(), [deck.Fringe], FringeGap).Where(stamp => IsUnclaimed(FrameOf(stamp)));
 
     static Box FrameOf(Stamp stamp) =>
         stamp.Sprite.Frame.Transformed(Sprite.ToUnits * Matrix3x2.CreateTranslation(stamp.Position)).Grown(-Slack);
@@ -56,7 +57,8 @@ public sealed class Clutter(RoomLayout layout, Deck deck, int seed)
     bool HangsHigh(Stamp stamp) => IsFree(FrameOf(stamp).Including(FrameOf(stamp).Min - new Vector2(0, Headroom)));
 
     bool IsFree(Box frame) =>
-        IsUnclaimed(frame) && !grid.Cells(1).Any(cell => grid[cell] is RoomGrid.Solid or RoomGrid.Plank && cell.Box.Overlaps(frame));
+        IsUnclaimed(frame)
+        && !grid.Cells(1).Any(cell => grid[cell] is RoomGrid.Solid or RoomGrid.Plank && cell.Box.Overlaps(frame));
 
     /// <summary>The portal, signs and hazards must stand clear.</summary>
     bool IsUnclaimed(Box frame) => !layout.Portal.Box.Grown(Cell.Size).Overlaps(frame)

@@ -23,7 +23,7 @@ public sealed class Deck(string name)
     public required string[] Standing { get; init; }
     public required string[] Hanging { get; init; }
 
-    /// <summary>What fills the air. Its area and rate are set to fit the room; the rate given is for a thousand square units.</summary>
+    /// <summary>What fills the air. It is spread over the room; the rate given is for a thousand square units.</summary>
     public required ParticleStyle Weather { get; init; }
 
     /// <summary>The tint of the pools in its floor, if it has any.</summary>

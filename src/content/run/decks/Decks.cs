@@ -69,7 +69,10 @@ public static class Decks
             {
                 Gap = (7, 16), Height = (-2, -0.5f),
             },
-            new(0.26f, new Motif("ladle", new Stir(9, Sway: 2.5f, Drift: new(3, 0)))) { Gap = (18, 30), Height = (-2, 2), Hangs = true },
+            new(0.26f, new Motif("ladle", new Stir(9, Sway: 2.5f, Drift: new(3, 0))))
+            {
+                Gap = (18, 30), Height = (-2, 2), Hangs = true,
+            },
             new(0.14f, "heap") { Gap = (4, 18), Height = (-2.5f, -1) },
         ],
     };
@@ -101,7 +104,10 @@ public static class Decks
         Fringe = "rubble",
         Standing = ["cells", "wreck", "coil", "terminal"],
         Hanging = ["cables", "panel-loose"],
-        Weather = Air(Particles.Star, Color.Hex(0xd9a0ff, 0.6f), rate: 4) with { Size = (0.3f, 0.6f), Speed = (0.5f, 2), Spin = (-90, 90) },
+        Weather = Air(Particles.Star, Color.Hex(0xd9a0ff, 0.6f), rate: 4) with
+        {
+            Size = (0.3f, 0.6f), Speed = (0.5f, 2), Spin = (-90, 90),
+        },
         Vistas =
         [
             Sky,

@@ -5,6 +5,9 @@ public static class Scenery
 {
     const float PoolLip = 1.15f, PoolDepth = 4.5f, WidestPool = 36;
 
+    /// <summary>Pixels a unit. The ripples hide a coarse reflection, and every pixel of it is drawn a second time.</summary>
+    const int PoolDetail = 18;
+
     public static void Build(SceneObject room, RoomLayout layout, Deck deck)
     {
         // A room always looks the same on a deck, and unlike the others.
@@ -29,9 +32,10 @@ public static class Scenery
         var top = new Vector2(bank.Center.X, bank.Max.Y - PoolLip);
         var pool = scenery.AddChild("Pool", top - new Vector2(0, PoolDepth / 2));
         pool.Scale = size;
-        Water.Reflect(pool.Add(new SpriteView(Art.Sprite("rooms/parts/water")) { Order = Depth.Tiles + 1 }), tint, squeeze: 1.6f, PoolLip);
+        var water = pool.Add(new SpriteView(Art.Sprite("rooms/parts/water")) { Order = Depth.Tiles + 1 });
+        Water.Reflect(water, tint, squeeze: 1.6f, PoolLip).pixelsPerUnit = PoolDetail;
 
         var (rim, half) = (Art.Sprite("rooms/parts/pool-rim"), new Vector2(size.X / 2, 0));
-        scenery.Add(new Mural([new Stamp(rim, top - half), new Stamp(rim, top + half, IsMirrored: true)]) { Order = Depth.Tiles + 2 });
+        scenery.Add(new Mural([new(rim, top - half), new(rim, top + half, IsMirrored: true)]) { Order = Depth.Tiles + 2 });
     }
 }

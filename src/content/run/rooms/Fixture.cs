@@ -5,7 +5,7 @@ namespace Zephyrun.Content;
 /// <param name="Build">Fills the empty child of the room that stands at the mark's <see cref="Mark.Feet"/>.</param>
 public sealed record Fixture(string Name, string Defaults, Action<SceneObject, Mark, Deck> Build)
 {
-    /// <summary>The symbol that stands for it, with its defaults, in any room that does not give the symbol another meaning.</summary>
+    /// <summary>The symbol that stands for it, with its defaults, unless a room gives the symbol another meaning.</summary>
     public char? Symbol { get; init; }
 
     /// <summary>Its symbols side by side make one wide thing instead of several.</summary>

@@ -21,7 +21,12 @@ public static class Lift
         var carrier = platform.AddChild("Carrier");
         carrier.Layer = Layers.Sensor;
         carrier.Add(new BoxCollider { Size = new(width, CargoHeight), Offset = new(0, CargoHeight / 2), IsTrigger = true });
-        carrier.Add(new movingPlatform { pos1 = place.AddChild("From", from), pos2 = place.AddChild("To", to), speed = mark.Number("speed") });
+        carrier.Add(new movingPlatform
+        {
+            pos1 = place.AddChild("From", from),
+            pos2 = place.AddChild("To", to),
+            speed = mark.Number("speed"),
+        });
     }
 
     static IEnumerable<Stamp> Track(Vector2 from, Vector2 to)

@@ -3,7 +3,7 @@ namespace Zephyrun.Content;
 /// <summary>Builds a layout into a room that can be played.</summary>
 public static class Room
 {
-    /// <summary>How much of the walls the camera may show. The floor is deep, to keep the action clear of the screen's edge.</summary>
+    /// <summary>How much of the walls the camera may show. A deep floor keeps the action off the screen's edge.</summary>
     static readonly Vector2 LowMargin = new(3, 5.5f), HighMargin = new(3, 2.5f);
 
     static readonly Vector2 EyeHeight = new(0, 3);

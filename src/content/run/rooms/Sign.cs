@@ -12,7 +12,7 @@ public static partial class Sign
     public static void Build(SceneObject sign, string text)
     {
         sign.Scale = new Vector2(1 / Sprite.PixelsPerUnit);
-        var lines = text.Split('|').Select(line => Pieces().Matches(line).Select(piece => piece.Value.Trim()).ToArray()).ToArray();
+        var lines = text.Split('|').Select(PiecesOf).ToArray();
         var size = new Vector2(lines.Max(WidthOf), lines.Length * KeyHeight);
         Plate(sign, "board", size + new Vector2(5 * Spacing, 3 * Spacing));
         foreach (var (row, line) in lines.Index())
@@ -25,6 +25,8 @@ public static partial class Sign
             }
         }
     }
+
+    static string[] PiecesOf(string line) => [.. Pieces().Matches(line).Select(piece => piece.Value.Trim())];
 
     static string? KeyIn(string piece) => piece[0] == '[' ? piece[1..^1] : null;
 

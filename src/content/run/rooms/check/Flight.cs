@@ -1,6 +1,6 @@
 namespace Zephyrun.Content;
 
-/// <summary>The hero's way through the air, a little short of what it can really do, so that no room asks for a perfect jump.</summary>
+/// <summary>The hero's way through the air, a little short of the real one, so that no room asks for a perfect jump.</summary>
 static class Flight
 {
     public const float JumpHeight = 8.4f;
@@ -38,7 +38,8 @@ static class Flight
         for (var time = 0f; ; time += Time.Step)
         {
             var isDashing = climb <= 0 && dash > 0;
-            var stride = isDashing ? DashLength / DashTime * Time.Step : time >= manner.SteerFrom ? Math.Min(left, Speed * Time.Step) : 0;
+            var steered = time >= manner.SteerFrom ? Math.Min(left, Speed * Time.Step) : 0;
+            var stride = isDashing ? DashLength / DashTime * Time.Step : steered;
             if (Fits(reach.Grid, feet + new Vector2(stride * manner.Direction, 0)))
             {
                 feet.X += stride * manner.Direction;

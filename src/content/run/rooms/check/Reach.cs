@@ -36,8 +36,7 @@ public sealed class Reach
     public RoomGrid Grid => layout.Grid;
 
     /// <summary>The hero, who is two cells tall, can stand in this cell. A lift counts at both ends of its track.</summary>
-    public bool IsFooting(Cell cell) =>
-        !Grid.IsSolid(cell) && !Grid.IsSolid(cell.Moved(0, 1)) && (Grid.IsSolid(cell.Moved(0, -1)) || IsThin(cell));
+    public bool IsFooting(Cell cell) => HasRoom(cell) && (Grid.IsSolid(cell.Moved(0, -1)) || IsThin(cell));
 
     /// <summary>The moves out of a footing, the simplest to each goal.</summary>
     public IReadOnlyList<Move> Moves(Cell from) => moves.TryGetValue(from, out var known)
@@ -71,6 +70,8 @@ public sealed class Reach
         return routes;
     }
 
+    bool HasRoom(Cell cell) => !Grid.IsSolid(cell) && !Grid.IsSolid(cell.Moved(0, 1));
+
     bool IsThin(Cell footing) => Grid[footing.Moved(0, -1)] == RoomGrid.Plank || carriers.ContainsKey(footing);
 
     IEnumerable<Move> Explore(Cell from)
@@ -85,7 +86,7 @@ public sealed class Reach
         }
 
         if (rides.TryGetValue(from, out var end) && IsFooting(end)) found = found.Append(new Move(MoveKind.Ride, end));
-        foreach (var step in neighbours.Where(step => !IsFooting(step.To) && !Grid.IsSolid(step.To) && !Grid.IsSolid(step.To.Moved(0, 1))))
+        foreach (var step in neighbours.Where(step => HasRoom(step.To) && !IsFooting(step.To)))
         {
             found = found.Concat(Flights(MoveKind.Fall, step.To, 0).Where(fall => fall.Direction == step.Direction));
         }

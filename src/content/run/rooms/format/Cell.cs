@@ -1,6 +1,6 @@
 namespace Zephyrun.Content;
 
-/// <summary>A square of a room's grid. Cell (0, 0) is the lowest, leftmost one inside the outer walls; y counts upwards.</summary>
+/// <summary>A square of a room's grid. Cell (0, 0) is the lower left one inside the outer walls; y counts upwards.</summary>
 public readonly record struct Cell(int X, int Y)
 {
     /// <summary>A cell's width and height in world units.</summary>
@@ -15,6 +15,8 @@ public readonly record struct Cell(int X, int Y)
     public static Cell At(Vector2 point) => new((int)MathF.Floor(point.X / Size), (int)MathF.Floor(point.Y / Size));
 
     public Cell Moved(int right, int up) => new(X + right, Y + up);
+
+    public override string ToString() => $"({X}, {Y})";
 }
 
 /// <summary>Cells side by side in one row.</summary>

@@ -48,7 +48,11 @@ public sealed record Mark(Fixture Fixture, SourceLine Line)
     static Dictionary<string, string> SettingsIn(IEnumerable<string> words)
     {
         var settings = new Dictionary<string, string>();
-        foreach (var pair in words.Select(word => word.Split('=', 2)).Where(pair => pair.Length == 2)) settings[pair[0]] = pair[1];
+        foreach (var word in words)
+        {
+            if (word.Split('=', 2) is [var key, var value]) settings[key] = value;
+        }
+
         return settings;
     }
 }

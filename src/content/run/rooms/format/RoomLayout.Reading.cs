@@ -3,7 +3,8 @@ namespace Zephyrun.Content;
 // Reads a room file: header lines of "key: value", then the rows of the map, which begin with a wall.
 public sealed partial class RoomLayout
 {
-    static readonly string OwnSymbols = $"{RoomGrid.Solid}{RoomGrid.Plank}{RoomGrid.Air}{StartSymbol}{PortalSymbol}{FruitSymbol}{ZoneSymbol}";
+    static readonly string OwnSymbols =
+        $"{RoomGrid.Solid}{RoomGrid.Plank}{RoomGrid.Air}{StartSymbol}{PortalSymbol}{FruitSymbol}{ZoneSymbol}";
 
     readonly Dictionary<char, Mark> definitions = [];
     SourceLine? order;
@@ -34,7 +35,8 @@ public sealed partial class RoomLayout
 
     void ReadHeader(SourceLine line)
     {
-        int Count(string word) => line.ToNumber(word) is >= 0 and var count ? (int)count : throw line.Fault("a count is never negative");
+        int Count(string word) =>
+            line.ToNumber(word) is >= 0 and var count ? (int)count : throw line.Fault("a count is never negative");
 
         switch (line.Key)
         {

@@ -2,7 +2,7 @@ namespace Zephyrun.Content;
 
 public enum SpawnerKind { List, Zone, Timer }
 
-/// <summary>A room file as read: the map, what stands on it and how its enemies come. It belongs to no deck and no world.</summary>
+/// <summary>A room file as read: the map, what stands on it and how its enemies come. It belongs to no world.</summary>
 public sealed partial class RoomLayout
 {
     public const char StartSymbol = 'S', PortalSymbol = 'P', FruitSymbol = 'F', ZoneSymbol = 'Z';
