@@ -35,7 +35,14 @@ public static class Scenery
         var water = pool.Add(new SpriteView(Art.Sprite("rooms/parts/water")) { Order = Depth.Tiles + 1 });
         Water.Reflect(water, tint, squeeze: 1.6f, PoolLip).pixelsPerUnit = PoolDetail;
 
-        var (rim, half) = (Art.Sprite("rooms/parts/pool-rim"), new Vector2(size.X / 2, 0));
-        scenery.Add(new Mural([new(rim, top - half), new(rim, top + half, IsMirrored: true)]) { Order = Depth.Tiles + 2 });
+        scenery.Add(new Mural(Rim(Box.Around(pool.LocalPosition, size))) { Order = Depth.Tiles + 2 });
+    }
+
+    static IEnumerable<Stamp> Rim(Box pool)
+    {
+        var (side, sill) = (Art.Sprite("rooms/parts/pool-rim"), Art.Sprite("rooms/parts/pool-sill"));
+        for (var x = pool.Min.X + Cell.Size / 2; x < pool.Max.X; x += Cell.Size) yield return new Stamp(sill, new(x, pool.Min.Y));
+        yield return new Stamp(side, pool.Max with { X = pool.Min.X });
+        yield return new Stamp(side, pool.Max, IsMirrored: true);
     }
 }
