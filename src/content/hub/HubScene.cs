@@ -1,6 +1,6 @@
 namespace Zephyrun.Content;
 
-/// <summary>The hub: the view from the ranger's shuttle onto the chosen world, with everything to do between runs around it.</summary>
+/// <summary>The hub: the chosen world as seen from the ranger's shuttle, with everything to do between runs around it.</summary>
 public static class HubScene
 {
     const float WorldScale = 0.94f;
@@ -30,8 +30,7 @@ public static class HubScene
         var quests = Tile(root, "Quests", "quests", Tone.Blue, () => Hub.OpenQuestDesk()).At(Anchor.Bottom, -570, 44);
         var talents = Tile(root, "Talents", "talents", Tone.Violet, () => Hub.OpenTalentsWindow()).At(Anchor.Bottom, 570, 44);
         var inventory = Tile(root, "Inventory", "gear", Tone.Violet, () => Hub.OpenInventoryWindow()).At(Anchor.Bottom, 810, 44);
-        var questDot = quests.Dot().Hidden().Object;
-        quests.Object.Add(new Watcher(() => questDot.Active = Quests.HasReward));
+        quests.Dot().ShownWhile(() => Quests.HasReward);
         TopEdge(root);
 
         HubSounds.AddTo(root.AddChild("Sound"));
@@ -95,25 +94,16 @@ public static class HubScene
         var price = play.Row(spacing: 0).At(140, 10);
         price.Icon(ItemArt.Energy, 70);
         var cost = price.Label($"{EnergyBar.RunCost}", 46);
-        play.Object.Add(new Watcher(() =>
-        {
-            var canPay = Scene.Get<EnergyBar>().currentEnergy >= EnergyBar.RunCost;
-            play.Interactable = canPay && !Hub.isPlayLocked;
-            cost.Color = canPay ? Color.White : Hue.Bad;
-        }));
+        play.EnabledWhile(() => CanPay() && !Hub.isPlayLocked).Watching(() => cost.Color = CanPay() ? Color.White : Hue.Bad);
+
+        static bool CanPay() => Scene.Get<EnergyBar>().currentEnergy >= EnergyBar.RunCost;
     }
 
     static void Ranger(SceneObject world)
     {
-        var stand = world.Stand(pixelsPerUnit: 40).At(-160, -2);
+        var stand = world.Stand().At(-160, -2);
         stand.Add(new Skeleton(HeroRig.Rig, loop: "idle"));
-        var skin = stand.Add<HeroSkin>();
-        stand.Add(new Watcher(() => skin.SkinSet(TimelessTransponder.Current.weaponSkinId, TimelessTransponder.Current.trinketSkinId)));
-    }
-
-    /// <summary>Keeps a look in step with something that changes elsewhere.</summary>
-    sealed class Watcher(Action update) : Component
-    {
-        protected override void OnLateFrame() => update();
+        var (skin, state) = (stand.Add<HeroSkin>(), TimelessTransponder.Current);
+        stand.Watching(() => skin.SkinSet(state.weaponSkinId, state.trinketSkinId));
     }
 }

@@ -12,6 +12,9 @@ public static partial class Kit
     public static Button EnabledWhile(this Button button, Func<bool> condition) =>
         button.Having(new Watch(() => button.Interactable = condition()));
 
+    /// <summary>Keeps any other look up to date.</summary>
+    public static T Watching<T>(this T node, Action refresh) where T : INode => node.Having(new Watch(refresh));
+
     sealed class Watch(Action refresh) : Component
     {
         protected override void OnStart() => refresh();

@@ -18,7 +18,8 @@ public sealed partial class MainHub
     {
         var milestone = Milestone.Next;
         var isReached = IsReached(milestone);
-        worldRewardsText.Text = isReached ? $"Get reward {milestone}" : milestone.IsOnOffer ? $"Reach {milestone}" : "All claimed";
+        worldRewardsText.Text =
+            isReached ? $"Get reward {milestone}" : milestone.IsOnOffer ? $"Reach {milestone}" : "All claimed";
         worldChest.Interactable = milestone.IsOnOffer && milestone.World <= lastUnlockedWorldNumber;
         worldChestAnimation.Play(isReached ? ChestReady : ChestShut);
         rChestF.Active = isReached;

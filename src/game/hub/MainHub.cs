@@ -1,6 +1,6 @@
 namespace Zephyrun;
 
-/// <summary>The hub between runs. It brings the saved progress up to date, opens the hub's windows and starts the next run.</summary>
+/// <summary>The hub between runs. It brings the saved progress up to date, opens the windows and starts the next run.</summary>
 public sealed partial class MainHub : Component
 {
     public required SceneObject uiCanvas;
@@ -69,7 +69,11 @@ public sealed partial class MainHub : Component
             ("Player accLvl when start", Prefs.GetInt(SavedKeys.AccountLevel)),
             ("Player lastWorld when start", lastUnlockedWorldNumber),
         ];
-        if (Prefs.Has(SavedKeys.WorldReward)) properties.Add(("Player worldreward when start", Prefs.GetInt(SavedKeys.WorldReward)));
+        if (Prefs.Has(SavedKeys.WorldReward))
+        {
+            properties.Add(("Player worldreward when start", Prefs.GetInt(SavedKeys.WorldReward)));
+        }
+
         Analytics.LogEvent("Start game", [.. properties]);
     }
 }

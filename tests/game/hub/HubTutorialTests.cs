@@ -11,7 +11,8 @@ public class HubTutorialTests : HubTest
     [InlineData(TutorialStep.SchemeGift, 6, TutorialStep.UpgradeItem, "Inventory", true)]
     [InlineData(TutorialStep.UpgradeItem, 6, TutorialStep.UpgradeItem, "Inventory", true)]
     [InlineData(TutorialStep.Done + 3, 9, TutorialStep.Done + 3, null, true)]
-    public void ALessonPointsAtItsButtonAndLocksPlay(TutorialStep step, int level, TutorialStep after, string? button, bool hasInventory)
+    public void ALessonPointsAtItsButtonAndLocksPlay(
+        TutorialStep step, int level, TutorialStep after, string? button, bool hasInventory)
     {
         var session = Rested((SavedKeys.Tutorial, step), (SavedKeys.AccountLevel, level));
 
@@ -39,7 +40,8 @@ public class HubTutorialTests : HubTest
     [Fact]
     public void TheShopLessonGivesAChestForNothingAndLeadsToTheInventory()
     {
-        var session = Rested((SavedKeys.Tutorial, TutorialStep.ShopChest), (SavedKeys.AccountLevel, 4), (SavedKeys.KeyEpic, 1)).Click("Shop");
+        var session = Rested((SavedKeys.Tutorial, TutorialStep.ShopChest), (SavedKeys.AccountLevel, 4), (SavedKeys.KeyEpic, 1));
+        session.Click("Shop");
         Assert.Equal("FREE", session.FindButton("BuyEpicChest")!.Caption().Text);
 
         session.Click("BuyEpicChest").StepSeconds(2).Click("Continue");

@@ -35,6 +35,7 @@ public class NotificationTests
 
         public void RegisterChannel(NotificationChannel channel) => Channels.Add(channel.Id);
 
-        public void Schedule(string channelId, string title, string text, DateTime time) => Scheduled.Add((channelId, title, time));
+        public void Schedule(string channelId, string title, string text, DateTime time) =>
+            Scheduled.Add((channelId, title, time));
     }
 }

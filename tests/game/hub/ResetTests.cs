@@ -34,7 +34,8 @@ public class ResetTests : HubTest
         session.Click("Quests");
         while (session.CanClick("Claim")) ClickTwiceAtOnce(session, "Claim");
         Assert.Equal([2, 2, 2, 2, 5], QuestStates);
-        Assert.Equal((Total(QuestSlot.questReward.Gem), gold + Total(QuestSlot.questReward.Gold)), (Saved(SavedKeys.Gem), Saved(SavedKeys.Gold)));
+        Assert.Equal(Total(QuestSlot.questReward.Gem), Saved(SavedKeys.Gem));
+        Assert.Equal(gold + Total(QuestSlot.questReward.Gold), Saved(SavedKeys.Gold));
         session.Click("Close").Click("AddEnergy").Click("FreeEnergy");
 
         session = Return(session, "2030-01-10 07:59:00");
@@ -48,7 +49,8 @@ public class ResetTests : HubTest
         Assert.Equal([1, 0, 0, 0, 0], QuestStates);
         Assert.Equal("2030-01-21 08:00:00", Prefs.GetString(SavedKeys.WeeklyQuestResetTime));
 
-        static int Total(QuestSlot.questReward reward) => HubTuning.Quests.Where(quest => quest.Reward == reward).Sum(quest => quest.Amount);
+        static int Total(QuestSlot.questReward reward) =>
+            HubTuning.Quests.Where(quest => quest.Reward == reward).Sum(quest => quest.Amount);
     }
 
     [Fact]
@@ -82,7 +84,8 @@ public class ResetTests : HubTest
     [InlineData("13/45/2030", questState.Done)]
     public void AStrangeStoredTimeGivesWayToTheNextReset(string stored, questState login)
     {
-        Rested((SavedKeys.DailyQuestResetTime, stored), (SavedKeys.WeeklyQuestResetTime, stored), (SavedKeys.DayQLogin, questState.Claimed));
+        Rested((SavedKeys.DailyQuestResetTime, stored), (SavedKeys.WeeklyQuestResetTime, stored),
+            (SavedKeys.DayQLogin, questState.Claimed));
 
         Assert.Equal((int)login, Saved(SavedKeys.DayQLogin));
         Assert.Equal("2030-01-10 08:00:00", Prefs.GetString(SavedKeys.DailyQuestResetTime));

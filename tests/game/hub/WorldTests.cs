@@ -42,7 +42,8 @@ public class WorldTests : HubTest
     {
         var session = Rested((SavedKeys.CurrentWorld, world), (SavedKeys.Stage, 30), (SavedKeys.UnlockedNewWorld, 1));
 
-        Assert.Equal((opened, room, 0), (Saved(SavedKeys.CurrentWorld), Saved(SavedKeys.Stage), Saved(SavedKeys.UnlockedNewWorld)));
+        Assert.Equal((opened, room), (Saved(SavedKeys.CurrentWorld), Saved(SavedKeys.Stage)));
+        Assert.Equal(0, Saved(SavedKeys.UnlockedNewWorld));
         Assert.Equal(opened > world, session.CanClick("Continue"));
         AssertShows(session, text);
         AssertShows(session, $"EPISODE {opened}: STARSHIP");
@@ -62,7 +63,8 @@ public class WorldTests : HubTest
     }
 
     [Fact]
-    public void TheSelectionOpensAtTheHighestWorld() => Assert.True(Rested((SavedKeys.CurrentWorld, 5)).Click("Worlds").CanClick("World5"));
+    public void TheSelectionOpensAtTheHighestWorld() =>
+        Assert.True(Rested((SavedKeys.CurrentWorld, 5)).Click("Worlds").CanClick("World5"));
 
     [Theory]
     [InlineData(9, 5)]

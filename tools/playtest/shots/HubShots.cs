@@ -18,6 +18,13 @@ public sealed class HubShots : ShotSet
         }
     }
 
+    public void Life()
+    {
+        var session = HubSession.Start((SavedKeys.CurrentWorld, 3), (SavedKeys.Stage, 5));
+        var middle = Box.Around(session.World.ScreenSize * new Vector2(0.36f, 0.48f), session.World.ScreenSize * 0.7f);
+        Strip(session.Step(Settled), count: 6, every: 14, crop: () => middle);
+    }
+
     public void WorldSelection() => Shot(Midway().Click("Worlds").Step(Settled));
 
     public void NewWorld() => Shot(HubSession.Start((SavedKeys.CurrentWorld, 2), (SavedKeys.UnlockedNewWorld, 1)).Step(Settled));
@@ -26,7 +33,8 @@ public sealed class HubShots : ShotSet
 
     public void Energy() => Shot(Midway().Click("AddEnergy").Step(Settled));
 
-    public void Quests() => Shot(Midway().Click("Shop").Click("BuyGold").Click("Close").Step(150).Click("Quests").Click("Claim").Step(Settled));
+    public void Quests() =>
+        Shot(Midway().Click("Shop").Click("BuyGold").Click("Close").Step(150).Click("Quests").Click("Claim").Step(Settled));
 
     public void Shop()
     {
@@ -66,6 +74,10 @@ public sealed class HubShots : ShotSet
         sheet.Add(session.Click("Talent1").Step(Settled), "learn");
         session = HubSession.Start((SavedKeys.Tutorial, TutorialStep.ShopChest), (SavedKeys.AccountLevel, 4));
         sheet.Add(session.Click("Shop").Step(Settled), "chest");
+        session = HubSession.Start((SavedKeys.Tutorial, TutorialStep.ShopChest));
+        sheet.Add(session.Click("Shop").Step(Settled), "no chests yet");
+        session = HubSession.Start((SavedKeys.Tutorial, TutorialStep.UpgradeItem), (SavedKeys.CurrentEnergy, 3));
+        sheet.Add(session.Step(Settled), "upgrade");
     }
 
     /// <summary>A player in the second world, with something to do behind every button.</summary>

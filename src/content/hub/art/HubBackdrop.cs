@@ -5,6 +5,9 @@ static class HubBackdrop
 {
     static readonly Color Distant = Color.Hex(0x9c94d8);
 
+    static readonly (float X, float Y, float Size)[] Rocks =
+        [(-880, -190, 90), (-440, -230, 56), (470, -190, 76), (900, -220, 50), (420, 290, 40)];
+
     public static void AddTo(SceneObject root)
     {
         SpaceView.Sky(root);
@@ -22,10 +25,14 @@ static class HubBackdrop
         }).At(-200, 260);
         root.Image(SpaceView.Picture("planet"), Distant).Sized(820, 0).At(Anchor.Right, 130, 190);
         root.Image(HubArt.Backdrop("moon")).At(-470, 250);
-        root.Image(SpaceView.Picture("wreck"), Distant).Sized(330, 0).At(Anchor.Left, 60, 310).Bobbing(6, 7).Object.LocalAngle = 6;
+        root.Image(SpaceView.Picture("wreck"), Distant).Sized(330, 0).At(Anchor.Left, 60, 310)
+            .Bobbing(6, 7).Object.LocalAngle = 6;
 
-        (float X, float Y, float Size)[] rocks = [(-880, -190, 90), (-440, -230, 56), (470, -190, 76), (900, -220, 50), (420, 290, 40)];
-        foreach (var (x, y, size) in rocks) root.Icon(HubArt.Backdrop("rock"), size).At(x, y).Spinning(x / size).Bobbing(10, size / 9);
+        foreach (var (x, y, size) in Rocks)
+        {
+            root.Icon(HubArt.Backdrop("rock"), size).At(x, y).Spinning(x / size).Bobbing(10, size / 9);
+        }
+
         root.Glow(1500, Hue.Violet.Faded(0.35f)).At(0, 20);
     }
 

@@ -44,7 +44,9 @@ static class HubEffects
 
     static void Flourish(SceneObject root, Color color)
     {
-        root.Emitter(Particles.Flash(Color.White, 1500) with { Life = 0.35f }, Particles.Shockwave(color, 1100) with { Life = 0.5f });
+        root.Emitter(
+            Particles.Flash(Color.White, 1500) with { Life = 0.35f },
+            Particles.Shockwave(color, 1100) with { Life = 0.5f });
         root.StarBurst(460, color, count: 24);
     }
 

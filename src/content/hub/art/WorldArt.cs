@@ -31,8 +31,9 @@ public sealed class WorldArt
         new(4, "Cryo Vault", 0x6fb6f0, Life().Bob("sleeper", 7, 2).Breathe("sleeper", 0.03f, 3).Drift("smoke", 120, 3)
             .Spin("wheel", 0.5f).Spin("wheel2", -0.5f).Bob("wheel", 16).Bob("wheel2", 12, 1, 0.5f)
             .Wave("mist", Channel.X, 50).Wave("lamp", Channel.Opacity, 0.3f, 3)),
-        new(5, "Reactor Core", 0xc83cb4, Life().Spin("wheel").Pulse("sleeper", 0.035f, 6).Pulse("lamp", 0.06f, 6).Sway("cable", 9, 3)
-            .Wave("spark", Channel.Opacity, 0.5f, 19).Wave("spark", Channel.ScaleY, 0.5f, 37).Pulse("thrust", 0.1f, 4).Spin("debris", -1)
+        new(5, "Reactor Core", 0xc83cb4, Life().Spin("wheel").Pulse("sleeper", 0.035f, 6).Pulse("lamp", 0.06f, 6)
+            .Wave("spark", Channel.Opacity, 0.5f, 19).Wave("spark", Channel.ScaleY, 0.5f, 37)
+            .Sway("cable", 9, 3).Pulse("thrust", 0.1f, 4).Spin("debris", -1)
             .Move("eye", (1, 0, 0), (1.3f, -24, -4), (4.5f, -24, -4), (4.8f, 22, 2), (6.2f, 22, 2), (6.5f, 0, 0))),
     ];
 

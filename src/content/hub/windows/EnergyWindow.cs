@@ -8,7 +8,7 @@ static class EnergyWindow
         EnergyBuyPanel Panel() => root.Get<EnergyBuyPanel>();
 
         var frame = root.Window("Energy", 1080, 800, () => Panel().Close(), Tone.Blue);
-        frame.Paragraph($"A run costs {EnergyBar.RunCost} energy. One point comes back every {HubTuning.SecondsPerEnergy} seconds.", 28)
+        frame.Paragraph($"A run costs {EnergyBar.RunCost} energy. A point returns every {HubTuning.SecondsPerEnergy} s.", 28)
             .Sized(960, 50).At(Anchor.Top, 0, -100);
         var offers = frame.Row(spacing: 40).At(0, -44);
         var (free, freeLeft) = Offer(offers, "cell", EnergyBuyPanel.FreeRefill);
@@ -22,7 +22,8 @@ static class EnergyWindow
             remainAdAttemptsText = freeLeft,
             remainGemAttemptsText = paidLeft,
             adButton = Buy(free, "FreeEnergy", "FREE", Tone.Green, UiArt.Icon("play"), () => Panel().BuyEnergyByAd()),
-            gemButton = Buy(paid, "BuyEnergy", $"x{HubTuning.GemRefillPrice}", Tone.Gold, ItemArt.Gem, () => Panel().BuyEnergyByGem()),
+            gemButton = Buy(
+                paid, "BuyEnergy", $"x{HubTuning.GemRefillPrice}", Tone.Gold, ItemArt.Gem, () => Panel().BuyEnergyByGem()),
         });
     });
 
@@ -37,5 +38,6 @@ static class EnergyWindow
     }
 
     static Button Buy(Image card, string name, string text, Tone tone, Sprite icon, Action buy) =>
-        card.Button(text, tone, buy + (() => card.StarBurst(200, Hue.Cyan).At(0, 124)), 340, icon: icon).Named(name).At(Anchor.Bottom, 0, 32);
+        card.Button(text, tone, buy + (() => card.StarBurst(200, Hue.Cyan).At(0, 124)), 340, icon: icon)
+            .Named(name).At(Anchor.Bottom, 0, 32);
 }

@@ -5,14 +5,15 @@ static class QuestWindow
 {
     public static Template Template { get; } = new("QuestPanel", root =>
     {
-        var desk = root.Add(new QuestPanel { texts = HubTuning.Quests.ToDictionary(quest => quest.Condition, quest => quest.Text) });
+        var texts = HubTuning.Quests.ToDictionary(quest => quest.Condition, quest => quest.Text);
+        var desk = root.Add(new QuestPanel { texts = texts });
         var frame = root.Window("Quests", 1500, 970, desk.Close, Tone.Blue);
-        var purse = frame.Purse();
-        purse.GoldCounter();
+        frame.Purse().GoldCounter();
         frame.GemCounter().At(Anchor.TopRight, -130, -40);
         var list = frame.Column(spacing: 12).At(Anchor.Top, 0, -122);
         foreach (var quest in HubTuning.Quests) Slot(list, quest);
-        frame.Label($"Daily quests return at {ResetTimer.ResetHour:D2}:00, the weekly one on Mondays.", 26, Hue.Muted).At(Anchor.Bottom, 0, 44);
+        frame.Label($"Daily quests return at {ResetTimer.ResetHour:D2}:00, the weekly one on Mondays.", 26, Hue.Muted)
+            .At(Anchor.Bottom, 0, 44);
     });
 
     static void Slot(INode list, HubTuning.Quest quest)

@@ -62,7 +62,8 @@ static class RewardWindows
         {
             uiItem = ListIcon,
             rewardHolder = board.Grid(190, 190, columns: 5, spacing: 34).At(0, -20).Object,
-            rewardItemHolder = opening.Group("Item").At(0, ItemHeight).Sliding(y: -300).With(item => item.Scale = new Vector2(1.55f)),
+            rewardItemHolder = opening.Group("Item").At(0, ItemHeight).Sliding(y: -300)
+                .With(item => item.Scale = new Vector2(1.55f)),
             caption = Caption(opening),
             chestAnimation = chest,
             chestPanel = opening,

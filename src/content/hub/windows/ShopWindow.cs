@@ -16,8 +16,8 @@ static class ShopWindow
         Awning(well);
 
         var chests = shelf.Content.Row(spacing: 20).Named("Chests");
-        Chest(chests, ChestKind.Normal, "NormalChest", "Supply Chest", "One item, Common\nor Uncommon", HubTuning.NormalChestPrice);
-        var epic = Chest(chests, ChestKind.Epic, "EpicChest", "Epic Chest", "One item, Uncommon,\nRare or Epic", HubTuning.EpicChestPrice);
+        Chest(chests, ChestKind.Normal, "Supply Chest", "Common\nor Uncommon", HubTuning.NormalChestPrice);
+        var epic = Chest(chests, ChestKind.Epic, "Epic Chest", "Uncommon,\nRare or Epic", HubTuning.EpicChestPrice);
         TenChests(chests);
         Gold(shelf.Content);
         GemPack(shelf.Content, "Gems1", "Few Gems", "gems-few");
@@ -56,14 +56,16 @@ static class ShopWindow
     static Button Price(Image card, string name, string text, Tone tone, Sprite icon, Action clicked, float width, float x = 0) =>
         card.Button(text, tone, clicked, width, icon: icon).Named(name).At(Anchor.Bottom, x, ButtonRise);
 
-    static ChestOffer Chest(INode shelf, ChestKind kind, string name, string title, string text, int price)
+    static ChestOffer Chest(INode shelf, ChestKind kind, string title, string grades, int price)
     {
         var isEpic = kind == ChestKind.Epic;
-        var card = Offer(shelf, title, text, isEpic ? Hue.Violet : Hue.Cyan, ChestWidth);
+        var name = isEpic ? "EpicChest" : "NormalChest";
+        var card = Offer(shelf, title, $"One item, {grades}", isEpic ? Hue.Violet : Hue.Cyan, ChestWidth);
         card.Chest(isEpic ? ChestReveal.EpicSkin : ChestReveal.NormalSkin, scale: 0.98f).At(0, -36);
+        void Claim() => card.Get<ChestOffer>().OpenAd();
         void Buy() => card.Get<ChestOffer>().OpenChest();
 
-        var free = Price(card, $"Free{name}", "FREE", Tone.Green, UiArt.Icon("play"), () => card.Get<ChestOffer>().OpenAd(), 182, -94);
+        var free = Price(card, $"Free{name}", "FREE", Tone.Green, UiArt.Icon("play"), Claim, 182, -94);
         var small = Price(card, $"Buy{name}", "", Tone.Gold, ItemArt.Gem, Buy, 182, 94);
         var wide = Price(card, $"Buy{name}", "", Tone.Gold, ItemArt.Gem, Buy, 340).Hidden();
         free.PriceIcon().Sized(36);

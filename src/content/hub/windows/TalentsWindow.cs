@@ -23,7 +23,7 @@ static class TalentsWindow
 
         var levels = Enumerable.Range(1, TalentTables.MaxAccountLevel).ToList();
         var reach = Levels(track, levels);
-        var first = Ordinary(track);
+        Ordinary(track);
         Big(track);
         root.Add(new TalentsPanel
         {
@@ -39,7 +39,7 @@ static class TalentsWindow
             bgFx = track.Group("Twinkle").With(fx => fx.Icon("star", 70).At(64, 40).Pulsing(0.15f)),
             notifyIconTalent = track.Dot().Sized(66).Hidden().Object,
             notifyIconBigTalent = track.Dot().Sized(66).Hidden().Object,
-            tutorialHandTalentPosition = track.Group("HandPlace").At(first.Object.Rect().Offset.X + 30, OrdinaryY - 20)
+            tutorialHandTalentPosition = track.Group("HandPlace").At(FirstX + 30, OrdinaryY - 20)
                 .With(place => place.Scale = new Vector2(1 / Zoom)),
         });
     });
@@ -54,7 +54,8 @@ static class TalentsWindow
         var reach = rail.Image(UiArt.Fill(Tone.Cyan)).Sized(1, 36).At(Anchor.Left, 7);
         foreach (var level in levels)
         {
-            var mark = track.Image(UiArt.Button(Tone.Blue)).Sized(260, 100).At(PlaceOf(TalentStats.GetUnlockedTalents(level - 1) + 1), LevelY);
+            var firstTalent = TalentStats.GetUnlockedTalents(level - 1) + 1;
+            var mark = track.Image(UiArt.Button(Tone.Blue)).Sized(260, 100).At(PlaceOf(firstTalent), LevelY);
             mark.Label($"Level {level}", 46).At(0, 6);
             mark.Object.Add(new TalentLevelMark { level = level, levelMarkImage = mark });
         }
@@ -62,18 +63,15 @@ static class TalentsWindow
         return reach;
     }
 
-    /// <summary>Adds the lower track, and returns its first talent.</summary>
-    static TalentSlot Ordinary(SceneObject track)
+    static void Ordinary(SceneObject track)
     {
-        var slots = Stats.talentsSlottedIdList.Select((stat, i) =>
+        foreach (var (i, stat) in Stats.talentsSlottedIdList.Index())
         {
             var (picture, text) = TalentTexts.Ordinary[(int)stat];
             var slot = Slot(track, isBig: false, i + 1, picture, PlaceOf(i + 1), previousX: PlaceOf(i));
             slot.Pill(170, 70).At(0, -OrdinarySize / 2).Label($"+{Stats.talentsSlottedValueList[i]}", 44, Hue.Gold);
             slot.Label(text.Split(';')[0], 40, Hue.Soft).At(0, -196);
-            return slot;
-        });
-        return slots.ToList()[0];
+        }
     }
 
     // Each big talent stands over the last ordinary one of the level that opens it.
@@ -83,7 +81,8 @@ static class TalentsWindow
         for (var number = 1; number <= Stats.bigTalentsLevelList.Count; number++)
         {
             var x = PlaceOf(TalentStats.GetUnlockedTalents(Stats.bigTalentsLevelList[number - 1]));
-            Slot(track, isBig: true, number, $"big{number}", x, previousX).Label(texts[number].Split(';')[0], 44, Hue.Gold).At(0, -176);
+            Slot(track, isBig: true, number, $"big{number}", x, previousX)
+                .Label(texts[number].Split(';')[0], 44, Hue.Gold).At(0, -176);
             previousX = x;
         }
     }
@@ -94,7 +93,8 @@ static class TalentsWindow
         var way = track.Bar(isBig ? Tone.Violet : Tone.Gold, x - previousX, 40).At((x + previousX) / 2, y);
         way.Object.SetSiblingIndex(0);
 
-        var socket = track.Icon(HubArt.Talent(isBig ? "big-socket" : "socket"), size).Named($"{(isBig ? "Big" : "")}Talent{number}").At(x, y);
+        var socket = track.Icon(HubArt.Talent(isBig ? "big-socket" : "socket"), size)
+            .Named($"{(isBig ? "Big" : "")}Talent{number}").At(x, y);
         var slot = socket.Object.Add(new TalentSlot
         {
             sequenceNumber = number,

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zephyrun;
 
-/// <summary>A counter that shows one saved currency. It does not watch its key: whoever changes that refreshes the counters.</summary>
+/// <summary>A counter that shows one saved currency. Whoever changes that currency must refresh the counters.</summary>
 public abstract class CurrencyBar(string key) : Component
 {
     public required Label text;

@@ -23,7 +23,8 @@ public sealed class ChestOdds(int commonGrade, params (float Below, int Grade)[]
         return new Item(ItemId.Equipment(slot, variant), level: 1, grade);
     }
 
-    public int GradeFor(float roll) => better.Where(band => roll < band.Below).Select(band => band.Grade).FirstOrDefault(commonGrade);
+    public int GradeFor(float roll) =>
+        better.Where(band => roll < band.Below).Select(band => band.Grade).FirstOrDefault(commonGrade);
 
     public Item Draw() => GetRandomItem(GradeFor(Rng.Value));
 

@@ -1,6 +1,6 @@
 namespace Zephyrun;
 
-/// <summary>The offer of a single chest: a free and a paid button while the daily claim is open, else one wide paid button.</summary>
+/// <summary>The offer of a single chest: a free and a paid button while the daily claim is open, else one wide one.</summary>
 public sealed class ChestOffer : ShopButton
 {
     public required ChestKind kind;

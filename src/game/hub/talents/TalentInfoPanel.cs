@@ -10,7 +10,7 @@ public sealed class TalentInfoPanel : Component
     public required Sprite talentSprite;
     public required Color tooDearColor;
 
-    /// <summary>The body, which stands on the side of the talent where there is room, and the tip that points at the talent.</summary>
+    /// <summary>The body, which stands where there is room, and the tip that points from it at the talent.</summary>
     public required Rect card, tip;
 
     public TalentSlot tSlot = null!;

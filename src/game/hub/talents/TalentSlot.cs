@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zephyrun;
 
-/// <summary>One talent on its track: grey until it is learned, with a bar that then fills the way from the one before it.</summary>
+/// <summary>One talent on its track: grey until it is learned, when a bar fills the way from the one before it.</summary>
 public sealed class TalentSlot : Component
 {
     /// <summary>Its place in its track, from 1.</summary>

@@ -12,7 +12,7 @@ public sealed partial class TalentsPanel : Component
     public required Template talentInfo, learnFX;
     public required float talentBarFillDuration, learnFXDuration;
 
-    /// <summary>"Caption;description", by <see cref="TalentStat"/> and by a big talent's number. "{0}" stands for the value.</summary>
+    /// <summary>"Caption;description", by <see cref="TalentStat"/> and by a big talent's number. "{0}" is the value.</summary>
     public required IReadOnlyList<string> talentStringList, bigTalentStringList;
 
     public required SceneObject tutorialHandTalentPosition, notifyIconTalent, notifyIconBigTalent;
@@ -86,7 +86,8 @@ public sealed partial class TalentsPanel : Component
     static void PlaceDot(SceneObject dot, bool isBig)
     {
         var track = TalentTrack.Of(isBig);
-        var next = Scene.All<TalentSlot>().FirstOrDefault(slot => slot.isBigTalent == isBig && slot.sequenceNumber == track.Learned + 1);
+        var next = Scene.All<TalentSlot>()
+            .FirstOrDefault(slot => slot.isBigTalent == isBig && slot.sequenceNumber == track.Learned + 1);
         dot.Active = track.CanLearnNext && next is not null;
         if (!dot.Active) return;
 
@@ -96,6 +97,8 @@ public sealed partial class TalentsPanel : Component
 
     void PointAtFirstTalent()
     {
-        if (IsTalentLesson && !tutorialHandDummy.Exists()) tutorialHandDummy = MainHub.Current.tutorialHand.SpawnOn(tutorialHandTalentPosition);
+        if (!IsTalentLesson || tutorialHandDummy.Exists()) return;
+
+        tutorialHandDummy = MainHub.Current.tutorialHand.SpawnOn(tutorialHandTalentPosition);
     }
 }
