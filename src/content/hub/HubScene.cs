@@ -84,7 +84,7 @@ public static class HubScene
         return tile;
     }
 
-    static SceneObject HandPlace(Button tile) => tile.Group("HandPlace").At(10, 30);
+    static SceneObject HandPlace(Button tile) => tile.Group("HandPlace").At(-14, 50);
 
     static void PlayButton(INode console, LoadScreen fades)
     {

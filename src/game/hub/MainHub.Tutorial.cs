@@ -4,7 +4,7 @@ namespace Zephyrun;
 public sealed partial class MainHub
 {
     /// <summary>The account levels that the later lessons wait for.</summary>
-    const int ShopLessonLevel = 4, UpgradeLessonLevel = 6;
+    public const int ShopLessonLevel = 4, UpgradeLessonLevel = 6;
 
     const int GiftedSchemes = 3;
 
@@ -42,11 +42,18 @@ public sealed partial class MainHub
         }
 
         SetTutorial(State.isTutorialSkipped ? State.skipId : tutorial);
+        if (tutorial == TutorialStep.LearnTalent)
+        {
+            State.isTutorial = false;
+
+            // Who fell in the tutorial run has been here before, and may have learned the first talent already.
+            if (TalentTrack.Ordinary.Learned > 0) FinishLesson();
+        }
+
         inventoryButton.Active = tutorial is not (TutorialStep.LearnTalent or TutorialStep.ShopChest);
         switch (tutorial)
         {
             case TutorialStep.LearnTalent:
-                State.isTutorial = false;
                 BeginLesson(tutorialHandTalentPosition);
                 break;
             case TutorialStep.ShopChest when accountLevel >= ShopLessonLevel:

@@ -38,6 +38,15 @@ public class HubTutorialTests : HubTest
     }
 
     [Fact]
+    public void ATalentLearnedAheadOfItsLessonDoesNotLockTheGame()
+    {
+        var session = Rested((SavedKeys.Tutorial, TutorialStep.LearnTalent), (SavedKeys.TalentLevel, 1));
+
+        Assert.Equal((int)TutorialStep.ShopChest, Saved(SavedKeys.Tutorial));
+        Assert.True(session.CanClick("Play"));
+    }
+
+    [Fact]
     public void TheShopLessonGivesAChestForNothingAndLeadsToTheInventory()
     {
         var session = Rested((SavedKeys.Tutorial, TutorialStep.ShopChest), (SavedKeys.AccountLevel, 4), (SavedKeys.KeyEpic, 1));

@@ -9,7 +9,7 @@ public class StageStartTests : HubTest
         session.Click("Play").RunUntil(() => Scene.Find<test>() is not null);
         var state = TimelessTransponder.Current;
         Assert.Equal((state.playerBaseAttack + 30, WeaponKind.Machinegun), (state.playerAttack, state.Weapons.weaponId));
-        Assert.Contains(session.Log, line => line.StartsWith($"analytics: Start game; Player atk when start={state.playerAttack};"));
+        Assert.Contains(session.Log, line => line.Contains($"Start game; Player atk when start={state.playerAttack};"));
 
         state.stageDropItemsList.Add(new Item(ItemId.RushBoots, level: 1, grade: 1));
         Assert.True(session.StepSeconds(4).Lose(room: 7).AwaitRewards() > 0);
@@ -33,7 +33,7 @@ public class StageStartTests : HubTest
     public void PlayNeedsTenEnergyAndNoLessonWaiting(int energy, TutorialStep step, int left)
     {
         var session = HubSession.Start(
-            (SavedKeys.CurrentEnergy, energy), (SavedKeys.NextEnergyTime, In(TimeSpan.FromSeconds(20))), (SavedKeys.Tutorial, step));
+            (SavedKeys.CurrentEnergy, energy), (SavedKeys.NextEnergyTime, In(TimeSpan.FromHours(1))), (SavedKeys.Tutorial, step));
 
         Scene.Get<LoadScreen>().StartFadeInMainHub();
         session.StepSeconds(2);

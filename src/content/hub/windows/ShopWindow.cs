@@ -19,6 +19,7 @@ static class ShopWindow
         Chest(chests, ChestKind.Normal, "Supply Chest", "Common\nor Uncommon", HubTuning.NormalChestPrice);
         var epic = Chest(chests, ChestKind.Epic, "Epic Chest", "Uncommon,\nRare or Epic", HubTuning.EpicChestPrice);
         TenChests(chests);
+        ChestsToCome(shelf.Content, chests.Object);
         Gold(shelf.Content);
         GemPack(shelf.Content, "Gems1", "Few Gems", "gems-few");
         GemPack(shelf.Content, "Gems2", "Bag of Gems", "gems-bag");
@@ -99,6 +100,15 @@ static class ShopWindow
         Price(card, "BuyTenChests", $"x{Gems}", Tone.Gold, ItemArt.Gem, () => offer.OpenMultiChest(Gems), 340);
     }
 
+    /// <summary>Stands in for the chests while they are not on sale yet.</summary>
+    static void ChestsToCome(INode shelf, SceneObject chests)
+    {
+        var card = Offer(shelf, "Chests", $"On sale from\naccount level {MainHub.ShopLessonLevel}", Hue.Muted, 292).Hidden();
+        card.Chest(ChestReveal.NormalSkin, scale: 0.85f).At(0, -16).IsGrey = true;
+        card.Icon("lock", 96).At(Anchor.Bottom, 0, ButtonRise);
+        shelf.Watching(() => card.Object.Active = !chests.Active);
+    }
+
     static void Gold(INode shelf)
     {
         var card = Offer(shelf, "Sack of Gold", "Holds more with\nevery account level", Hue.Gold, 360);
@@ -120,8 +130,8 @@ static class ShopWindow
 
     static void GemPack(INode shelf, string name, string title, string picture)
     {
-        var card = Offer(shelf, title, "Not on sale yet: earn\ngems by playing", Hue.Bad, 340);
-        card.Image(HubArt.Goods(picture)).Sized(290, 0).At(0, 86);
+        var card = Offer(shelf, title, "Not on sale yet:\nplay to earn gems", Hue.Bad, 324);
+        card.Image(HubArt.Goods(picture)).Sized(280, 0).At(0, 86);
         card.Button("Soon", Tone.Indigo, card.Object.Add<ShopButton>().BuyGems, 280).Named(name).At(Anchor.Bottom, 0, ButtonRise);
     }
 }
