@@ -35,8 +35,8 @@ public static class BuffEffects
 
     public static Template Frenzy { get; } = Effect.Of(
         "Frenzy",
-        Halo(Gold.Faded(0.35f), 6.5f),
-        Motes(Picture("chevron"), Gold, new(3.2f, 2.6f), 5) with { Spread = 0, Size = (0.5f, 0.8f), Attached = true });
+        Halo(Gold.Faded(0.6f), 8),
+        Motes(Picture("chevron"), Gold, new(3.8f, 3), 8) with { Spread = 0, Size = (0.7f, 1), Attached = true });
 
     public static Template Epinephrine { get; } = Effect.Of(
         "Epinephrine",

@@ -11,7 +11,7 @@ public static partial class PerkCatalogue
         new Perk { id = VenomRounds, tier = 1, perkName = "Venom Rounds" }
             .Poisoning(seconds: 3)
             .Adds(PerkStat.PoisonBulletsDamage, 0.25f, 0.35f, 0.45f)
-            .Says(value => $"Hits poison enemies for 3 s: {Percent(value / PoisonTick)} of your attack a second."),
+            .Says(value => $"Hits poison enemies for 3s: {Percent(value / PoisonTick)} of your attack a second."),
 
         new Perk { id = PerkId.MaxHp, tier = 1, perkName = "Vitality", isAddMaxHp = true }
             .Adds(PerkStat.AddMaxHp, 0.25f, 0.35f, 0.5f)
@@ -32,7 +32,7 @@ public static partial class PerkCatalogue
             toxicSpherePoisonDuration = 5,
         }
             .Adds(PerkStat.ToxicSphereDamageRadius, 5, 6.5f, 8)
-            .Says(value => $"Every 5th combo hit sends a sphere to another enemy. Its cloud poisons {Number(value * 2)} m."),
+            .Says(value => $"Every 5th combo hit sends a sphere to another enemy. Its cloud poisons {Number(value * 2)}m."),
 
         new Perk { id = 304, tier = 2, perkName = "Virulence", isStrongPoison = true, strongPoisonMinPoisoned = 1 }
             .Requires(VenomRounds)
@@ -47,7 +47,7 @@ public static partial class PerkCatalogue
             .Poisoning(seconds: 6)
             .Replaces(VenomRounds)
             .Adds(PerkStat.PoisonBulletsDamage, 0.9f, 1.1f, 1.4f)
-            .Says(value => $"Hits poison for 6 s: {Percent(value / PoisonTick)} of your attack a second. Replaces Venom Rounds."),
+            .Says(value => $"Hits poison for 6s: {Percent(value / PoisonTick)} of your attack a second. Replaces Venom Rounds."),
 
         new Perk { id = 307, tier = 3, perkName = "Symbiote", isGhoul = true }
             .Replaces(Leech)

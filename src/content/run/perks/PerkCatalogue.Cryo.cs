@@ -9,7 +9,7 @@ public static partial class PerkCatalogue
     [
         new Perk { id = 201, tier = 1, perkName = "Frost Rounds", isChillingBullets = true }
             .Adds(PerkStat.Dodge, 0.03f, 0.07f, 0.12f)
-            .Says(value => $"Hits chill enemies to half their speed for 5 s. +{Percent(value)} chance to dodge."),
+            .Says(value => $"Hits chill enemies to half their speed for 5s. +{Percent(value)} chance to dodge."),
 
         new Perk
         {
@@ -17,7 +17,7 @@ public static partial class PerkCatalogue
             isSpinningIce = true, spinningIceDamage = 1.5f, spinningIceScale = 1, spinningIceLifetime = 10,
         }
             .Adds(PerkStat.SpinningIceSpeed, 180, 240, 360)
-            .Says(value => $"Three orbs circle you every {Number(360 / value)} s. Each chills and deals 150% of your attack."),
+            .Says(value => $"Three orbs circle you every {Number(360 / value)}s. Each chills and deals 150% of your attack."),
 
         // It pierces at least as often as a shot ricochets, because a shot that has run out of either is spent.
         new Perk { id = Icicle, tier = 1, perkName = "Icicle", isPiercingAmmo = true, critChance = 0.05f }
@@ -31,7 +31,7 @@ public static partial class PerkCatalogue
 
         new Perk { id = 205, tier = 2, perkName = "Mirror Shell", isReflectingShell = true, reflectingShellCooldown = 8 }
             .Adds(PerkStat.ReflectingShellDuration, 2.5f, 3.5f, 4.5f)
-            .Says(value => $"Now and then a shell guards you for {Number(value)} s and throws enemy shots back."),
+            .Says(value => $"Now and then a shell guards you for {Number(value)}s and throws enemy shots back."),
 
         new Perk { id = 207, tier = 2, perkName = "Bank Shot", isReflectBullets = true }
             .Adds(PerkStat.ReflectBulletsDamage, 1.5f, 1.75f, 2)
@@ -49,7 +49,7 @@ public static partial class PerkCatalogue
             makeItPainDuration = 3, makeItPainDamageSpeed = 0.5f,
         }
             .Adds(PerkStat.MakeItPainRadius, 1.1f, 1.4f, 1.8f)
-            .Says(value => $"Shots may call a storm {Number(value * 10)} m wide that chills and bites for 60% of your attack."),
+            .Says(value => $"Shots may call a storm {Number(value * 10)}m wide that chills and bites for 60% of your attack."),
 
         new Perk { id = 210, tier = 3, perkName = "Deep Freeze", isShatter = true, isChillingBullets = true }
             .Replaces(Shatter)

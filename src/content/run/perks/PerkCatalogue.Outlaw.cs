@@ -17,7 +17,7 @@ public static partial class PerkCatalogue
 
         new Perk { id = 403, tier = 1, perkName = "Last Stand", isLowLifeRage = true, lowLifeRageHpPercentage = 0.5f }
             .Adds(PerkStat.LowLifeRageDamage, 1.6f, 1.8f, 2)
-            .Says(value => $"Your shots deal {Bonus(value)} more damage while you have half your health or less."),
+            .Says(value => $"Your shots deal {Bonus(value)} more damage at half health or less."),
 
         new Perk { id = Ricochet, tier = 1, perkName = "Ricochet", isRicochet = true }
             .Replaces(Shrapnel)
@@ -26,16 +26,16 @@ public static partial class PerkCatalogue
 
         new Perk { id = 405, tier = 2, perkName = "Berserk", isBerserk = true, berserkDuration = 6, berserkCooldown = 3 }
             .Adds(PerkStat.BerserkDamage, 1.8f, 2, 2.4f)
-            .Says(value => $"Being hurt enrages you: your shots deal {Bonus(value)} more damage for 6 s."),
+            .Says(value => $"Being hurt enrages you: your shots deal {Bonus(value)} more damage for 6s."),
 
         new Perk { id = 406, tier = 2, perkName = "Phase Cloak", isInvul = true }
             .Adds(PerkStat.InvulDuration, 3, 4, 5)
-            .Says(value => $"Now and then nothing can hurt you for {Number(value)} s."),
+            .Says(value => $"Now and then nothing can hurt you for {Number(value)}s."),
 
         new Perk { id = 407, tier = 2, perkName = "Dead or Alive", isMarkCrit = true }
             .Requires(Bounty)
             .Adds(PerkStat.MarkCritChance, 0.5f, 0.65f, 0.85f)
-            .Says(value => $"+{Percent(value)} critical chance while you aim at an enemy with a bounty on it."),
+            .Says(value => $"+{Percent(value)} critical chance while you aim at an enemy with a bounty."),
 
         new Perk { id = 408, tier = 2, perkName = "Weak Spot", critChance = 0.08f }
             .Adds(PerkStat.CritDamage, 0.8f, 1.1f, 1.5f)

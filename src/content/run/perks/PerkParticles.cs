@@ -55,12 +55,12 @@ static class PerkParticles
     public static ParticleStyle Fireball(float size) =>
         new(Picture("blast")) { Burst = 1, Life = 0.22f, Size = size / 2.5f, Growth = 2.5f, Angle = (0, 360) };
 
-    public static ParticleStyle Flames(Color from, Color to, float rate) => Motes(Picture("flame"), from, new(2.4f, 2.6f), rate) with
+    public static ParticleStyle Flames(Color from, Color to, float rate) => Motes(Picture("flame"), from, new(3, 3), rate) with
     {
         EndColor = to,
         Life = (0.35f, 0.6f),
         Speed = (3, 6),
-        Size = (0.9f, 1.6f),
+        Size = (1.2f, 2),
         Growth = 0.3f,
         GrowthEase = Ease.In,
         Attached = true,

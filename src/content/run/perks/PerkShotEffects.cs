@@ -46,7 +46,7 @@ public static class PerkShotEffects
             Speed = (3, 5), Size = (0.35f, 0.7f), Spin = (-200, 200), FadeIn = 0.2f,
         });
 
-    public static Template IceOrb { get; } = Effect.Of("IceOrb", Wake(Star, Frost, 0.7f, 20), Held("ice-orb", 2.3f, spin: -200));
+    public static Template IceOrb { get; } = Effect.Of("IceOrb", Wake(Star, Frost, 0.7f, 20), Held("ice-orb", 2.8f, spin: -200));
 
     public static Template IceOrbBreak { get; } = Effect.Of("IceOrbBreak", Flash(Frost, 5), Splinters(8, 22));
 }

@@ -38,7 +38,7 @@ public static class PerkWindows
         var caption = root.Ribbon("", tone, 820, 124).At(0, 420).Popping().Caption();
         var cards = root.Row(spacing: 56).At(0, 14);
         root.Label("Two skills of one school and tier open that school's next tier.", 28, Hue.Muted).At(0, -494);
-        var reroll = root.Button($"{RerollPrice}  Reroll", Tone.Blue, () => root.Get<PerkChoice>().RerollPerks(), 320, 90, ItemArt.Gem);
+        var reroll = root.Button($"{RerollPrice} · Reroll", Tone.Blue, () => root.Get<PerkChoice>().RerollPerks(), 320, 90, ItemArt.Gem);
         root.Add(new PerkChoice
         {
             captionText = caption,
@@ -65,7 +65,7 @@ public static class PerkWindows
             fxSlot = card.Group("Shine").At(0, 136),
             image = card.Icon((Sprite?)null, 196).At(0, 136).Bobbing(4, 2.2f + 0.2f * number),
             nameText = card.Label("", 46).Sized(370, 60).At(0, -22),
-            descriptionText = card.Paragraph("", 28, Color.White).Sized(356, 146).At(0, -158),
+            descriptionText = card.Paragraph("", 28, Color.White).Sized(356, 140).At(0, -150),
             schoolText = card.Label("").Hidden(),
             borders = Frames("card"),
             borderColors = Colors,
@@ -75,9 +75,9 @@ public static class PerkWindows
 
         // The school's number means nothing to a player, who is shown its badge and name instead.
         var rarity = card.Label("", 26).At(0, 258);
-        var badge = card.Icon((Sprite?)null, 44).At(Anchor.BottomLeft, 28, 36);
-        var school = card.Label("", Kit.Small, Hue.Soft).At(Anchor.BottomLeft, 76, 44);
-        var tier = card.Label("", Kit.Small, Hue.Soft).At(Anchor.BottomRight, -36, 44);
+        var badge = card.Icon((Sprite?)null, 44).At(Anchor.BottomLeft, 46, 38);
+        var school = card.Label("", Kit.Small, Hue.Soft).At(Anchor.BottomLeft, 94, 46);
+        var tier = card.Label("", Kit.Small, Hue.Soft).At(Anchor.BottomRight, -54, 46);
         slot.Dealt += perk =>
         {
             (rarity.Text, rarity.Color) = ($"{perk.color}", Colors[perk.color]);
