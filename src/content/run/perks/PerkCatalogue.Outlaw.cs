@@ -42,8 +42,8 @@ public static partial class PerkCatalogue
             .Says(value => $"Critical hits deal another {Percent(value)} damage. +8% critical chance."),
 
         new Perk { id = 409, tier = 3, perkName = "One Shot", isOneShot = true }
-            .Adds(PerkStat.OneShotChance, 0.1f, 0.13f, 0.18f)
-            .Says(value => $"A hit has a {Percent(value)} chance to slay outright. Bosses take five times the damage."),
+            .Adds(PerkStat.OneShotChance, 0.2f, 0.3f, 0.45f)
+            .Says(value => $"Hits have a {Percent(value)} chance to slay outright, at most every 5s. Bosses take 5x damage."),
 
         new Perk { id = 410, tier = 3, perkName = "Loaded Dice", dodge = 0.1f }
             .Adds(PerkStat.CritChance, 0.3f, 0.38f, 0.48f)
