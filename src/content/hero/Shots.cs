@@ -29,6 +29,7 @@ public static class Shots
         shot.Object.Add<PerkShotLook>();
         shot.ricochetRadius = 22;
         shot.fracturedBullet = Shard;
+        shot.explodeOnDestroyTemplate = PerkFittings.ShotExplosion;
         shot.multishotOffset = new(0, -TwinGap / 2);
         shot.secondBullet = shot.Object.AddChild("Twin", new(0, TwinGap));
         (shot.bigBallForce, shot.bigBallGravity) = (50, 0.4f);

@@ -70,6 +70,47 @@ public sealed class PerkShots : ShotSet
         Strip(session.Click("Perk1"), count: 8, every: 10, () => Around(angel.Position + new Vector2(0, 7), 16, 18), "leaves");
     }
 
+    /// <summary>Each perk that shows in a fight, at work on a row of targets.</summary>
+    public void AtWork()
+    {
+        string[][] builds =
+        [
+            ["Twin Barrel", "Fan Fire"], ["Hot Loads", "Cannonball"], ["Mini Rocket", "Rocket Rack"], ["Octopus"],
+            ["Magma Rounds", "Point Blank"], ["Shrapnel"], ["Frost Rounds", "Shatter", "Icicle"], ["Blizzard"],
+            ["Venom Rounds", "Long Barrel"], ["Venom Rounds", "Toxic Sphere", "Virulence"], ["Bounty"], ["Ricochet"],
+        ];
+        foreach (var (page, some) in builds.Chunk(4).Index())
+        {
+            using var sheet = Sheet($"{page + 1}", columns: 3);
+            foreach (var build in some)
+            {
+                var session = FiringRange.Open();
+                foreach (var x in new[] { 23, 30, 36 }) FiringRange.PutTarget(x);
+                var perks = test.Hero.Learn(build).Perks;
+                perks.miniRocketChance = perks.octopusBulletChance = perks.makeItPainChance = 1;
+                session.Step(115);
+                for (var i = 0; i < 3; i++)
+                {
+                    sheet.Add(session.Step(19), string.Join(", ", build), Around(FiringRange.At(24, 4.5f), 34, 13));
+                }
+            }
+        }
+    }
+
+    public void LateFight()
+    {
+        var session = Rehearsal.Room("shelves", world: 4, cast: "slime mushroom walker snake", number: 26);
+        test.Hero.Learn(
+            "Hot Loads", "Quick Trigger", "Twin Barrel", "Fan Fire", "Mini Rocket", "Magma Rounds", "Octopus",
+            "Frost Rounds", "Ice Orbit", "Blizzard", "Venom Rounds", "Bounty", "Ricochet");
+        (test.Hero.damage, test.Hero.maxHp, test.Hero.hp) = (60, 5000, 5000);
+        test.Hero.SetHealthBar();
+        session.StepSeconds(4);
+        for (var i = 1; i <= 3; i++) Shot(session.StepSeconds(0.7f), $"{i}");
+        test.Hero.TakeDamage(50, DamageType.Melee);
+        Shot(session.Step(3), "hurt");
+    }
+
     public void Buffs()
     {
         using var sheet = Sheet(columns: 3);

@@ -40,7 +40,7 @@ public static partial class PerkCatalogue
             .Says(value => $"While two or more enemies are poisoned, poison deals {Number(value)} times the damage."),
 
         new Perk { id = 305, tier = 2, perkName = "Blood Powder", isBloodPowder = true, bloodPowderMinHealthPercentage = 0.8f }
-            .Adds(PerkStat.BloodPowderMaxDamage, 1.4f, 1.55f, 1.7f)
+            .Adds(PerkStat.BloodPowderMaxDamage, 1.3f, 1.45f, 1.6f)
             .Says(value => $"Your shots deal {Bonus(value)} more damage while you have at least 80% health."),
 
         new Perk { id = 306, tier = 3, perkName = "Plague" }

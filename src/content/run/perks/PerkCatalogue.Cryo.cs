@@ -26,7 +26,7 @@ public static partial class PerkCatalogue
             .Says(value => $"Your shots pass through {Number(value)} enemies. +5% critical chance."),
 
         new Perk { id = Shatter, tier = 2, perkName = "Shatter", isShatter = true }
-            .Adds(PerkStat.ShatterDamage, 1.45f, 1.6f, 1.8f)
+            .Adds(PerkStat.ShatterDamage, 1.35f, 1.5f, 1.7f)
             .Says(value => $"Your shots deal {Bonus(value)} more damage to chilled enemies."),
 
         new Perk { id = 205, tier = 2, perkName = "Mirror Shell", isReflectingShell = true, reflectingShellCooldown = 8 }
@@ -53,7 +53,7 @@ public static partial class PerkCatalogue
 
         new Perk { id = 210, tier = 3, perkName = "Deep Freeze", isShatter = true, isChillingBullets = true }
             .Replaces(Shatter)
-            .Adds(PerkStat.ShatterDamage, 2.1f, 2.3f, 2.6f)
+            .Adds(PerkStat.ShatterDamage, 1.9f, 2.1f, 2.4f)
             .Says(value => $"Hits chill, and deal {Bonus(value)} more damage to chilled enemies. Replaces Shatter."),
     ];
 }

@@ -16,11 +16,11 @@ public static partial class PerkCatalogue
             .Says(value => $"{Bonus(value)} less time between shots."),
 
         new Perk { id = 3, tier = 1, perkName = "Keen Eye" }
-            .Adds(PerkStat.CritChance, 0.15f, 0.22f, 0.3f)
+            .Adds(PerkStat.CritChance, 0.12f, 0.18f, 0.26f)
             .Says(value => $"+{Percent(value)} chance of a critical hit."),
 
         new Perk { id = 4, tier = 2, perkName = "Twin Barrel", isMultishot = true }
-            .Adds(PerkStat.MultishotDamage, 1.35f, 1.45f, 1.6f)
+            .Adds(PerkStat.MultishotDamage, 1.3f, 1.4f, 1.5f)
             .Says(value => $"Fire double shots that deal {Bonus(value)} more damage."),
 
         new Perk { id = 5, tier = 2, perkName = "Fan Fire", isAddDiagonalBullets = true }
@@ -28,12 +28,12 @@ public static partial class PerkCatalogue
             .Says(value => $"Two more shots fan out to the sides, each for {Percent(value)} damage."),
 
         new Perk { id = 6, tier = 2, perkName = "Long Barrel", isSpeedingBullets = true, speedingBulletsMaxRange = 20 }
-            .Adds(PerkStat.SpeedingBulletsMaxDamage, 1.25f, 1.35f, 1.5f)
+            .Adds(PerkStat.SpeedingBulletsMaxDamage, 1.2f, 1.3f, 1.45f)
             .Says(value => $"Shots hit {Bonus(value)} harder, however far they fly. Distant targets are marked."),
 
         new Perk { id = 7, tier = 2, perkName = "Cannonball", isBigBullet = true }
             .Requires(HotLoads)
-            .Adds(PerkStat.Damage, 0.2f, 0.3f, 0.45f)
+            .Adds(PerkStat.Damage, 0.15f, 0.25f, 0.4f)
             .Says(value => $"Your shots are three times as big and deal another {Percent(value)} damage."),
 
         new Perk { id = 8, tier = 2, perkName = "Hair Trigger" }
@@ -43,7 +43,7 @@ public static partial class PerkCatalogue
 
         new Perk { id = 9, tier = 3, perkName = "Overcharge", isAddDamage = true }
             .Replaces(HotLoads)
-            .Adds(PerkStat.Damage, 1.8f, 2, 2.25f)
+            .Adds(PerkStat.Damage, 1.7f, 1.85f, 2.1f)
             .Says(value => $"Your shots deal {Bonus(value)} more damage. Replaces Hot Loads."),
     ];
 }

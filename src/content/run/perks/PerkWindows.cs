@@ -45,6 +45,7 @@ public static class PerkWindows
             slots = [Card(cards, root, 1), Card(cards, root, 2), Card(cards, root, 3)],
             schools = [.. PerkCatalogue.Schools.Select((_, id) => PerkCatalogue.Badge(id))],
             newSkillPopup = NewSkill,
+            borderColors = [Hue.Muted, Colors.Common, Colors.Rare, Colors.Epic, Hue.Orange],
             rerollButton = reroll.Named("Reroll").At(0, -406).Object,
             rerollText = reroll.Caption(),
             rerollPrice = RerollPrice,

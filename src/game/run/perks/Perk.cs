@@ -46,6 +46,8 @@ public sealed class Perk : PerkEffects
 
     float LeastValue => tierListMin is [var row, ..] ? row[(tierListMax.Length == 1 ? (int)color : tier) - 1] : 0;
 
+    public IReadOnlyList<PerkStat> GetStatList() => statsList;
+
     /// <summary>The perk's values: one draw within its rarity's range or, from several rows, the column of its tier.</summary>
     public List<float> GetTierValue() => tierListMax.Length switch
     {

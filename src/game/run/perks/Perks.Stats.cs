@@ -6,7 +6,7 @@ public sealed partial class Perks
     /// <summary>Adds the values that a perk has by its rarity. Every stat draws anew, and takes the first value.</summary>
     public void ReadStat(Perk p)
     {
-        foreach (var stat in p.statsList) AddTo(stat, p.GetTierValue()[0]);
+        foreach (var stat in p.GetStatList()) AddTo(stat, p.GetTierValue()[0]);
     }
 
     void AddTo(PerkStat stat, float value) => _ = stat switch

@@ -9,16 +9,16 @@ public sealed class PerkCatalogueTests
 
     static readonly FieldInfo[] Effects = typeof(PerkEffects).GetFields();
 
-    readonly FiringRange range = new();
+    readonly PerkBench bench = new();
 
-    Perks Perks => range.Perks;
+    Perks Perks => bench.Perks;
 
     [Fact]
     public void NoPickMakesAnythingWorse()
     {
         var shots = new[] { Shots.Main, Shots.Extra, Shots.Shard }.Select(shot => bullet.Create(shot, new(-99, 0), 0)).ToList();
-        range.Session.Step();
-        range.Hero.Buffs.ApplyBuff(PlayerBuff.Epinephrine, FiringRange.Sturdy);
+        bench.Session.Step();
+        bench.Hero.Buffs.ApplyBuff(PlayerBuff.Epinephrine, PerkBench.Sturdy);
         for (var run = 0; run < 150; run++)
         {
             Perks.ResetPerks();
@@ -35,7 +35,7 @@ public sealed class PerkCatalogueTests
                     Assert.True(float.IsFinite(now) && now >= before[what] - 0.001f, $"{pick.perkName}: {what} {before[what]} -> {now}");
                 }
 
-                Assert.True(range.Hero.Get<autofire>().Interval > 0);
+                Assert.True(bench.Hero.Get<autofire>().Interval > 0);
                 Assert.False(Perks.isFractureBulletOnHit && (Perks.isRicochet || Perks.isPiercingAmmo));
                 before = after;
             }
@@ -80,11 +80,11 @@ public sealed class PerkCatalogueTests
     Dictionary<string, float> Strengths(List<bullet> shots)
     {
         var strengths = Effects.Where(effect => effect.Name != nameof(Perks.volcanicBulletsMaxStack)).ToDictionary(effect => effect.Name, Amount);
-        strengths["rate of fire"] = FiringRange.Sturdy / range.Hero.Get<autofire>().Interval;
+        strengths["rate of fire"] = PerkBench.Sturdy / bench.Hero.Get<autofire>().Interval;
         foreach (var life in new[] { 0.1f, 1 })
         {
-            range.Hero.hp = range.Hero.FullHp * life;
-            foreach (var shot in shots) strengths[$"{shot.Root} at {life}"] = DamageBonuses.Apply(100, range.Hero, range.Dummy, shot);
+            bench.Hero.hp = bench.Hero.FullHp * life;
+            foreach (var shot in shots) strengths[$"{shot.Root} at {life}"] = DamageBonuses.Apply(100, bench.Hero, bench.Dummy, shot);
         }
 
         return strengths;

@@ -6,7 +6,11 @@ public sealed class PerkFightTests
     const float Seconds = 20;
 
     /// <summary>A situation, and the figure in it that a perk should raise.</summary>
-    public enum Gain { Damage, DamageUpClose, DamageWhenWounded, DamageUnderFire, Spill, Slowing, Safety, Health, Lifesteal, Coins, Blasts }
+    public enum Gain
+    {
+        Damage, DamageUpClose, DamageByAWall, DamageWhenWounded, DamageUnderFire,
+        Spill, Slowing, Safety, Health, Lifesteal, Coins, Blasts,
+    }
 
     /// <summary>Each perk, its gain, and the perks that the hero has in both fights.</summary>
     static readonly (string Perk, Gain Gain, string[] Having)[] Promises =
@@ -18,10 +22,10 @@ public sealed class PerkFightTests
 
         ("Mini Rocket", Gain.Damage, []), ("Volatile", Gain.Blasts, []), ("Magma Rounds", Gain.Damage, []),
         ("Shrapnel", Gain.Spill, []), ("Point Blank", Gain.DamageUpClose, []), ("Rocket Rack", Gain.Damage, ["Mini Rocket"]),
-        ("Octopus", Gain.Damage, []), ("Eruption", Gain.Damage, ["Magma Rounds"]),
+        ("Chain Reaction", Gain.Blasts, ["Volatile"]), ("Octopus", Gain.Damage, []), ("Eruption", Gain.Damage, ["Magma Rounds"]),
 
         ("Frost Rounds", Gain.Slowing, []), ("Ice Orbit", Gain.DamageUpClose, []), ("Icicle", Gain.Spill, []),
-        ("Shatter", Gain.Damage, ["Frost Rounds"]), ("Mirror Shell", Gain.Safety, []), ("Bank Shot", Gain.DamageUpClose, ["Fan Fire"]),
+        ("Shatter", Gain.Damage, ["Frost Rounds"]), ("Mirror Shell", Gain.Safety, []), ("Bank Shot", Gain.DamageByAWall, ["Icicle"]),
         ("Comet Ring", Gain.DamageUpClose, ["Ice Orbit"]), ("Blizzard", Gain.Spill, []), ("Blizzard", Gain.Slowing, []),
         ("Deep Freeze", Gain.Damage, ["Frost Rounds", "Shatter"]),
 
@@ -52,32 +56,32 @@ public sealed class PerkFightTests
 
     static float Fight(Gain gain, string[] perks)
     {
-        var range = new FiringRange(distance: gain == Gain.DamageUpClose ? 5.5f : 16);
-        var (hero, dummy) = (range.Hero, range.Dummy);
+        var bench = new PerkBench(distance: gain switch { Gain.DamageUpClose => 5.5f, Gain.DamageByAWall => 64, _ => 16 });
+        var (hero, dummy) = (bench.Hero, bench.Dummy);
         if (gain is Gain.DamageWhenWounded or Gain.Health or Gain.Lifesteal) hero.hp = hero.FullHp / 4;
-        var bystander = gain == Gain.Spill ? range.AddDummy(20) : null;
+        var bystander = gain == Gain.Spill ? bench.AddDummy(20) : null;
         hero.Learn(perks);
 
         var (slowFrames, hitsSpared) = (0, 0);
         enemy? prey = null;
-        range.OpenFire();
+        bench.OpenFire();
         for (var frame = 0; frame < Seconds * Time.FramesPerSecond; frame++)
         {
-            if (gain is Gain.Lifesteal or Gain.Coins or Gain.Blasts && !prey.Exists()) prey = range.AddDummy(12, hp: 200);
-            if (gain is Gain.Safety or Gain.DamageUnderFire && frame % 15 == 0 && range.Hurt(1) == 0) hitsSpared++;
+            if (gain is Gain.Lifesteal or Gain.Coins or Gain.Blasts && !prey.Exists()) prey = bench.AddDummy(12, hp: 200);
+            if (gain is Gain.Safety or Gain.DamageUnderFire && frame % 15 == 0 && bench.Hurt(1) == 0) hitsSpared++;
             if (dummy.slowEffect < 1) slowFrames++;
-            range.Session.Step();
+            bench.Session.Step();
         }
 
         Scene.Get<GoldVault>().DestroyAllCoins();
         return gain switch
         {
-            Gain.Spill => FiringRange.Lost(bystander!),
+            Gain.Spill => PerkBench.Lost(bystander!),
             Gain.Slowing => slowFrames,
             Gain.Safety => hitsSpared,
             Gain.Health or Gain.Lifesteal => hero.hp,
             Gain.Coins => Scene.Get<GoldVault>().currentGold,
-            _ => FiringRange.Lost(dummy),
+            _ => PerkBench.Lost(dummy),
         };
     }
 }

@@ -2,7 +2,7 @@ namespace Zephyrun.Tests;
 
 public sealed class CombatHudTests
 {
-    readonly FiringRange range = new();
+    readonly PerkBench bench = new();
 
     static string Combo => Scene.Get<ComboCounter>().ui.Text;
     static string Dps => Scene.Get<DamageMeter>().ui.Text;
@@ -11,13 +11,13 @@ public sealed class CombatHudTests
     public void AComboEndsByHurtByTimeAndByAClearedRoom()
     {
         Hits(4);
-        range.Dummy.TakeSkillDamage(1);
+        bench.Dummy.TakeSkillDamage(1);
         Assert.Equal("Combo: 4 (max: 4, avg: 0.0)", Combo);
-        range.Hurt();
+        bench.Hurt();
         Assert.Equal("", Combo);
 
         Hits(1);
-        range.Session.StepSeconds(3.1f);
+        bench.Session.StepSeconds(3.1f);
         Hits(2);
         Assert.Equal("Combo: 2 (max: 4, avg: 2.5)", Combo);
         Scene.Get<Portal>().LevelCleared();
@@ -27,14 +27,14 @@ public sealed class CombatHudTests
     [Fact]
     public void EveryFifthHitSendsASphereIfThereIsAnotherEnemy()
     {
-        range.Hero.Learn("Toxic Sphere");
+        bench.Hero.Learn("Toxic Sphere");
         Hits(5);
         Assert.Empty(Scene.All<bullet>());
 
-        var (near, far) = (range.AddDummy(26), range.AddDummy(50));
+        var (near, far) = (bench.AddDummy(26), bench.AddDummy(50));
         Hits(9);
         Assert.Equal(near.Object, Assert.Single(Scene.All<bullet>()).homingBulletTarget);
-        range.Session.RunUntil(() => near.Status.isPoison, maxFrames: 120);
+        bench.Session.RunUntil(() => near.Status.isPoison, maxFrames: 120);
         Assert.False(far.Status.isPoison);
     }
 
@@ -42,14 +42,14 @@ public sealed class CombatHudTests
     public void TwoHitsAtOneInstantBothCountUntilTheyAgeOutInRealTime()
     {
         Hits(2);
-        range.Session.StepSeconds(0.6f);
+        bench.Session.StepSeconds(0.6f);
         Assert.Equal("DPS : 40.0", Dps);
 
         Time.Scale = 0;
-        range.Session.StepSeconds(5);
+        bench.Session.StepSeconds(5);
         Assert.Equal("DPS : 40.0", Dps);
         Time.Scale = 1;
-        range.Session.StepSeconds(0.6f);
+        bench.Session.StepSeconds(0.6f);
         Assert.Equal("DPS : -", Dps);
     }
 
@@ -57,32 +57,32 @@ public sealed class CombatHudTests
     public void TheHurtFlashStartsAtFullStrengthEachTimeAndFadesAway()
     {
         var flash = Scene.Get<HarmFrame>().image;
-        range.Hurt();
-        range.Session.Step(15);
+        bench.Hurt();
+        bench.Session.Step(15);
         Assert.InRange(flash.Color.A, 0.3f, 0.7f);
-        range.Hurt();
+        bench.Hurt();
         Assert.Equal(1, flash.Color.A);
-        range.Session.StepSeconds(1);
+        bench.Session.StepSeconds(1);
         Assert.Equal(0, flash.Color.A);
     }
 
     [Fact]
     public void EnoughExperienceRunsTheBarAndEndsInAChoiceAndAClearedRoom()
     {
-        var (experience, bar) = (range.Hero.Get<Experience>(), Scene.Get<ExperienceBar>());
+        var (experience, bar) = (bench.Hero.Get<Experience>(), Scene.Get<ExperienceBar>());
         experience.SetExp(60);
         Assert.False(bar.isLvlUpAnimationGoing);
 
         bar.AddTemporaryExp(130);
-        range.Session.StepSeconds(1);
+        bench.Session.StepSeconds(1);
         experience.SetExp(70);
-        range.Session.RunUntil(() => Scene.Find<PerkChoice>() is not null);
+        bench.Session.RunUntil(() => Scene.Find<PerkChoice>() is not null);
         Assert.Equal(30, experience.currentExperience);
         Assert.True(experience.stagePlayerLevel > 0 && Scene.Get<Portal>().isEnemiesEliminated);
     }
 
     void Hits(int count)
     {
-        for (var i = 0; i < count; i++) range.Hit();
+        for (var i = 0; i < count; i++) bench.Hit();
     }
 }

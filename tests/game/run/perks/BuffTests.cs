@@ -2,9 +2,9 @@ namespace Zephyrun.Tests;
 
 public sealed class BuffTests
 {
-    readonly FiringRange range = new();
+    readonly PerkBench bench = new();
 
-    test Hero => range.Hero;
+    test Hero => bench.Hero;
 
     float IntervalShare => Hero.Get<autofire>().Interval / Hero.Get<autofire>().reloadSpeed;
 
@@ -14,13 +14,13 @@ public sealed class BuffTests
         Hero.Buffs.ApplyBuff(PlayerBuff.Epinephrine, 1);
         Hero.Buffs.ApplyBuff(PlayerBuff.Epinephrine, 1);
         Assert.Equal(0.75, IntervalShare, 0.001);
-        range.Session.StepSeconds(1.1f);
+        bench.Session.StepSeconds(1.1f);
         Assert.Equal(1, IntervalShare);
 
         Hero.Buffs.ApplyBuff(PlayerBuff.Epinephrine, 1);
         Hero.Learn("Quick Trigger");
         Assert.Equal(0.57, IntervalShare, 0.001);
-        range.Session.StepSeconds(1.1f);
+        bench.Session.StepSeconds(1.1f);
         Assert.Equal(0.82, IntervalShare, 0.001);
     }
 
@@ -31,10 +31,10 @@ public sealed class BuffTests
         Hero.Learn(perk);
         for (var round = 0; round < 2; round++)
         {
-            Assert.True(range.Session.RunUntil(() => Hero.isInvul, maxFrames: 900) > 120);
-            Assert.Equal((0, reflects), (range.Hurt(), Hero.isReflect));
-            Assert.Equal(seconds, range.Session.RunUntil(() => !Hero.isInvul) * Time.Step, 0.06);
-            Assert.Equal((10, false), (range.Hurt(), Hero.isReflect));
+            Assert.True(bench.Session.RunUntil(() => Hero.isInvul, maxFrames: 900) > 120);
+            Assert.Equal((0, reflects), (bench.Hurt(), Hero.isReflect));
+            Assert.Equal(seconds, bench.Session.RunUntil(() => !Hero.isInvul) * Time.Step, 0.06);
+            Assert.Equal((10, false), (bench.Hurt(), Hero.isReflect));
         }
     }
 
@@ -42,15 +42,15 @@ public sealed class BuffTests
     public void BerserkIsNotRefreshedAndMustCoolDown()
     {
         Hero.Learn("Berserk");
-        range.Hurt();
-        range.Session.StepSeconds(5);
-        range.Hurt();
-        Assert.Equal(180, range.Hit(), 0.1);
-        range.Session.StepSeconds(1.2f);
-        range.Hurt();
-        Assert.Equal(100, range.Hit());
-        range.Session.StepSeconds(3);
-        range.Hurt();
+        bench.Hurt();
+        bench.Session.StepSeconds(5);
+        bench.Hurt();
+        Assert.Equal(180, bench.Hit(), 0.1);
+        bench.Session.StepSeconds(1.2f);
+        bench.Hurt();
+        Assert.Equal(100, bench.Hit());
+        bench.Session.StepSeconds(3);
+        bench.Hurt();
         Assert.True(Hero.isBerserk);
     }
 
@@ -58,12 +58,12 @@ public sealed class BuffTests
     [InlineData(false, 3), InlineData(true, 5)]
     public void ARevivedHeroIsSafeForAWhile(bool isPaid, float seconds)
     {
-        range.Hurt(Hero.hp);
-        range.Session.Step(5);
+        bench.Hurt(Hero.hp);
+        bench.Session.Step(5);
         if (isPaid) Hero.ResurectHeroFull();
         else Hero.ResurectHeroHalf();
         Assert.Equal(isPaid, Hero.isBerserk);
-        Assert.Equal(seconds, range.Session.RunUntil(() => !Hero.isInvul) * Time.Step, 0.06);
+        Assert.Equal(seconds, bench.Session.RunUntil(() => !Hero.isInvul) * Time.Step, 0.06);
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class BuffTests
         foreach (var (life, effects) in new[] { (1, 1), (0.2f, 1), (0.65f, 0) })
         {
             Hero.hp = Hero.FullHp * life;
-            range.Session.Step(2);
+            bench.Session.Step(2);
             Assert.Equal(effects, Hero.frenzyFXPosition.Children.Count);
         }
     }
@@ -84,11 +84,11 @@ public sealed class BuffTests
         var buffs = Hero.Buffs;
         (buffs.lightningShieldDamage, buffs.lightningShieldRate, buffs.lightningShieldRadius) = (7, 1, 10);
         foreach (var buff in Enum.GetValues<PlayerBuff>()) buffs.ApplyBuff(buff, 60);
-        range.Session.StepSeconds(0.5f);
+        bench.Session.StepSeconds(0.5f);
         buffs.lightningShieldRadius = 20;
-        range.Session.StepSeconds(2);
+        bench.Session.StepSeconds(2);
         buffs.RemoveAllBuffs();
-        range.Session.StepSeconds(2);
-        Assert.Equal((14, false, false, 1), (FiringRange.Lost(range.Dummy), Hero.isInvul, Hero.isReflect, IntervalShare));
+        bench.Session.StepSeconds(2);
+        Assert.Equal((14, false, false, 1), (PerkBench.Lost(bench.Dummy), Hero.isInvul, Hero.isReflect, IntervalShare));
     }
 }

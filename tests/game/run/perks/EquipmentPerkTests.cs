@@ -4,26 +4,26 @@ namespace Zephyrun.Tests;
 public sealed class EquipmentPerkTests
 {
     /// <summary>For each item, the figures that its perks of grade 3 and of grade 5 raise.</summary>
-    static readonly Dictionary<int, (Func<FiringRange, float> First, Func<FiringRange, float> Second)> Figures = new()
+    static readonly Dictionary<int, (Func<PerkBench, float> First, Func<PerkBench, float> Second)> Figures = new()
     {
-        [ItemId.Blaster] = (range => range.Hit() + range.Hit() + range.Hit(), HitAtLife(0.5f)),
+        [ItemId.Blaster] = (bench => bench.Hit() + bench.Hit() + bench.Hit(), HitAtLife(0.5f)),
         [ItemId.Machinegun] = (Hit, Hit),
-        [ItemId.ChargeRifle] = (Hit, range => range.Hero.Get<autofire>().maxBulletNumber),
+        [ItemId.ChargeRifle] = (Hit, bench => bench.Hero.Get<autofire>().maxBulletNumber),
         [ItemId.Dogtag] = (Hit, Spared(DamageType.Ground)),
-        [ItemId.BulletTalisman] = (HitAfter(range => range.Dummy.isFlying = true), Spared(DamageType.Flying)),
-        [ItemId.Shuriken] = (HitAfter(range => range.Dummy.isBoss = true), Spared(DamageType.Boss)),
+        [ItemId.BulletTalisman] = (HitAfter(bench => bench.Dummy.isFlying = true), Spared(DamageType.Flying)),
+        [ItemId.Shuriken] = (HitAfter(bench => bench.Dummy.isBoss = true), Spared(DamageType.Boss)),
         [ItemId.GreedGloves] = (GoldPaid, GoldPaid),
-        [ItemId.EngineerGloves] = (range => range.Dummy.materialDropChance, range => range.Dummy.materialDropChance),
-        [ItemId.TacticalGauntlet] = (range => range.Dummy.itemDropChance, range => range.Dummy.itemDropChance),
+        [ItemId.EngineerGloves] = (SchemeChance, SchemeChance),
+        [ItemId.TacticalGauntlet] = (ItemChance, ItemChance),
         [ItemId.SuppressionHelmet] = (Dodges, Dodges),
-        [ItemId.MilitaryHelmet] = (HitInNextRoom(range => range.Hurt(range.Hero.FullHp / 2)), Spared(DamageType.Melee)),
+        [ItemId.MilitaryHelmet] = (HitInNextRoom(bench => bench.Hurt(bench.Hero.FullHp / 2)), Spared(DamageType.Melee)),
         [ItemId.BerserkGlasses] = (HitAtLife(0.15f), HitAtLife(0.25f)),
-        [ItemId.DeterrenceVest] = (range => -range.Hurt(), HitInNextRoom(_ => { })),
+        [ItemId.DeterrenceVest] = (bench => -bench.Hurt(), HitInNextRoom(_ => { })),
         [ItemId.RegenerationPlate] = (LifeAfterClearing, HitInNextRoom(_ => { })),
         [ItemId.LightArmor] = (Dodges, HealedByADodge),
-        [ItemId.ElementalBoots] = (HitAfter(range => range.Dummy.Status.Poison(0, 9, 1)), HitAfter(Freeze)),
+        [ItemId.ElementalBoots] = (HitAfter(bench => bench.Dummy.Status.Poison(0, 9, 1)), HitAfter(Freeze)),
         [ItemId.CombatBoots] = (Hit, HitAtLife(0.9f)),
-        [ItemId.RushBoots] = (range => -range.Hero.Get<autofire>().Interval, HitAfter(range => range.Dummy.hp /= 2)),
+        [ItemId.RushBoots] = (bench => -bench.Hero.Get<autofire>().Interval, HitAfter(bench => bench.Dummy.hp /= 2)),
     };
 
     public static TheoryData<int> Items => [.. ItemCatalogue.Equipment.Select(kind => kind.Id)];
@@ -34,66 +34,69 @@ public sealed class EquipmentPerkTests
     {
         foreach (var (grade, figure) in new[] { (ItemPerks.FirstPerkGrade, Figures[id].First), (ItemPerks.SecondPerkGrade, Figures[id].Second) })
         {
-            var (without, with) = (figure(new FiringRange(wear: (id, grade - 1))), figure(new FiringRange(wear: (id, grade))));
+            var (without, with) = (figure(new PerkBench(wear: (id, grade - 1))), figure(new PerkBench(wear: (id, grade))));
             Assert.True(with - without > Math.Abs(without) * 0.005f, $"Grade {grade} took the figure from {without} to {with}.");
         }
     }
 
-    static float Hit(FiringRange range) => range.Hit();
+    static float Hit(PerkBench bench) => bench.Hit();
 
-    static Func<FiringRange, float> HitAfter(Action<FiringRange> prepare) => range =>
+    static Func<PerkBench, float> HitAfter(Action<PerkBench> prepare) => bench =>
     {
-        prepare(range);
-        return range.Hit();
+        prepare(bench);
+        return bench.Hit();
     };
 
-    static Func<FiringRange, float> HitAtLife(float share) => HitAfter(range => SetLife(range, share));
+    static Func<PerkBench, float> HitAtLife(float share) => HitAfter(bench => SetLife(bench, share));
 
-    static Func<FiringRange, float> HitInNextRoom(Action<FiringRange> fight) => range =>
+    static Func<PerkBench, float> HitInNextRoom(Action<PerkBench> fight) => bench =>
     {
-        fight(range);
+        fight(bench);
         Scene.Get<Portal>().LevelCleared();
-        range.Session.Enter(Rehearsal.BareFloor, "dummy");
-        return range.Hit(range.AddDummy(16));
+        bench.Session.Enter(Rehearsal.BareFloor, "dummy");
+        return bench.Hit(bench.AddDummy(16));
     };
 
     /// <summary>What is left of a hit of 50 on a hero low on life, negated so that more is better.</summary>
-    static Func<FiringRange, float> Spared(DamageType type) => range =>
+    static Func<PerkBench, float> Spared(DamageType type) => bench =>
     {
-        SetLife(range, 0.19f);
-        return -range.Hurt(50, type);
+        SetLife(bench, 0.19f);
+        return -bench.Hurt(50, type);
     };
 
-    static float Dodges(FiringRange range) => Enumerable.Range(0, 600).Count(_ =>
+    static float SchemeChance(PerkBench bench) => bench.AddDummy(20).materialDropChance;
+
+    static float ItemChance(PerkBench bench) => bench.AddDummy(20).itemDropChance;
+
+    static float Dodges(PerkBench bench) => Enumerable.Range(0, 600).Count(_ =>
     {
-        SetLife(range, 0.1f);
-        return range.Hurt(1) <= 0;
+        SetLife(bench, 0.1f);
+        return bench.Hurt(1) <= 0;
     });
 
-    static float HealedByADodge(FiringRange range)
+    static float HealedByADodge(PerkBench bench)
     {
-        SetLife(range, 0.5f);
-        range.Hero.dodgeChance = 1;
-        return -range.Hurt();
+        SetLife(bench, 0.5f);
+        bench.Hero.dodgeChance = 1;
+        return -bench.Hurt();
     }
 
-    static float LifeAfterClearing(FiringRange range)
+    static float LifeAfterClearing(PerkBench bench)
     {
-        SetLife(range, 0.25f);
+        SetLife(bench, 0.25f);
         Scene.Get<Portal>().LevelCleared();
-        return range.Hero.HpShare;
+        return bench.Hero.HpShare;
     }
 
-    static float GoldPaid(FiringRange range)
+    static float GoldPaid(PerkBench bench)
     {
-        var before = Prefs.GetInt(SavedKeys.Gold);
         Scene.Get<GoldVault>().currentGold = 1000;
-        range.Hero.ShowWinLoseWindow();
-        range.Session.RunUntil(() => Prefs.GetInt(SavedKeys.Gold) > before, maxFrames: 1800);
-        return Prefs.GetInt(SavedKeys.Gold) - before;
+        bench.Hero.ShowWinLoseWindow();
+        bench.Session.Step();
+        return Scene.Get<WinLoseWindow>().rewardGold;
     }
 
-    static void Freeze(FiringRange range) => range.Dummy.Status.ApplyDebuff(EnemyBuffDebuff.Debuffs.Freeze);
+    static void Freeze(PerkBench bench) => bench.Dummy.Status.ApplyDebuff(EnemyBuffDebuff.Debuffs.Freeze);
 
-    static void SetLife(FiringRange range, float share) => range.Hero.hp = range.Hero.FullHp * share;
+    static void SetLife(PerkBench bench, float share) => bench.Hero.hp = bench.Hero.FullHp * share;
 }

@@ -2,9 +2,9 @@ namespace Zephyrun.Tests;
 
 public sealed class PerksTests
 {
-    readonly FiringRange range = new();
+    readonly PerkBench bench = new();
 
-    Perks Perks => range.Perks;
+    Perks Perks => bench.Perks;
 
     IEnumerable<int> Available => Perks.availablePerkList.Select(perk => perk.id);
 
@@ -30,7 +30,7 @@ public sealed class PerksTests
         Assert.Equal([2], Available);
         Take(2);
         Assert.Equal([3], Available);
-        Assert.Contains("Incorrect conditions id count", range.Session.Log);
+        Assert.Contains("Incorrect conditions id count", bench.Session.Log);
 
         static Perk Needing(int id, params int[] ids) => new() { id = id, tier = 3, isPerkWithCondition = true, conditionIDList = ids };
     }
@@ -58,17 +58,17 @@ public sealed class PerksTests
                 tierListMin = [[0, 0, 2.5f], [9, 9, 9]], tierListMax = [[], []],
             });
         Take(1);
-        var first = range.Hero.perkDodge;
+        var first = bench.Hero.perkDodge;
         Take(2);
-        Assert.All([first, range.Hero.perkDodge], dodge => Assert.InRange(dodge, 2, 3));
-        Assert.NotEqual(first, range.Hero.perkDodge);
-        Assert.Equal((3.5f, 2), (range.Hero.perkCritDamage, Perks.enemiesPierced));
+        Assert.All([first, bench.Hero.perkDodge], dodge => Assert.InRange(dodge, 2, 3));
+        Assert.NotEqual(first, bench.Hero.perkDodge);
+        Assert.Equal((3.5f, 2), (bench.Hero.perkCritDamage, Perks.enemiesPierced));
     }
 
     [Fact]
     public void HealingCanBeTakenAgainAndMoreHealthComesFilled()
     {
-        var hero = range.Hero;
+        var hero = bench.Hero;
         (hero.maxHp, hero.hp) = (1000, 100);
         hero.Learn("Vitality");
         Assert.Equal((1250, 350), (hero.hpBar.hpBar.MaxValue, hero.hp));
@@ -81,9 +81,9 @@ public sealed class PerksTests
     [Fact]
     public void AResetLeavesNothingOnTheHero()
     {
-        var hero = range.Hero.Learn("Vitality", "Quick Trigger", "Hot Loads");
+        var hero = bench.Hero.Learn("Vitality", "Quick Trigger", "Hot Loads");
         Perks.ResetPerks();
-        Assert.Equal((0, 0, 100), (hero.perkHp, hero.perkAttackSpeed, range.Hit()));
+        Assert.Equal((0, 0, 100), (hero.perkHp, hero.perkAttackSpeed, bench.Hit()));
     }
 
     static Perk Of(int id, int tier, int school = 0) => new() { id = id, tier = tier, schoolId = school };

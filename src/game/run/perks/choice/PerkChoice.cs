@@ -14,6 +14,9 @@ public sealed partial class PerkChoice : Component
     public required Sprite[] schools;
     public required Template newSkillPopup;
 
+    /// <summary>The five colours of quality, of which the rarities use the middle three.</summary>
+    public required Color[] borderColors;
+
     /// <summary>The angel's panel offers healing or one perk, and no reroll.</summary>
     public bool isAngel;
 
@@ -24,6 +27,8 @@ public sealed partial class PerkChoice : Component
     public int Focus { get; private set; }
 
     int SlotCount => isAngel ? AngelSlots : slots.Length;
+
+    public Color PickBorderColor(int colorId) => colorId >= 0 && colorId < borderColors.Length ? borderColors[colorId] : Color.White;
 
     /// <summary>Takes the perk of slot 1, 2 or 3.</summary>
     public void PerkSelected(int slotNumber)

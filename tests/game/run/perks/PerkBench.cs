@@ -1,19 +1,19 @@
 namespace Zephyrun.Tests;
 
 /// <summary>The shipped hero on a bare floor, facing dummies, with the luck taken out of its hits.</summary>
-public sealed class FiringRange
+public sealed class PerkBench
 {
     public const float Sturdy = 100_000;
 
     /// <param name="distance">How far to the right of the hero the first dummy stands.</param>
     /// <param name="wear">An item's id and grade.</param>
-    public FiringRange(float distance = 16, (int Id, int Grade)? wear = null, int seed = 1)
+    public PerkBench(float distance = 16, (int Id, int Grade)? wear = null, int seed = 1)
     {
         Session = Rehearsal.Room(Rehearsal.BareFloor, cast: "dummy", seed: seed, save: keys =>
         {
-            keys.SetInt(SavedKeys.Tutorial, (int)TutorialStep.Done);
             if (wear is var (id, grade)) keys.SetString(SavedKeys.Slot(id < 100 ? id : id / 100), $"{id}.1.{grade}.0;");
         });
+        TimelessTransponder.Current.tutorial = TutorialStep.Done;
         Hero = test.Hero;
         (Hero.critChance, Hero.isSpreadedDamage, Hero.damage) = (-0.0001f, false, 100);
         HoldFire();
