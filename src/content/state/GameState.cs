@@ -10,7 +10,7 @@ public static class GameState
         [WeaponKind.Blaster] = new(ReloadSpeed: 0.25f, BulletSpeed: 90, ReloadingTime: 0.8f, BulletsNumber: 8, Multiplier: 0.84f),
         [WeaponKind.Machinegun] =
             new(ReloadSpeed: 0.1f, BulletSpeed: 60, ReloadingTime: 1.8f, BulletsNumber: 40, Multiplier: 0.35f),
-        [WeaponKind.Sniper] = new(ReloadSpeed: 0.95f, BulletSpeed: 120, ReloadingTime: 1.2f, BulletsNumber: 4, Multiplier: 3),
+        [WeaponKind.Sniper] = new(ReloadSpeed: 0.95f, BulletSpeed: 120, ReloadingTime: 1.5f, BulletsNumber: 5, Multiplier: 3),
     };
 
     public static Template Template { get; } = new("GameState", state =>

@@ -15,7 +15,8 @@ public static class CombatHud
 
         // The counter itself stands in the world, since it measures distances to enemies.
         var combo = canvas.Label("", 34).Named("Combo").At(Anchor.Top, 0, -26);
-        Scene.Create("ComboCounter", root => root.Add(new ComboCounter { ui = combo, resetComboTime = 3, isResetAtTheEnd = true }));
+        Scene.Create("ComboCounter", root =>
+            root.Add(new ComboCounter { ui = combo, resetComboTime = 3, isResetAtTheEnd = true }));
 
         AddExperienceBar(canvas);
     }

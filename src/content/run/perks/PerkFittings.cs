@@ -8,7 +8,8 @@ public static class PerkFittings
     static readonly Vector2 Chest = new(0, 2);
 
     /// <summary>The blast of a slain enemy.</summary>
-    public static Template EnemyExplosion { get; } = Explosion("EnemyExplosion", 8, PerkShotEffects.EnemyBlast.WithSound(Sounds.Explosion));
+    public static Template EnemyExplosion { get; } =
+        Explosion("EnemyExplosion", 8, PerkShotEffects.EnemyBlast.WithSound(Sounds.Explosion));
 
     /// <summary>The blast of a missile, which sets the radius itself.</summary>
     public static Template ShotExplosion { get; } = Explosion("ShotExplosion", 0, null);
@@ -25,7 +26,7 @@ public static class PerkFittings
     static readonly Template IceRing = new("SpinningIce", root =>
         root.Add(new Spinner { orbs = [Orb(root, 90), Orb(root, 210), Orb(root, 330)] }));
 
-    /// <summary>Call it on the hero's object, once that has its <see cref="test"/>, <see cref="autofire"/> and <see cref="Perks"/>.</summary>
+    /// <summary>Call it on the hero's object, once that has its controller, its gun and its <see cref="Perks"/>.</summary>
     public static void FitHero(SceneObject root)
     {
         var perks = root.Get<Perks>();
@@ -91,7 +92,8 @@ public static class PerkFittings
     static Template Explosion(string name, float radius, Template? look) => new(name, root =>
     {
         Sense(root, radius);
-        root.Add(new explosionEnemy { radius = radius, explodeFX = look, explodeFXPosition = root.AddChild("Middle", Vector2.UnitY) });
+        var middle = root.AddChild("Middle", Vector2.UnitY);
+        root.Add(new explosionEnemy { radius = radius, explodeFX = look, explodeFXPosition = middle });
     });
 
     static SpiningDamage Orb(SceneObject ring, float angle)

@@ -17,7 +17,8 @@ public static class PerkFruit
         new Motion("grow", 0.5f).Grow("float", (0, 0), (0.5f, 1, Ease.Overshoot)).Turn("fruit", (0, -50), (0.5f, 0, Ease.Out)),
         new Motion("take", 0.3f).Grow("float", (0.1f, 1.35f, Ease.Out), (0.3f, 0, Ease.In)).Move("float", (0.3f, 0, 40)));
 
-    static readonly Clip Ripen = Clip.Synth("perk-fruit", "sine 300>700 .12; bell A5,E6 .4 at .1 step .08 gain .4", Loudness.Quiet);
+    static readonly Clip Ripen =
+        Clip.Synth("perk-fruit", "sine 300>700 .12; bell A5,E6 .4 at .1 step .08 gain .4", Loudness.Quiet);
 
     public static Template Template { get; } = new("FruitPerk", root =>
     {

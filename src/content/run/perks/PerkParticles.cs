@@ -14,7 +14,10 @@ static class PerkParticles
     public static ParticleStyle Held(Sprite sprite, float size, float spin = 0)
     {
         const float Ever = 100_000, FadeSeconds = 0.15f;
-        return new(sprite) { Burst = 1, Life = Ever, Size = size, Spin = spin, FadeIn = FadeSeconds / Ever, FadeOut = 0, Attached = true };
+        return new(sprite)
+        {
+            Burst = 1, Life = Ever, Size = size, Spin = spin, FadeIn = FadeSeconds / Ever, FadeOut = 0, Attached = true,
+        };
     }
 
     public static ParticleStyle Held(string picture, float size, float spin = 0) => Held(Picture(picture), size, spin);

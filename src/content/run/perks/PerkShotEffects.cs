@@ -11,11 +11,13 @@ public static class PerkShotEffects
     public static Template Pierce { get; } = Effect.Of("Pierce", Shockwave(Frost, 3), Splinters(3, 14));
 
     /// <summary>Sized for a shot that the gun has made three times as big.</summary>
-    public static Template Cannonball { get; } = Effect.Of("Cannonball", Held("big-ball", 1.15f) with { FadeIn = 0, Order = Depth.HeroShots + 1 });
+    public static Template Cannonball { get; } =
+        Effect.Of("Cannonball", Held("big-ball", 1.15f) with { FadeIn = 0, Order = Depth.HeroShots + 1 });
 
     public static Template RocketSmoke { get; } = Effect.Of("RocketSmoke", Wake(Puff, Dust.Faded(0.7f), 0.9f, 40));
 
-    public static Template RocketBurst { get; } = Effect.Of("RocketBurst", Smoke(Dust, 4, 1.2f), Fireball(3.6f), Sparks(Gold, 5, 20));
+    public static Template RocketBurst { get; } =
+        Effect.Of("RocketBurst", Smoke(Dust, 4, 1.2f), Fireball(3.6f), Sparks(Gold, 5, 20));
 
     public static Template SquidInk { get; } = Effect.Of("SquidInk", Wake(Dot, Violet, 0.55f, 40));
 
@@ -25,7 +27,8 @@ public static class PerkShotEffects
     public static Template BlastWave { get; } = Effect.Of("BlastWave", Shockwave(Color.White.Faded(0.6f), 6));
 
     public static Template EnemyBlast { get; } = Effect.Of(
-        "EnemyBlast", Flash(Fire, 16), Smoke(Color.Hex(0x6f6a8f), 9, 2.6f), Shockwave(Gold, 16), Fireball(10), Sparks(Gold, 14, 44));
+        "EnemyBlast",
+        Flash(Fire, 16), Smoke(Color.Hex(0x6f6a8f), 9, 2.6f), Shockwave(Gold, 16), Fireball(10), Sparks(Gold, 14, 44));
 
     public static Template ToxicSphere { get; } = Effect.Of(
         "ToxicSphere", Wake(Picture("bubble"), Venom, 0.7f, 18), Held("toxic-sphere", 3, spin: 240));

@@ -7,7 +7,8 @@ public static class PerkWindows
     const float CardWidth = 420, CardHeight = 600;
 
     static readonly ByRarity<Color> Colors = new(Hue.Good, Color.Hex(0x7cc4ff), Hue.Violet);
-    static readonly ByRarity<Template?> Shines = new(null, Shine("RareShine", Colors.Rare, 7), Shine("EpicShine", Colors.Epic, 16));
+    static readonly ByRarity<Template?> Shines =
+        new(null, Shine("RareShine", Colors.Rare, 7), Shine("EpicShine", Colors.Epic, 16));
 
     static readonly Clip Deal = Clip.Synth("perk-deal",
         "noise 900>3200 .12 attack .04 gain .4; tri D5,F#5,A5 .22 at .05 step .08 gain .7 echo .12 .25", Loudness.Quiet);
@@ -38,7 +39,8 @@ public static class PerkWindows
         var caption = root.Ribbon("", tone, 820, 124).At(0, 420).Popping().Caption();
         var cards = root.Row(spacing: 56).At(0, 14);
         root.Label("Two skills of one school and tier open that school's next tier.", 28, Hue.Muted).At(0, -494);
-        var reroll = root.Button($"{RerollPrice} · Reroll", Tone.Blue, () => root.Get<PerkChoice>().RerollPerks(), 320, 90, ItemArt.Gem);
+        var reroll = root.Button(
+            $"{RerollPrice} · Reroll", Tone.Blue, () => root.Get<PerkChoice>().RerollPerks(), 320, 90, ItemArt.Gem);
         root.Add(new PerkChoice
         {
             captionText = caption,
@@ -89,8 +91,9 @@ public static class PerkWindows
         return slot;
     }
 
-    static ByRarity<Sprite> Frames(string kind) =>
-        new(Art.Sprite($"perks/cards/{kind}-common"), Art.Sprite($"perks/cards/{kind}-rare"), Art.Sprite($"perks/cards/{kind}-epic"));
+    static ByRarity<Sprite> Frames(string kind) => new(Frame(kind, "common"), Frame(kind, "rare"), Frame(kind, "epic"));
+
+    static Sprite Frame(string kind, string rarity) => Art.Sprite($"perks/cards/{kind}-{rarity}");
 
     static Template Shine(string name, Color color, float sparkles) => new(name, root =>
     {

@@ -38,7 +38,10 @@ public static class StatusEffects
         Motes(Picture("skull"), Venom, new(2.4f, 1), 2) with { Size = (0.9f, 1.1f), Life = 1, Attached = true });
 
     public static Template Bounty { get; } = Effect.Of(
-        "Bounty", Halo(Gold.Faded(0.7f), 7), Held("bounty", 6, spin: 70), Motes(Star, Gold, new(4, 3), 5) with { Attached = true });
+        "Bounty",
+        Halo(Gold.Faded(0.7f), 7),
+        Held("bounty", 6, spin: 70),
+        Motes(Star, Gold, new(4, 3), 5) with { Attached = true });
 
     public static Template FarTarget { get; } = Effect.Of("FarTarget", Held("far", 5));
     public static Template FarTag { get; } = Effect.Of("FarTag", Held("far-tag", 1.1f));

@@ -1,6 +1,6 @@
 namespace Zephyrun;
 
-/// <summary>The bar of <see cref="Experience"/>: a white layer of what is pending, which the front layer catches up with.</summary>
+/// <summary>The bar of <see cref="Experience"/>: a white layer of what is pending, which the front one follows.</summary>
 public sealed class ExperienceBar : Component
 {
     public enum Stage { Choosing, Filling, Emptying, Remainder, Done }

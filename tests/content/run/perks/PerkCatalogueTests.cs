@@ -32,7 +32,8 @@ public sealed class PerkCatalogueTests
                 var after = Strengths(shots);
                 foreach (var (what, now) in after)
                 {
-                    Assert.True(float.IsFinite(now) && now >= before[what] - 0.001f, $"{pick.perkName}: {what} {before[what]} -> {now}");
+                    Assert.True(float.IsFinite(now) && now >= before[what] - 0.001f,
+                        $"{pick.perkName}: {what} {before[what]} -> {now}");
                 }
 
                 Assert.True(bench.Hero.Get<autofire>().Interval > 0);
@@ -79,12 +80,16 @@ public sealed class PerkCatalogueTests
     /// <summary>Figures of which more is better: all the sums, the rate of fire, and each kind of shot's first hit.</summary>
     Dictionary<string, float> Strengths(List<bullet> shots)
     {
-        var strengths = Effects.Where(effect => effect.Name != nameof(Perks.volcanicBulletsMaxStack)).ToDictionary(effect => effect.Name, Amount);
+        var strengths = Effects.Where(effect => effect.Name != nameof(Perks.volcanicBulletsMaxStack))
+            .ToDictionary(effect => effect.Name, Amount);
         strengths["rate of fire"] = PerkBench.Sturdy / bench.Hero.Get<autofire>().Interval;
         foreach (var life in new[] { 0.1f, 1 })
         {
             bench.Hero.hp = bench.Hero.FullHp * life;
-            foreach (var shot in shots) strengths[$"{shot.Root} at {life}"] = DamageBonuses.Apply(100, bench.Hero, bench.Dummy, shot);
+            foreach (var shot in shots)
+            {
+                strengths[$"{shot.Root} at {life}"] = DamageBonuses.Apply(100, bench.Hero, bench.Dummy, shot);
+            }
         }
 
         return strengths;

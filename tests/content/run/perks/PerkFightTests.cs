@@ -25,12 +25,15 @@ public sealed class PerkFightTests
         ("Chain Reaction", Gain.Blasts, ["Volatile"]), ("Octopus", Gain.Damage, []), ("Eruption", Gain.Damage, ["Magma Rounds"]),
 
         ("Frost Rounds", Gain.Slowing, []), ("Ice Orbit", Gain.DamageUpClose, []), ("Icicle", Gain.Spill, []),
-        ("Shatter", Gain.Damage, ["Frost Rounds"]), ("Mirror Shell", Gain.Safety, []), ("Bank Shot", Gain.DamageByAWall, ["Icicle"]),
+        ("Shatter", Gain.Damage, ["Frost Rounds"]), ("Mirror Shell", Gain.Safety, []),
+        ("Bank Shot", Gain.DamageByAWall, ["Icicle"]),
         ("Comet Ring", Gain.DamageUpClose, ["Ice Orbit"]), ("Blizzard", Gain.Spill, []), ("Blizzard", Gain.Slowing, []),
         ("Deep Freeze", Gain.Damage, ["Frost Rounds", "Shatter"]),
 
-        ("Venom Rounds", Gain.Damage, []), ("Vitality", Gain.Health, []), ("Field Kit", Gain.Health, []), ("Leech", Gain.Lifesteal, []),
-        ("Toxic Sphere", Gain.Spill, []), ("Virulence", Gain.Spill, ["Venom Rounds", "Icicle"]), ("Blood Powder", Gain.Damage, []),
+        ("Venom Rounds", Gain.Damage, []), ("Vitality", Gain.Health, []), ("Field Kit", Gain.Health, []),
+        ("Leech", Gain.Lifesteal, []),
+        ("Toxic Sphere", Gain.Spill, []), ("Virulence", Gain.Spill, ["Venom Rounds", "Icicle"]),
+        ("Blood Powder", Gain.Damage, []),
         ("Plague", Gain.Damage, ["Venom Rounds"]), ("Symbiote", Gain.Lifesteal, ["Leech"]),
 
         ("Footwork", Gain.Safety, []), ("Bounty", Gain.Coins, []), ("Last Stand", Gain.DamageWhenWounded, []),

@@ -89,7 +89,8 @@ public sealed class DebuffTests
         bench.Dummy.Position = bench.Hero.Position + new Vector2(distance, 0);
         var other = bench.AddDummy(distance + 4).Status;
         bench.Session.Step(3);
-        Assert.Equal((isFar, isNear, false), (Status.isSpeedingBullets, Status.isPointBlank, other.isSpeedingBullets || other.isPointBlank));
+        Assert.Equal((isFar, isNear), (Status.isSpeedingBullets, Status.isPointBlank));
+        Assert.False(other.isSpeedingBullets || other.isPointBlank);
     }
 
     [Fact]

@@ -32,7 +32,8 @@ public sealed class EquipmentPerkTests
     [MemberData(nameof(Items))]
     public void BothPerksOfAnItemReachTheirRules(int id)
     {
-        foreach (var (grade, figure) in new[] { (ItemPerks.FirstPerkGrade, Figures[id].First), (ItemPerks.SecondPerkGrade, Figures[id].Second) })
+        var (first, second) = Figures[id];
+        foreach (var (grade, figure) in new[] { (ItemPerks.FirstPerkGrade, first), (ItemPerks.SecondPerkGrade, second) })
         {
             var (without, with) = (figure(new PerkBench(wear: (id, grade - 1))), figure(new PerkBench(wear: (id, grade))));
             Assert.True(with - without > Math.Abs(without) * 0.005f, $"Grade {grade} took the figure from {without} to {with}.");

@@ -16,7 +16,9 @@ public sealed class PerkBench
         TimelessTransponder.Current.tutorial = TutorialStep.Done;
         Hero = test.Hero;
         (Hero.critChance, Hero.isSpreadedDamage, Hero.damage) = (-0.0001f, false, 100);
-        HoldFire();
+
+        // The gun keeps its target, but never gets round to a shot until it is told to.
+        Hero.Get<autofire>().reloadSpeed = Sturdy;
         Session.RunUntil(() => Scene.Find<enemy>() is { IsTargetable: true, isSpawnFinished: true });
         Dummy = Scene.Get<enemy>();
         Dummy.hp = Dummy.maxHp = Sturdy;
@@ -38,9 +40,6 @@ public sealed class PerkBench
         Session.Step(2);
         return dummy;
     }
-
-    /// <summary>The gun keeps its target, but never gets round to a shot.</summary>
-    public void HoldFire() => (Hero.Get<autofire>().reloadSpeed, Hero.Get<autofire>().bulletNumber) = (Sturdy, Hero.Get<autofire>().maxBulletNumber);
 
     public Session OpenFire()
     {

@@ -32,7 +32,8 @@ public sealed class PerksTests
         Assert.Equal([3], Available);
         Assert.Contains("Incorrect conditions id count", bench.Session.Log);
 
-        static Perk Needing(int id, params int[] ids) => new() { id = id, tier = 3, isPerkWithCondition = true, conditionIDList = ids };
+        static Perk Needing(int id, params int[] ids) =>
+            new() { id = id, tier = 3, isPerkWithCondition = true, conditionIDList = ids };
     }
 
     [Fact]
@@ -51,7 +52,11 @@ public sealed class PerksTests
     public void OneRowIsDrawnByRarityAtEveryPickAndSeveralAreReadByTier()
     {
         Define(
-            new Perk { id = 1, color = PerkRarity.Rare, statsList = [PerkStat.Dodge], tierListMin = [[0, 2, 4]], tierListMax = [[1, 3, 5]] },
+            new Perk
+            {
+                id = 1, color = PerkRarity.Rare, statsList = [PerkStat.Dodge],
+                tierListMin = [[0, 2, 4]], tierListMax = [[1, 3, 5]],
+            },
             new Perk
             {
                 id = 2, tier = 3, statsList = [PerkStat.CritDamage, PerkStat.EnemiesPierced], critDamage = 1,

@@ -28,7 +28,8 @@ public sealed partial class PerkChoice : Component
 
     int SlotCount => isAngel ? AngelSlots : slots.Length;
 
-    public Color PickBorderColor(int colorId) => colorId >= 0 && colorId < borderColors.Length ? borderColors[colorId] : Color.White;
+    public Color PickBorderColor(int colorId) =>
+        colorId >= 0 && colorId < borderColors.Length ? borderColors[colorId] : Color.White;
 
     /// <summary>Takes the perk of slot 1, 2 or 3.</summary>
     public void PerkSelected(int slotNumber)

@@ -1,6 +1,6 @@
 namespace Zephyrun;
 
-/// <summary>A blast of the hero's making, which hurts every enemy it touches. With the toxic sphere it poisons them too.</summary>
+/// <summary>A blast of the hero's making. It hurts every enemy it touches and, with the toxic sphere, poisons it.</summary>
 public sealed class explosionEnemy : Component
 {
     const float Instant = 0.1f;
