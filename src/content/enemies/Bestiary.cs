@@ -19,6 +19,9 @@ public static class Bestiary
         // In the air.
 
         // Bosses.
+        Haulhog.Template,
+        Harebrain.Template,
+        Rotbloom.Template,
     }.ToDictionary(template => template.Name);
 
     public static IEnumerable<string> Names => Kinds.Keys;

@@ -16,6 +16,8 @@ public sealed partial class Boss3 : Boss
 
     public override bool CanDie => Self.moveState >= Idle;
 
+    public override void SetUp() => TakeForm(boss3IntroHP);
+
     public override void Move()
     {
         if (Self.moveState == Idle)
@@ -27,7 +29,7 @@ public sealed partial class Boss3 : Boss
         switch (Self.moveState)
         {
             case IntroForm:
-                if (PlayLooping("idle_start")) TakeForm(boss3IntroHP);
+                PlayLooping("idle_start");
                 if (Self.hp <= 0) GetUp();
                 break;
             case GettingUp when TrackIsDone:

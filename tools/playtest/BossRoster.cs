@@ -1,0 +1,25 @@
+namespace Zephyrun.Playtest;
+
+/// <summary>One attack of a boss.</summary>
+/// <param name="State">The state in which it begins. It counts as going on until another attack begins.</param>
+/// <param name="Seconds">About how long it takes from there until its last shot has landed.</param>
+public sealed record BossAttack(string Name, int State, float Seconds);
+
+public sealed record BossBill(string Boss, string Arena, params BossAttack[] Attacks);
+
+/// <summary>The bosses with their arenas and attacks: the table behind both their tests and their screenshots.</summary>
+public static class BossRoster
+{
+    public static IReadOnlyList<BossBill> All { get; } =
+    [
+        new("boss1", "freight-run", new("charge", Boss1.ChargePrep, 4), new("volley", Boss1.Volley, 5)),
+        new("boss2", "beet-patch", new("carrots", Boss2.Carrot, 4), new("beets", Boss2.Boulders, 4), new("pollen", Boss2.WideShot, 3.5f)),
+        new("boss3", "hothouse", new("flies", Boss3.Flies, 5), new("rain", Boss3.Rain, 5), new("fists", Boss3.Fists, 4.5f)),
+
+        // The middle three.
+
+        // The last three.
+    ];
+
+    public static BossBill Of(string boss) => All.First(bill => bill.Boss == boss);
+}
