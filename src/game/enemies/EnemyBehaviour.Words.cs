@@ -70,6 +70,14 @@ public abstract partial class EnemyBehaviour
     /// <summary>There is a wall ahead, or no ground within that depth.</summary>
     protected bool IsWayBlocked(float groundDepth) => WallProbe() is not null || GroundProbe(groundDepth) is null;
 
+    /// <summary>At a wall or a ledge, turns about and rests in that state.</summary>
+    protected void TurnIfBlocked(int restState, float seconds)
+    {
+        if (!IsWayBlocked(groundDepth: 2)) return;
+        Enter(restState, seconds);
+        Self.Flip();
+    }
+
     /// <summary>A round hitbox that goes along with the enemy.</summary>
     protected meleeDamage Hitbox(Vector2 position, float damage, float radius, DamageType type, float duration = meleeDamage.Instant) =>
         meleeDamage.Create(Self.meleeDmg, position, damage, radius, type, duration, Object);

@@ -1,0 +1,34 @@
+namespace Zephyrun.Tests;
+
+public sealed class RobotTests
+{
+    [Fact]
+    public void A_guard_that_loses_the_hero_at_a_run_stops_where_it_is()
+    {
+        var bout = new Sparring("guard", distance: 34);
+        var guard = bout.Foe.Get<PlatformGuard>();
+        bout.Session.RunUntil(() => guard.currentMeleeState == MeleeState.Run);
+        bout.Session.Step(5).Hold(Key.Space).RunUntil(() => guard.currentMeleeState == MeleeState.Wait);
+        var lostAt = bout.Foe.Position.X;
+
+        bout.Session.Step(20);
+
+        Assert.InRange(bout.Foe.Position.X, lostAt - 4, lostAt);
+        Assert.InRange(bout.Foe.rb.Velocity.X, -0.1f, 0.1f);
+    }
+
+    [Fact]
+    public void A_sniperbot_that_was_frightened_after_locking_aims_anew()
+    {
+        var bout = new Sparring("sniperbot", distance: 20);
+        bout.Session.RunUntil(() => bout.Foe is { moveState: Sniperbot.Aiming, moveTimer: < 0.2f });
+        bout.StandOff(2);
+        bout.Session.Step(2);
+        Assert.Equal(Sniperbot.Afraid, bout.Foe.moveState);
+        Assert.Null(Scene.Find<beam>());
+
+        bout.StandOff(-20);
+        bout.Session.RunUntil(() => Scene.Find<bullet>() is not null);
+        Assert.True(Scene.Get<bullet>().direction.X > 0);
+    }
+}
