@@ -15,6 +15,10 @@ public static class Bestiary
         DummyFoe.Template,
 
         // Robots and guards.
+        GuardFoe.Template,
+        SniperbotFoe.Template,
+        SpiderbotFoe.Template,
+        MacebotFoe.Template,
 
         // In the air.
 

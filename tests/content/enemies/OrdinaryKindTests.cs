@@ -18,6 +18,10 @@ public sealed class OrdinaryKindTests
         { "dummy", 1, false, [0] },
 
         // Robots and guards.
+        { "guard", 25, true, [(int)MeleeState.Detect, (int)MeleeState.Run, (int)MeleeState.Charge] },
+        { "sniperbot", 25, true, [Sniperbot.Idle, Sniperbot.Walking, Sniperbot.Aiming, Sniperbot.Shooting] },
+        { "spiderbot", 20, true, [Spiderbot.Idle, Spiderbot.Walking, Spiderbot.Attacking] },
+        { "macebot", 15, true, [Macebot.Patrolling, Macebot.Bracing, Macebot.Charging, Macebot.Striking, Macebot.Stunned, Macebot.GettingUp] },
 
         // In the air.
     };

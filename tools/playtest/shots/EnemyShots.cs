@@ -21,11 +21,11 @@ public sealed class EnemyShots : ShotSet
         const int Count = 12, Every = 8, Patience = 900;
         foreach (var kind in Kinds)
         {
-            var trial = new Sparring(kind, distance: 12);
+            var trial = new Sparring(kind, distance: 18);
             var frames = Enumerable.Range(0, Patience).FirstOrDefault(_ => trial.Session.Step() is not null && trial.IsHeroHurt);
-            var bout = new Sparring(kind, distance: 12);
+            var bout = new Sparring(kind, distance: 18);
             bout.Session.Step(Math.Max(0, frames - (Count - 1) * Every + 4));
-            Strip(bout.Session, Count, Every, () => Around((bout.Foe.Position + bout.Hero.Position) / 2 + new Vector2(0, 4), 24, 15), kind);
+            Strip(bout.Session, Count, Every, () => Around((bout.Foe.Position + bout.Hero.Position) / 2 + new Vector2(0, 4), 26, 16), kind);
         }
     }
 

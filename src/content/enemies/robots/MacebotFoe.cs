@@ -9,8 +9,8 @@ public static class MacebotFoe
 
     static readonly Rig Rig = Art.Rig(
         "enemies/macebot",
-        new Motion("idle", 0.8f).Sway("body", 3).Sway("wheel", -12).Turn("mace", (0, 40)).Sway("mace", 5).Wave("furnace", Channel.Opacity, 0.25f, 2),
-        new Motion("run", 0.8f).Spin("wheel", -1).Turn("body", (0, -5)).Bob("body", 2, 2).Turn("mace", (0, 46)).Sway("arm", 5).Sway("fist", -14),
+        new Motion("idle", 0.8f).Sway("body", 3).Sway("wheel", -12).Turn("mace", (0, 12)).Sway("mace", 5).Wave("furnace", Channel.Opacity, 0.25f, 2),
+        new Motion("run", 0.8f).Spin("wheel", -1).Turn("body", (0, -5)).Bob("body", 2, 2).Turn("mace", (0, 16)).Sway("arm", 5).Sway("fist", -14),
         new Motion("charge", 0.25f).Spin("wheel", -1).Turn("body", (0, -20)).Bob("body", 2, 2).Turn("arm", (0, 70)).Turn("mace", (0, 66))
             .Turn("fist", (0, 70)),
         new Motion("attack", 0.85f)
@@ -21,7 +21,7 @@ public static class MacebotFoe
         new Motion("stun", 1).Turn("body", (0, -22)).Sway("body", 2).Turn("arm", (0, 34)).Turn("mace", (0, -22))
             .Sway("head", 14).Show("daze").Fade("furnace", (0, 0.2f)),
         new Motion("getup", 0.55f).Turn("body", (0, -22), (0.35f, 10), (0.55f, 0)).Turn("arm", (0, 34), (0.55f, 0))
-            .Turn("mace", (0, -22), (0.55f, 40, Ease.Overshoot)).Tremble("head", 4, to: 0.3f));
+            .Turn("mace", (0, -22), (0.55f, 12, Ease.Overshoot)).Tremble("head", 4, to: 0.3f));
 
     static readonly Template Idling = Effect.Of("MacebotIdling", Motes(Puff, Dust.Faded(0.6f), default, 3) with { Growth = 2 });
 

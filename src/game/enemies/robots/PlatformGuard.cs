@@ -52,7 +52,7 @@ public sealed partial class PlatformGuard : EnemyBehaviour
         switch (st)
         {
             case MeleeState.Idle or MeleeState.Wait:
-                Self.sa.Play("idle", loops: true);
+                PlayLooping("wait");
                 break;
             case MeleeState.Move:
                 Self.Flip();
