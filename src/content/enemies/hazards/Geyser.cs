@@ -44,7 +44,8 @@ public static class Geyser
         Particles.Flash(Particles.Hurt, 7),
         Particles.Smoke(Particles.Dust, 6, 1.2f) with { Offset = new(0, 1), Direction = 90, Spread = 200 },
         Particles.Sparks(Particles.Fire, 6, 50)
-            with { Rate = 30, Duration = Burn, Area = new(Width, 1), Direction = 90, Spread = 14 });
+            with
+        { Rate = 30, Duration = Burn, Area = new(Width, 1), Direction = 90, Spread = 14 });
 
     static readonly Template Jet = new("GeyserJet", jet =>
     {

@@ -33,7 +33,7 @@ public sealed class Backdrop : Component
             layer.Add(new Backdrop { eye = inside.Center with { Y = EyeLevel } });
             var shares = new Vector2(1, vista.Hangs ? 0 : UprightShare);
             layer.Add(new Parallax { parallaxEffectMultiplier = shares * vista.Distance });
-            
+
             // The walls hide the rest, and pixels are what a machine without a graphics card is short of.
             var row = Row(vista, deck, inside, middle, new RandomSource(seed - index));
             layer.Add(new Mural(row) { Order = Depth.Far + index, Window = inside.Grown(Overlap) });

@@ -59,7 +59,13 @@ public static class Decks
         Hanging = ["tongs", "lantern"],
         Weather = Air(Particles.Streak, Color.Hex(0xffc46b, 0.8f), rate: 9) with
         {
-            Life = (1.2f, 2.5f), Size = (0.35f, 0.7f), Speed = (2, 5), Direction = 80, Spread = 50, Gravity = -1, Aligned = true,
+            Life = (1.2f, 2.5f),
+            Size = (0.35f, 0.7f),
+            Speed = (2, 5),
+            Direction = 80,
+            Spread = 50,
+            Gravity = -1,
+            Aligned = true,
         },
         Vistas =
         [
@@ -106,7 +112,9 @@ public static class Decks
         Hanging = ["cables", "panel-loose"],
         Weather = Air(Particles.Star, Color.Hex(0xd9a0ff, 0.6f), rate: 4) with
         {
-            Size = (0.3f, 0.6f), Speed = (0.5f, 2), Spin = (-90, 90),
+            Size = (0.3f, 0.6f),
+            Speed = (0.5f, 2),
+            Spin = (-90, 90),
         },
         Vistas =
         [
@@ -132,6 +140,11 @@ public static class Decks
 
     static ParticleStyle Air(Sprite sprite, Color color, float rate) => new(sprite)
     {
-        Rate = rate, Life = (4, 7), Size = (0.15f, 0.35f), Color = color, FadeIn = 0.25f, Order = Depth.Props - 1,
+        Rate = rate,
+        Life = (4, 7),
+        Size = (0.15f, 0.35f),
+        Color = color,
+        FadeIn = 0.25f,
+        Order = Depth.Props - 1,
     };
 }

@@ -30,7 +30,11 @@ public static class BuffEffects
         "LevelUp",
         Motes(Picture("chevron"), Gold, new(3.5f, 2), 22) with
         {
-            Duration = 0.6f, Offset = new(0, 1), Spread = 0, Speed = (4, 8), Size = (0.7f, 1.2f),
+            Duration = 0.6f,
+            Offset = new(0, 1),
+            Spread = 0,
+            Speed = (4, 8),
+            Size = (0.7f, 1.2f),
         });
 
     public static Template Frenzy { get; } = Effect.Of(
@@ -43,6 +47,11 @@ public static class BuffEffects
         Halo(Cyan.Faded(0.5f), 7),
         Motes(Streak, Cyan, new(3, 3), 14) with
         {
-            Spread = 0, Aligned = true, Speed = (6, 9), Life = 0.3f, Size = (1, 1.6f), Attached = true,
+            Spread = 0,
+            Aligned = true,
+            Speed = (6, 9),
+            Life = 0.3f,
+            Size = (1, 1.6f),
+            Attached = true,
         });
 }

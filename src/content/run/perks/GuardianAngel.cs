@@ -39,8 +39,16 @@ public static class GuardianAngel
 
     static readonly ParticleStyle Feathers = new(Picture("feather"))
     {
-        Life = (1.6f, 2.4f), Direction = -90, Spread = 60, Speed = (1, 2.2f), Size = (0.5f, 0.75f),
-        Offset = new(0, 6), Area = new(9, 3), Angle = (-60, 60), Spin = (-70, 70), FadeIn = 0.2f,
+        Life = (1.6f, 2.4f),
+        Direction = -90,
+        Spread = 60,
+        Speed = (1, 2.2f),
+        Size = (0.5f, 0.75f),
+        Offset = new(0, 6),
+        Area = new(9, 3),
+        Angle = (-60, 60),
+        Spin = (-70, 70),
+        FadeIn = 0.2f,
     };
 
     static readonly Template Intro = Effect.Of(

@@ -16,7 +16,13 @@ static class PerkParticles
         const float Ever = 100_000, FadeSeconds = 0.15f;
         return new(sprite)
         {
-            Burst = 1, Life = Ever, Size = size, Spin = spin, FadeIn = FadeSeconds / Ever, FadeOut = 0, Attached = true,
+            Burst = 1,
+            Life = Ever,
+            Size = size,
+            Spin = spin,
+            FadeIn = FadeSeconds / Ever,
+            FadeOut = 0,
+            Attached = true,
         };
     }
 

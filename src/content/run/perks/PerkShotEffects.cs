@@ -45,8 +45,16 @@ public static class PerkShotEffects
         Held("blizzard", 10.2f, spin: -220) with { Order = Depth.Enemies - 1 },
         new(Picture("flake"))
         {
-            Rate = 22, Life = (0.4f, 0.7f), Area = new(6.5f, 6), Offset = new(0.6f, 1), Direction = -120, Spread = 20,
-            Speed = (3, 5), Size = (0.35f, 0.7f), Spin = (-200, 200), FadeIn = 0.2f,
+            Rate = 22,
+            Life = (0.4f, 0.7f),
+            Area = new(6.5f, 6),
+            Offset = new(0.6f, 1),
+            Direction = -120,
+            Spread = 20,
+            Speed = (3, 5),
+            Size = (0.35f, 0.7f),
+            Spin = (-200, 200),
+            FadeIn = 0.2f,
         });
 
     public static Template IceOrb { get; } = Effect.Of("IceOrb", Wake(Star, Frost, 0.7f, 20), Held("ice-orb", 2.8f, spin: -200));

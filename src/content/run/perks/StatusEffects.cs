@@ -26,7 +26,12 @@ public static class StatusEffects
         Splinters(4, 10),
         Motes(Picture("flake"), Color.White, new(3.4f, 2.6f), 5) with
         {
-            Direction = -90, Speed = (0.8f, 1.6f), Life = (0.7f, 1.1f), Size = (0.7f, 1.1f), Spin = (-120, 120), Attached = true,
+            Direction = -90,
+            Speed = (0.8f, 1.6f),
+            Life = (0.7f, 1.1f),
+            Size = (0.7f, 1.1f),
+            Spin = (-120, 120),
+            Attached = true,
         });
 
     public static Template Poison { get; } = Effect.Of("Poison", Bubbles(Venom, 8), Fumes(Venom));

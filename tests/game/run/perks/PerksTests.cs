@@ -54,13 +54,20 @@ public sealed class PerksTests
         Define(
             new Perk
             {
-                id = 1, color = PerkRarity.Rare, statsList = [PerkStat.Dodge],
-                tierListMin = [[0, 2, 4]], tierListMax = [[1, 3, 5]],
+                id = 1,
+                color = PerkRarity.Rare,
+                statsList = [PerkStat.Dodge],
+                tierListMin = [[0, 2, 4]],
+                tierListMax = [[1, 3, 5]],
             },
             new Perk
             {
-                id = 2, tier = 3, statsList = [PerkStat.CritDamage, PerkStat.EnemiesPierced], critDamage = 1,
-                tierListMin = [[0, 0, 2.5f], [9, 9, 9]], tierListMax = [[], []],
+                id = 2,
+                tier = 3,
+                statsList = [PerkStat.CritDamage, PerkStat.EnemiesPierced],
+                critDamage = 1,
+                tierListMin = [[0, 0, 2.5f], [9, 9, 9]],
+                tierListMax = [[], []],
             });
         Take(1);
         var first = bench.Hero.perkDodge;
