@@ -1,0 +1,53 @@
+namespace Zephyrun.Playtest;
+
+// The windows that interrupt a run, and the one that ends it.
+public sealed partial class Bot
+{
+    /// <summary>How long it looks at a window before it answers.</summary>
+    const int ReadingFrames = 45;
+
+    /// <summary>Below this share of its health it prefers healing to anything.</summary>
+    const float Wounded = 0.5f;
+
+    static readonly Key[] SlotKeys = [Key.Digit1, Key.Digit2, Key.Digit3];
+
+    /// <summary>What every player knows to be good.</summary>
+    static readonly PerkStat[] Favourites =
+    [
+        PerkStat.Damage, PerkStat.AttackSpeed, PerkStat.MultishotDamage, PerkStat.DiagonalBulletsDamage, PerkStat.RicochetDamage,
+        PerkStat.CritChance, PerkStat.AddMaxHp,
+    ];
+
+    void Answer(test hero, int stoppedFrames)
+    {
+        visit!.Pause();
+        if (stoppedFrames % ReadingFrames != 0) return;
+        if (Scene.Find<PerkChoice>() is { } choice) session.Press(SlotKeys[BestSlot(choice, hero)]);
+        else _ = TryClick("Let's go!") || TryClick("Revive for free");
+    }
+
+    int BestSlot(PerkChoice choice, test hero) =>
+        choice.slots.Index().Where(slot => slot.Item.perk is not null).MaxBy(slot => Appeal(slot.Item.perk!, hero)).Index;
+
+    float Appeal(Perk perk, test hero) => perk.id == PerkId.Heal
+        ? hero.HpShare < Wounded ? float.MaxValue : 0
+        : (int)perk.color + (perk.statsList.Any(Favourites.Contains) ? 1 : 0) + 2 * whims.NextSingle();
+
+    /// <summary>Takes every level-up and the bonus, and goes on to the hub.</summary>
+    void Collect()
+    {
+        for (var frames = 0; Scene.Name != SceneNames.Hub; frames += ReadingFrames)
+        {
+            if (frames > 2 * MostStoppedFrames) throw new StuckException("The result window does not lead to the hub.");
+            _ = TryClick("Collect") || TryClick("Bonus") || TryClick("Continue");
+            session.Step(ReadingFrames);
+        }
+    }
+
+    bool TryClick(string button)
+    {
+        if (!session.CanClick(button)) return false;
+        session.Click(button);
+        return true;
+    }
+}

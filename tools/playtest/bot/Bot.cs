@@ -1,0 +1,81 @@
+namespace Zephyrun.Playtest;
+
+/// <summary>Plays runs of the real game as a fair player would. It reads whatever it likes, but acts by keys and pointer alone.</summary>
+public sealed partial class Bot(Session session, int seed)
+{
+    const int MostStoppedFrames = 60 * Time.FramesPerSecond;
+
+    /// <summary>The bot's own luck, which leaves the game's alone.</summary>
+    readonly Random whims = new(seed);
+
+    Visit? visit;
+
+    /// <summary>Keeps the hero's hp full, and changes nothing else.</summary>
+    public bool IsUnhurt { get; init; }
+
+    /// <summary>Is called after every frame of a run, to watch or photograph it.</summary>
+    public Action? Watcher { get; init; }
+
+    /// <summary>The rooms of the latest run.</summary>
+    public List<RoomRecord> Rooms { get; private set; } = [];
+
+    /// <summary>Plays the run that is starting or under way, and collects its result. It ends in the hub.</summary>
+    public RunResult PlayRun() => Attempt(() =>
+    {
+        session.RunUntil(() => Scene.Find<test>() is not null, what: "the run has started");
+        PlayUntil(() => test.Hero.IsRunOver);
+        var hasWon = Scene.Get<Portal>().isWorldCompleted;
+        Collect();
+        return hasWon;
+    });
+
+    /// <summary>Plays the present room; it is won when the hero has gone into the portal.</summary>
+    public RunResult PlayRoom() => Attempt(() =>
+    {
+        PlayUntil(() => test.Hero.isEnteringPortal || test.Hero.isDead || test.Hero.IsRunOver);
+        return !test.Hero.isDead;
+    });
+
+    RunResult Attempt(Func<bool> play)
+    {
+        session.World.MakeCurrent();
+        var start = Time.Frame;
+        (Rooms, visit) = ([], null);
+        RunResult End(Outcome outcome, string? why = null) => new(outcome, Rooms, Time.Frame - start, Fingerprint.Of(session, Rooms), why);
+
+        try
+        {
+            return End(play() ? Outcome.Won : Outcome.Died);
+        }
+        catch (Exception fault) when (fault is StuckException or TimeoutException)
+        {
+            return End(Outcome.Stuck, fault.Message);
+        }
+        catch (Exception fault)
+        {
+            return End(Outcome.Error, $"In room {visit?.Record.Number}, layout {visit?.Record.Layout}: {fault}");
+        }
+    }
+
+    void PlayUntil(Func<bool> isOver)
+    {
+        for (var stopped = 0; !isOver();)
+        {
+            var hero = test.Hero;
+            if (Scene.Get<Blueprint>() is var room && room != visit?.Room) Rooms.Add((visit = new Visit(room, whims)).Record);
+            if (IsUnhurt && !hero.isDead) hero.hp = hero.FullHp;
+
+            var isPlaying = Time.Scale > 0 && !hero.isDead && Scene.Find<TutorialGuide>() is null;
+            (isPlaying ? visit!.Play(hero) : default).SendTo(session.World.Input);
+            session.Step();
+            visit!.NoteHarm(hero);
+            Watcher?.Invoke();
+
+            stopped = isPlaying ? 0 : stopped + 1;
+            if (stopped > MostStoppedFrames) throw visit.Stuck("the game stands still");
+            if (!isPlaying) Answer(hero, stopped);
+        }
+
+        default(Controls).SendTo(session.World.Input);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Zephyrun.Playtest;
+
+/// <summary>What the hero starts a trial with: nothing, or what a player has on beating that world.</summary>
+public enum Gear { Fresh, Fit }
+
+/// <summary>Saves that start a trial, with the lessons done and its world open.</summary>
+public static class Outfits
+{
+    /// <summary>By world, about what the verb <c>campaign</c> has when it first wins there.</summary>
+    static readonly (int Grade, int Level, int AccountLevel, int Talents, int BigTalents)[] Fit =
+    [
+        (1, 2, 4, 10, 1),
+        (2, 3, 8, 20, 3),
+        (3, 4, 12, 30, 5),
+        (4, 5, 16, 40, 7),
+        (5, 6, 20, 48, 8),
+    ];
+
+    public static int Worlds => Fit.Length;
+
+    public static void Save(Preferences save, int world, Gear gear)
+    {
+        save.SetInt(SavedKeys.Tutorial, (int)TutorialStep.Done);
+        save.SetInt(SavedKeys.CurrentWorld, world);
+        if (gear == Gear.Fresh) return;
+
+        var fit = Fit[world - 1];
+        save.SetInt(SavedKeys.AccountLevel, fit.AccountLevel);
+        save.SetInt(SavedKeys.TalentLevel, fit.Talents);
+        save.SetInt(SavedKeys.BigTalentLevel, fit.BigTalents);
+        for (var slot = EquipSlot.Weapon; slot <= EquipSlot.Boots; slot++)
+        {
+            save.SetString(SavedKeys.Slot(slot), ItemString.Format(new Item(id: slot, level: fit.Level, grade: fit.Grade)));
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace Zephyrun.Playtest;
+
+/// <summary>One thing for the <see cref="Bot"/> to try, on any seed: a whole run from the hub, or a single room.</summary>
+/// <param name="World">Counted from 1.</param>
+public sealed record Trial(int World, Gear Gear = Gear.Fresh, bool IsUnhurt = false)
+{
+    /// <summary>The layout to play instead of a run: its name, or its whole text.</summary>
+    public string? Room { get; init; }
+
+    /// <summary>Enemies' names with spaces between, in place of that layout's own cast.</summary>
+    public string? Cast { get; init; }
+
+    public RunResult Play(int seed)
+    {
+        Session session;
+        try
+        {
+            session = Room is null ? StartRun(seed) : Rehearsal.Room(Room, World, Cast, seed: seed, save: Save);
+        }
+        catch (Exception fault)
+        {
+            return new RunResult(Outcome.Error, [], 0, "", $"Before the first room: {fault}");
+        }
+
+        var bot = new Bot(session, seed) { IsUnhurt = IsUnhurt };
+        return Room is null ? bot.PlayRun() : bot.PlayRoom();
+    }
+
+    Session StartRun(int seed) => Session.StartGame(seed, Save).AwaitHub().ClickWhenReady("Play");
+
+    void Save(Preferences save) => Outfits.Save(save, World, Gear);
+}

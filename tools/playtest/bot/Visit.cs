@@ -1,0 +1,71 @@
+namespace Zephyrun.Playtest;
+
+/// <summary>The bot's stay in one room: it has the <see cref="Pilot"/> play, keeps the record and notices when it is stuck.</summary>
+sealed class Visit(Blueprint room, Random whims)
+{
+    const float MostIdleSeconds = 75, MostSeconds = 600;
+
+    /// <summary>How far outside the room's walls something may be before it counts as lost.</summary>
+    const float Stray = 6;
+
+    readonly Portal portal = Scene.Get<Portal>();
+    readonly Pilot pilot = new(room, whims);
+
+    int lastProgress;
+    float enemyHp, damageTaken;
+    bool wasOpen;
+
+    public Blueprint Room => room;
+
+    public RoomRecord Record { get; } = new(Scene.Get<Portal>().levelNumber, room.Layout.Name);
+
+    float IdleSeconds => (Record.Frames - lastProgress) * Time.Step;
+
+    /// <summary>The keys for the next frame.</summary>
+    /// <exception cref="StuckException">There is no point in playing on.</exception>
+    public Controls Play(test hero)
+    {
+        Record.Frames++;
+        if (!portal.isPortalActive) Record.FightFrames++;
+        NoteProgress();
+        if (IdleSeconds > MostIdleSeconds) throw Stuck(portal.isPortalActive ? "the way out is not found" : "no enemy is being hurt");
+        if (Record.Frames * Time.Step > MostSeconds) throw Stuck("the fight does not end");
+        if (IsLost(hero)) throw Stuck("the hero has left the room");
+        return pilot.Steer(hero, IdleSeconds);
+    }
+
+    public void Pause() => pilot.LetGo();
+
+    /// <summary>Writes down what the latest frame did to the hero.</summary>
+    public void NoteHarm(test hero)
+    {
+        var damage = portal.totalPlayerDamageTakenInRoom - damageTaken;
+        if (damage > 0) Record.Hits.Add((pilot.Lookout.Culprit(hero), damage, damage / hero.FullHp));
+        (damageTaken, Record.HpShare) = (portal.totalPlayerDamageTakenInRoom, Math.Max(0, hero.HpShare));
+    }
+
+    public StuckException Stuck(string why) => new(
+        $"In room {Record.Number}, layout {Record.Layout}, after {Record.Frames * Time.Step:F0} s: {why}. "
+        + $"The hero is at {Names.Place(test.Hero.Position - room.Position)}. Enemies: {Names.Enemies(room.Position)}.");
+
+    void NoteProgress()
+    {
+        var hp = 0f;
+        foreach (var foe in Scene.All<enemy>())
+        {
+            if (IsLost(foe)) throw Stuck($"{Names.Of(foe.Object)} has left the room");
+            hp += Math.Max(0, foe.hp);
+        }
+
+        if (hp > enemyHp) Record.Enemies.UnionWith(Scene.All<enemy>().Select(foe => Names.Of(foe.Object)));
+        if (hp < enemyHp || portal.isPortalActive != wasOpen) lastProgress = Record.Frames;
+        (enemyHp, wasOpen) = (hp, portal.isPortalActive);
+    }
+
+    // The hero is under way between two rooms for a frame, and some enemies wait for their turn out of sight.
+    bool IsLost(Component thing) =>
+        thing is not enemy { IsTargetable: false } && !room.Layout.Grid.Inside.Grown(Stray).Contains(thing.Position - room.Position);
+}
+
+/// <summary>The bot cannot get on; the message says where and why.</summary>
+public sealed class StuckException(string message) : Exception(message);

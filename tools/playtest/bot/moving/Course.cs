@@ -1,0 +1,79 @@
+namespace Zephyrun.Playtest;
+
+/// <summary>The ground of the present room, as a player sees it. Places are measured from the room's origin.</summary>
+sealed class Course
+{
+    /// <summary>Feet this far below a floor still count as on it.</summary>
+    const float Sink = 0.15f;
+
+    readonly Ledge[] ledges;
+
+    public Course(Blueprint room)
+    {
+        (Layout, Origin, Chart) = (room.Layout, room.Position, Chart.Of(room.Layout));
+        ledges =
+        [
+            .. Scene.All<Collider>().Where(collider => collider.OneWay && collider.Object.InParents<Blueprint>() == room)
+                .Select(collider => new Ledge(collider, Origin)).Where(ledge => !ledge.IsPlain),
+        ];
+    }
+
+    public RoomLayout Layout { get; }
+    public Chart Chart { get; }
+    public Vector2 Origin { get; }
+    public float Gravity { get; } = Physics.Gravity.Y;
+
+    public Box Local(Box inWorld) => new(inWorld.Min - Origin, inWorld.Max - Origin);
+
+    public void Watch()
+    {
+        foreach (var ledge in ledges) ledge.Watch();
+    }
+
+    public bool IsSolid(Vector2 point) => Chart[Cell.At(point)] == RoomGrid.Solid;
+
+    public bool IsClear(Box box)
+    {
+        var (low, high) = (Cell.At(box.Min), Cell.At(box.Max));
+        for (var y = low.Y; y <= high.Y; y++)
+        {
+            if (Chart[new Cell(low.X, y)] == RoomGrid.Solid || Chart[new Cell(high.X, y)] == RoomGrid.Solid) return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a shot gets from one point to another, with a little room above and below it.</summary>
+    public bool IsInSight(Vector2 from, Vector2 to)
+    {
+        const float Stride = 0.7f, Clearance = 0.4f;
+        var steps = (int)(Vector2.Distance(from, to) / Stride);
+        for (var i = 1; i < steps; i++)
+        {
+            var point = Vector2.Lerp(from, to, (float)i / steps);
+            if (IsSolid(point + new Vector2(0, Clearance)) || IsSolid(point - new Vector2(0, Clearance))) return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The height of what would stop feet that fall so far in a frame from now, if anything would.</summary>
+    public float? Floor(Vector2 feet, float halfWidth, float fall, int frame, bool isDropping, out Ledge? met)
+    {
+        foreach (var ledge in ledges)
+        {
+            var top = ledge.TopAt(frame);
+            var isOver = Math.Abs(top.X - feet.X) < ledge.HalfWidth + halfWidth && feet.Y > top.Y - 2 * Sink;
+            met = ledge;
+            if (isOver && !isDropping && feet.Y - fall <= top.Y + Sink && ledge.IsThere(frame)) return top.Y;
+        }
+
+        met = null;
+        var row = (int)MathF.Floor((feet.Y + Sink) / Cell.Size);
+        if (feet.Y - fall > row * Cell.Size + Sink) return null;
+        return Bears(feet.X - halfWidth + Sink / 2) || Bears(feet.X + halfWidth - Sink / 2) ? row * Cell.Size : null;
+
+        bool Bears(float x) => Chart[new Cell((int)MathF.Floor(x / Cell.Size), row - 1)] is var cell
+            && (cell == RoomGrid.Solid || cell == RoomGrid.Plank && !isDropping);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Zephyrun.Playtest;
+
+/// <summary>The place of something that hurts: a box drawn along a line. Only a beam's line has any length.</summary>
+readonly record struct Outline(Vector2 From, Vector2 To, Vector2 Half)
+{
+    public Vector2 Centre => (From + To) / 2;
+
+    public static Outline Of(Box box) => new(box.Center, box.Center, box.Size / 2);
+
+    public static Outline Of(LineView line) =>
+        new(Vector2.Transform(line.From, line.Object.Matrix), Vector2.Transform(line.To, line.Object.Matrix), new(line.Width / 2));
+
+    public static Outline Of(Collider collider)
+    {
+        const float Slender = 4;
+        if (collider is not BoxCollider { Size: var size } || size.X < Slender * size.Y) return Of(collider.Bounds);
+        var (reach, matrix) = (new Vector2(size.X / 2, 0), collider.Object.Matrix);
+        return new(Vector2.Transform(collider.Offset - reach, matrix), Vector2.Transform(collider.Offset + reach, matrix), new(size.Y / 2));
+    }
+
+    public Outline Moved(Vector2 by) => this with { From = From + by, To = To + by };
+
+    public bool Touches(Box box, float margin)
+    {
+        var (reach, apart, half) = (Half + box.Size / 2 + new Vector2(margin), Centre - box.Center, (To - From) / 2);
+        return Math.Abs(apart.X) <= reach.X + Math.Abs(half.X) && Math.Abs(apart.Y) <= reach.Y + Math.Abs(half.Y)
+            && Math.Abs(half.Cross(apart)) <= reach.X * Math.Abs(half.Y) + reach.Y * Math.Abs(half.X);
+    }
+}
