@@ -8,6 +8,7 @@ static class Program
     {
         var verbs = new RootCommand("Plays, photographs and measures Zephyrun.")
         {
+            PlayVerb.Create(),
             ShotsVerb.Create(),
             SoundsVerb.Create(),
         };
