@@ -10,6 +10,15 @@ public abstract class Boss : EnemyBehaviour
     protected bullet Shoot(Vector2 from, Vector2 dir, float speed, float damage, float? lifetime = null) =>
         Self.Fire(from, dir, speed, Scaled(damage), DamageType.Boss, lifetime);
 
+    /// <summary>Fires a ring from the bone "fx".</summary>
+    protected void Shoot(ShotRing ring)
+    {
+        foreach (var bearing in Ring.Bearings(ring.BulletsNumber, ring.Angle))
+        {
+            Shoot(FxPoint, Ring.Direction(bearing), ring.Speed, ring.Damage).SetBulletEffect(ring.BulletFX, ring.BulletDestroyFX);
+        }
+    }
+
     /// <summary>Lets a shot fall from the top of the screen, or from just under the ceiling where that is in view.</summary>
     protected void DropFromAbove(float x, float speed, float damage, float size)
     {
