@@ -13,7 +13,8 @@ public static class BossRoster
     public static IReadOnlyList<BossBill> All { get; } =
     [
         new("boss1", "freight-run", new("charge", Boss1.ChargePrep, 4), new("volley", Boss1.Volley, 5)),
-        new("boss2", "beet-patch", new("carrots", Boss2.Carrot, 4), new("beets", Boss2.Boulders, 4), new("pollen", Boss2.WideShot, 3.5f)),
+        new("boss2", "beet-patch",
+            new("carrots", Boss2.Carrot, 4), new("beets", Boss2.Boulders, 4), new("pollen", Boss2.WideShot, 3.5f)),
         new("boss3", "hothouse", new("flies", Boss3.Flies, 5), new("rain", Boss3.Rain, 5), new("fists", Boss3.Fists, 4.5f)),
 
         // The middle three.

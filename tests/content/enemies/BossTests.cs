@@ -24,7 +24,8 @@ public sealed class BossTests
         for (var frame = 0; frame < 180 * Second; frame++)
         {
             if (frame % Stay == 0) bout.Place(dice.NextSingle(), onPlatform: dice.Next(4) == 0);
-            var (state, leftovers) = (bout.Foe.moveState, Scene.All<bullet>().Select(shot => shot.Root).Concat(Marked()).ToArray());
+            var state = bout.Foe.moveState;
+            var leftovers = Scene.All<bullet>().Select(shot => shot.Root).Concat(Marked()).ToArray();
             if (bout.Step() > 0 && current is not null) harmless.Remove(current);
 
             if (bout.Foe.moveState != state && bout.Bill.Attacks.FirstOrDefault(a => a.State == bout.Foe.moveState) is { } begun)

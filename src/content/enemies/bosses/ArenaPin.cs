@@ -15,7 +15,8 @@ public sealed class ArenaPin(Func<Box, Vector2> place) : Component
         }
     }
 
-    public static SceneObject On(enemy foe, string name, Func<Box, Vector2> place) => foe.Object.AddChild(name).Add(new ArenaPin(place)).Object;
+    public static SceneObject On(enemy foe, string name, Func<Box, Vector2> place) =>
+        foe.Object.AddChild(name).Add(new ArenaPin(place)).Object;
 
     protected override void OnFrame() => Position = place(Inside);
 

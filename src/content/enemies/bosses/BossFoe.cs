@@ -5,7 +5,8 @@ namespace Zephyrun.Content;
 /// <summary>Builds what every boss's template has in common: its rank, its entrance and its end.</summary>
 public static class BossFoe
 {
-    static readonly Clip Alarm = Clip.Synth("boss-alarm", "saw 220>330 .34 times 2 step .4 hold .2 low 1400; sine 55 .8 hold .4 gain .6");
+    static readonly Clip Alarm = Clip.Synth("boss-alarm",
+        "saw 220>330 .34 times 2 step .4 hold .2 low 1400; sine 55 .8 hold .4 gain .6");
     static readonly Clip Arrival = Clip.Synth("boss-arrival", "sine 140>38 .6 drive 2; noise 1600>200 .5 gain .6", Loudness.Loud);
 
     static readonly Clip Failing = Clip.Synth("boss-failing",
@@ -38,7 +39,8 @@ public static class BossFoe
     }
 
     /// <summary>Each time a motion passes the event: a sound, an effect at a bone, and a shake of the camera.</summary>
-    public static enemy On(this enemy foe, string eventName, Clip? clip, Template? effect = null, string bone = Rig.RootBone, float shake = 0)
+    public static enemy On(
+        this enemy foe, string eventName, Clip? clip, Template? effect = null, string bone = Rig.RootBone, float shake = 0)
     {
         const float ShakeTime = 0.3f;
         var skeleton = foe.Get<Skeleton>();

@@ -17,7 +17,7 @@ sealed class Downfall(Template likeness) : Component
 
         var sputter = Effect.Of(
             "BossSputter",
-            new ParticleStyle(Blast) { Rate = 13, Duration = Seconds, Life = 0.2f, Offset = middle, Area = size, Size = (1.8f, 3.2f) }
+            new ParticleStyle(Blast) { Rate = 13, Duration = Seconds, Life = 0.2f, Offset = middle, Area = size, Size = size.X / 3.5f }
                 with
             { Growth = 1.7f, Angle = (0, 360), EndColor = Fire },
             Sparks(Gold, 0, 40) with { Rate = 40, Duration = Seconds, Offset = middle, Area = size / 2 });

@@ -4,13 +4,15 @@ public static partial class Haulhog
 {
     static class Motions
     {
-        public static Rig Rig { get; } = Art.Rig("bosses/haulhog", Idle(), Intro(), Run(), Prep(), Charge(), Stuck(), Stun(), Shot(), Gloat(), Defeat());
+        public static Rig Rig { get; } = Art.Rig("bosses/haulhog",
+            Idle(), Intro(), Run(), Prep(), Charge(), Stuck(), Stun(), Shot(), Gloat(), Defeat());
 
         static Motion Alive(string name, float seconds, int breaths = 1) => new Motion(name, seconds)
             .Sway("tail", 14, 2 * breaths).Sway("mane", 2.5f, breaths, 0.3f).Wave("furnace", Channel.Opacity, 0.2f, 3 * breaths);
 
         static Motion Idle() => Alive("idle", 1.6f)
-            .Bob("body", 4).Sway("head", 2.5f, 1, 0.2f).Sway("ear", 7, 1, 0.4f).Pulse("snout", 0.05f, 4).Bob("mortar", 3, 1, 0.8f);
+            .Bob("body", 4).Sway("head", 2.5f, 1, 0.2f).Sway("ear", 7, 1, 0.4f).Pulse("snout", 0.05f, 4)
+            .Bob("mortar", 3, 1, 0.8f);
 
         static Motion Intro() => Alive("intro", 2.2f, 2)
             .Move("body", (0, 0, -30), (0.45f, 0, -30), (0.75f, 0, 0, Ease.Overshoot))
@@ -56,9 +58,11 @@ public static partial class Haulhog
             .Turn("foreNear", (0, 26)).Turn("foreFar", (0, 32)).Turn("hindNear", (0, -24)).Turn("hindFar", (0, -20))
             .Move("root", (0, 0, -8)).Scale("mane", (0, 1, 0.7f)).Fade("furnace", (0, 0.15f)).Fade("brow", (0, 0)).Show("dazed");
 
-        static Motion Stun() => Slump("stun", 1).Spin("dazed", 2).Sway("head", 5).Sway("mortar", 7, 1, 0.3f).Event("dizzy", 0.05f);
+        static Motion Stun() =>
+            Slump("stun", 1).Spin("dazed", 2).Sway("head", 5).Sway("mortar", 7, 1, 0.3f).Event("dizzy", 0.05f);
 
-        static Motion Defeat() => Slump("defeat", Downfall.Seconds).Spin("dazed", 4).Sway("mortar", 14, 5).Turn("head", (0.4f, 22));
+        static Motion Defeat() =>
+            Slump("defeat", Downfall.Seconds).Spin("dazed", 4).Sway("mortar", 14, 5).Turn("head", (0.4f, 22));
 
         static Motion Shot() => Alive("shot", 0.42f)
             .Squash("mortar", (0.14f, 0.3f), (0.2f, -0.22f, Ease.Out), (0.42f, 0))
@@ -67,7 +71,8 @@ public static partial class Haulhog
             .Fade("muzzleGlow", (0.16f, 1), (0.34f, 0))
             .Event("attack", 0.17f);
 
-        static Motion Gloat() => Alive("gloat", 1.6f, 3).Rear(0, 0.4f, 1.1f).Turn("jaw", (0.4f, -28), (1.3f, 0)).Event("roar", 0.2f);
+        static Motion Gloat() =>
+            Alive("gloat", 1.6f, 3).Rear(0, 0.4f, 1.1f).Turn("jaw", (0.4f, -28), (1.3f, 0)).Event("roar", 0.2f);
     }
 
     /// <summary>Rises on its hind legs, paws the air, and comes down hard.</summary>

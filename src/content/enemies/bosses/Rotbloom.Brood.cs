@@ -25,7 +25,8 @@ public static partial class Rotbloom
         fly.Add<DeleteMarker>();
     });
 
-    static readonly Rig FistRig = Art.Rig("bosses/rotbloom-fist", Punch("attack1", 0), Punch("attack2", 16), Punch("attack3", -16));
+    static readonly Rig FistRig = Art.Rig("bosses/rotbloom-fist",
+        Punch("attack1", 0), Punch("attack2", 16), Punch("attack3", -16));
 
     static readonly Rig MarkerRig = Art.Rig("bosses/rotbloom-marker", new Motion("warn", FistWarning + 0.05f)
         .Scale("reach", (0, 1, 0.2f), (0.15f, 1, 1, Ease.Out)).Drive("arrows", Channel.Y, time => time * 260 % 90)
@@ -34,13 +35,14 @@ public static partial class Rotbloom
 
     static readonly Clip Burrow = Clip.Synth("rotbloom-burrow", "noise 130>420 .75 attack .55 tremolo 19 .7", Loudness.Quiet);
     static readonly Clip Uppercut = Clip.Synth("rotbloom-fist", "sine 70>190>50 .24 drive 2; noise 1500>300 .2 gain .7");
-    static readonly Template Rubble = Effect.Of("FistRubble", Smoke(Dust, 5, 1.5f), Debris(Shard, Color.Hex(0x8f95bd), 10, 34) with { Spread = 90 });
+    static readonly Template Rubble = Effect.Of(
+        "FistRubble", Smoke(Dust, 5, 1.5f), Debris(Shard, Color.Hex(0x8f95bd), 10, 34) with { Spread = 90 });
 
     static readonly Template Fist = new("RotbloomFist", fist =>
     {
         fist.Layer = Layers.Hitbox;
         var reach = fist.Add(new BoxCollider { Size = FistSize, Offset = new(0, FistSize.Y / 2), IsTrigger = true });
-        var skeleton = fist.Add(new Skeleton(FistRig) { Order = Depth.Hero + 1 }).When("punch", Uppercut, Rubble);
+        var skeleton = fist.Add(new Skeleton(FistRig) { Order = Depth.Hero - 1 }).When("punch", Uppercut, Rubble);
         skeleton.Event += (_, name) => reach.Enabled = name != "sink";
         fist.Add(new boss_3_fist { maxNumberAnimations = 4 });
         fist.Add<DeleteMarker>();
@@ -48,13 +50,14 @@ public static partial class Rotbloom
 
     static readonly Template FistMarker = new Template("RotbloomFistMarker", marker =>
     {
-        marker.Add(new Skeleton(MarkerRig) { Order = Depth.Hero - 1 }).Play("warn");
+        marker.Add(new Skeleton(MarkerRig) { Order = Depth.Hero - 2 }).Play("warn");
         marker.Add(new boss_3_fist_fx { fist = Fist, destroyDelay = FistTime });
         marker.Add<DeleteMarker>();
     }).WithSound(Burrow);
 
     static Motion Punch(string name, float twist) => new Motion(name, FistTime)
-        .Scale("arm", (0, 0.7f, 0.4f), (0.06f, 0.9f, 1.1f, Ease.Out), (0.16f, 1, 1), (FistUp, 1, 1), (FistTime - 0.08f, 0.7f, 0, Ease.In))
+        .Scale("arm", (0, 0.7f, 0.4f), (0.06f, 0.9f, 1.1f, Ease.Out), (0.16f, 1, 1),
+            (FistUp, 1, 1), (FistTime - 0.08f, 0.7f, 0, Ease.In))
         .Turn("hand", (0.1f, twist), (0.25f, -twist / 2), (FistUp, 0))
         .Fade("rubble", (FistTime - 0.12f, 1), (FistTime, 0))
         .Event("punch", 0).Event("sink", FistUp);

@@ -2,7 +2,7 @@ using static Zephyrun.Content.Particles;
 
 namespace Zephyrun.Content;
 
-/// <summary>The third boss: a carrion flower asleep in its planter, which wakes as a giant with a sprinkler for a sceptre.</summary>
+/// <summary>The third boss: a carrion flower asleep in its planter, which wakes as a giant with a sprinkler.</summary>
 public static partial class Rotbloom
 {
     const float BudHp = 2000;
@@ -12,20 +12,27 @@ public static partial class Rotbloom
 
     static readonly Color Sap = Color.Hex(0x9be84c);
 
-    static readonly Clip Snore = Clip.Synth("rotbloom-snore", "saw 58>72 .9 attack .5 tremolo 24 .9 low 420; sine 900>620 .6 at 1.1 attack .2 gain .15", Loudness.Quiet);
+    static readonly Clip Snore = Clip.Synth("rotbloom-snore",
+        "saw 58>72 .9 attack .5 tremolo 24 .9 low 420; sine 900>620 .6 at 1.1 attack .2 gain .15", Loudness.Quiet);
     static readonly Clip Split = Clip.Synth("rotbloom-split", "noise 1300>200 .5 ring 2 drive 2; sine 70>240 .5 vibrato 20 2");
     static readonly Clip Roar = Clip.Synth("rotbloom-roar",
-        "saw 62+93 1.2 attack .1 hold .6 vibrato 17 1.5 drive 3 low 600>1700>400; noise 350>900 1.1 hold .5 tremolo 17 .6 gain .5", Loudness.Loud);
+        "saw 62+93 1.2 attack .1 hold .6 vibrato 17 1.5 drive 3 low 600>1700>400; noise 350>900 1.1 hold .5 tremolo 17 .6 gain .5",
+        Loudness.Loud);
 
     static readonly Clip Gurgle = Clip.Synth("rotbloom-gurgle", "sine 120>300 .09 times 6 step .11 vibrato 30 3", Loudness.Quiet);
-    static readonly Clip Belch = Clip.Synth("rotbloom-belch", "saw 110>62 .3 tremolo 32 .8 low 800; saw 230>260 .8 at .15 attack .1 vibrato 12 .8 high 500 gain .25");
-    static readonly Clip Creak = Clip.Synth("rotbloom-creak", "saw 85>170 .6 attack .2 hold .2 tremolo 38 1 low 1100 ring 4", Loudness.Quiet);
-    static readonly Clip Hiss = Clip.Synth("rotbloom-spray", "noise 3200>2200 2.6 attack .1 hold 2 tremolo 9 .6; sine 300>900 .15 gain .6", Loudness.Quiet);
+    static readonly Clip Belch = Clip.Synth("rotbloom-belch",
+        "saw 110>62 .3 tremolo 32 .8 low 800; saw 230>260 .8 at .15 attack .1 vibrato 12 .8 high 500 gain .25");
+    static readonly Clip Creak = Clip.Synth("rotbloom-creak",
+        "saw 85>170 .6 attack .2 hold .2 tremolo 38 1 low 1100 ring 4", Loudness.Quiet);
+    static readonly Clip Hiss = Clip.Synth("rotbloom-spray",
+        "noise 3200>2200 2.6 attack .1 hold 2 tremolo 9 .6; sine 300>900 .15 gain .6", Loudness.Quiet);
     static readonly Clip Slam = Clip.Synth("rotbloom-slam", "sine 110>32 .55 drive 2; noise 600>100 .4 gain .8", Loudness.Loud);
 
     static readonly Template Husk = FoeEffects.Splat("RotbloomHusk", Sap, 2.6f);
-    static readonly Template Breath = Effect.Of("RotbloomBreath", Smoke(Sap.Faded(0.7f), 7, 1.6f) with { Spread = 60, Speed = (6, 16) });
-    static readonly Template Clods = Effect.Of("RotbloomClods", Smoke(Dust, 6, 2), Debris(FoeEffects.Leaf, Heal, 9, 32) with { Size = (0.8f, 1.3f) });
+    static readonly Template Breath = Effect.Of(
+        "RotbloomBreath", Smoke(Sap.Faded(0.7f), 7, 1.6f) with { Spread = 60, Speed = (6, 16) });
+    static readonly Template Clods = Effect.Of(
+        "RotbloomClods", Smoke(Dust, 6, 2), Debris(FoeEffects.Leaf, Heal, 9, 32) with { Size = (0.8f, 1.3f) });
 
     static readonly Template Fountain = Effect.Of("RotbloomFountain", new ParticleStyle(Streak)
     {
@@ -42,7 +49,8 @@ public static partial class Rotbloom
 
     static readonly Template Raindrop = Shots.Of("RotbloomDrop", Art.Sprite("bosses/rotbloom-shots/drop"), new(1, 0.8f));
 
-    static readonly Template Splash = Effect.Of("RotbloomSplash", Shockwave(Hurt, 2.4f), Smoke(Hurt.Faded(0.6f), 3, 0.8f), Sparks(Hurt, 4, 14))
+    static readonly Template Splash = Effect.Of(
+        "RotbloomSplash", Shockwave(Hurt, 2.4f), Smoke(Hurt.Faded(0.6f), 3, 0.8f), Sparks(Hurt, 4, 14))
         .WithSound(Clip.Synth("rotbloom-drip", "sine 500>1200 .06; noise 3000 .1 gain .15", Loudness.Quiet));
 
     static readonly Physique Physique = new(Motions.Rig, new(6.4f, 12)) { Rest = "idle_start" };

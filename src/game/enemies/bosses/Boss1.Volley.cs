@@ -27,8 +27,11 @@ public sealed partial class Boss1
         if (name == "attack" || (name == "hit" && Self.moveState == Volley)) Self.Attack();
     }
 
-    public override void Strike(Vector2 dir) =>
-        Shoot(bulletLauncher.Position, Vector2.UnitY, boss1BulletRainSpeed, boss1LaunchBulletsDamage).Root.Scale = new(boss1BulletSize);
+    public override void Strike(Vector2 dir)
+    {
+        var shell = Shoot(bulletLauncher.Position, Vector2.UnitY, boss1BulletRainSpeed, boss1LaunchBulletsDamage);
+        shell.Root.Scale = new Vector2(boss1BulletSize);
+    }
 
     void StartVolley()
     {

@@ -1,9 +1,10 @@
 namespace Zephyrun;
 
-/// <summary>Runs at the hero, charges on into the wall and stands stunned there; then it shells the room and starts over.</summary>
+/// <summary>Runs at the hero, charges on into the wall and stands stunned; then it shells the room.</summary>
 public sealed partial class Boss1 : Boss
 {
-    public const int Intro = 0, Idle = 1, Running = 2, ChargePrep = 3, Charging = 4, Stuck = 5, Stunned = 6, Volley = 7, HeroDead = 10;
+    public const int Intro = 0, Idle = 1, Running = 2, ChargePrep = 3, Charging = 4;
+    public const int Stuck = 5, Stunned = 6, Volley = 7, HeroDead = 10;
 
     const float StopRayHeight = 3, StopRayLength = 3, ChargeHitboxRadius = 1;
 

@@ -9,7 +9,8 @@ public sealed partial class Boss2
     public required Vector2 boss2CarrotSize;
     public required Template boss2CarrotFX, boss2CarrotDestroyFX;
 
-    public required float boss2WideBulletSpeed, boss2WideBulletGrowRate, boss2WideBulletMaxSize, boss2WideLifetime, boss2WideDamage;
+    public required float boss2WideBulletSpeed, boss2WideBulletGrowRate, boss2WideBulletMaxSize;
+    public required float boss2WideLifetime, boss2WideDamage;
     public required Vector2 boss2WideSize;
     public required Template boss2WideFX, boss2WideDestroyFX;
 

@@ -25,7 +25,8 @@ public sealed partial class Boss3
     {
         var isPair = Rng.Value <= boss3SecondFlyChance * 0.01f;
         NewFly().SetStats(boss3FlySpeed, boss3FlyVSpeed, boss3FlyAmplitude, Scaled(boss3FlyDamage), boss3FlyOffset, false);
-        if (isPair) NewFly().SetStats(boss3Fly2Speed, boss3Fly2VSpeed, boss3Fly2Amplitude, Scaled(boss3Fly2Damage), boss3Fly2Offset, true);
+        if (!isPair) return;
+        NewFly().SetStats(boss3Fly2Speed, boss3Fly2VSpeed, boss3Fly2Amplitude, Scaled(boss3Fly2Damage), boss3Fly2Offset, true);
     }
 
     boss_3_fly NewFly()

@@ -1,6 +1,6 @@
 namespace Zephyrun;
 
-/// <summary>Sleeps until its first form is shot down, then gets up and sends flies, rain and fists from where it stands.</summary>
+/// <summary>Sleeps until its first form is shot down, then gets up and sends flies, rain and fists.</summary>
 public sealed partial class Boss3 : Boss
 {
     public const int IntroForm = 0, GettingUp = 1, Idle = 2, Flies = 3, Rain = 4, Fists = 5;

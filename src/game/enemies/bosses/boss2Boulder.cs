@@ -64,7 +64,8 @@ public sealed class boss2Boulder : Component
         foreach (var (way, angle) in boss2Vectors.Zip(ShardAngles))
         {
             var shard = Zephyrun.bullet.Create(bullet, Position + ShardOffset, angle);
-            shard.SetBullet(way.Unit(), bulletSpeed, Color.White, fractureBulletPieceDamage, ShardLifetime, DamageType.Boss, Vector2.UnitY);
+            shard.SetBullet(
+                way.Unit(), bulletSpeed, Color.White, fractureBulletPieceDamage, ShardLifetime, DamageType.Boss, Vector2.UnitY);
             shard.SetBulletEffect(bulletFX, bulletDestroyFX);
             shard.sprite = bulletSprite;
             shard.isMiniRocket = shard.isEnemyBulletHaveSprite = shard.isWallsAndFloorIgnored = true;
