@@ -7,6 +7,9 @@ sealed class Downfall(Template likeness) : Component
 {
     public const float Seconds = 1.2f;
 
+    static readonly ParticleStyle Pop =
+        new(Blast) { Rate = 13, Duration = Seconds, Life = 0.2f, Growth = 1.7f, Angle = (0, 360), EndColor = Fire };
+
     public static Template Of(Physique physique, Color paint)
     {
         var size = physique.Size;
@@ -17,9 +20,7 @@ sealed class Downfall(Template likeness) : Component
 
         var sputter = Effect.Of(
             "BossSputter",
-            new ParticleStyle(Blast) { Rate = 13, Duration = Seconds, Life = 0.2f, Offset = middle, Area = size, Size = size.X / 3.5f }
-                with
-            { Growth = 1.7f, Angle = (0, 360), EndColor = Fire },
+            Pop with { Offset = middle, Area = size, Size = size.X / 3.5f },
             Sparks(Gold, 0, 40) with { Rate = 40, Duration = Seconds, Offset = middle, Area = size / 2 });
         var blast = Effect.Of(
             "BossBlast",

@@ -36,9 +36,9 @@ public static partial class Harebrain
     static readonly Template Gathering = Effect.Of(
         "PollenGathering",
         new ParticleStyle(Streak)
-            { Rate = 50, Duration = 1, Life = 0.3f, Radius = 7, Speed = -20, Size = 1.6f, Aligned = true, Color = Hurt },
+        { Rate = 50, Duration = 1, Life = 0.3f, Radius = 7, Speed = -20, Size = 1.6f, Aligned = true, Color = Hurt },
         new ParticleStyle(Particles.Ring)
-            { Rate = 4, Duration = 1, Life = 0.4f, Size = 10, Growth = 0.15f, Color = Hurt, FadeIn = 0.5f })
+        { Rate = 4, Duration = 1, Life = 0.4f, Size = 10, Growth = 0.15f, Color = Hurt, FadeIn = 0.5f })
         .WithSound(Gather);
 
     static readonly Template Pollen = Effect.Of(
