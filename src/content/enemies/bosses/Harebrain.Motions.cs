@@ -36,7 +36,8 @@ public static partial class Harebrain
             {
                 var (glove, side) = index % 2 == 0 ? ("gloveLeft", 1) : ("gloveRight", -1);
                 motion
-                    .Move(glove, (at - 0.6f, 0, 0), (at - 0.12f, 40 * side, 150), (at, 70 * side, -20, Ease.In), (at + 0.45f, 0, 0))
+                    .Move(glove, (at - 0.6f, 0, 0), (at - 0.12f, 40 * side, 150),
+                        (at, 70 * side, -20, Ease.In), (at + 0.45f, 0, 0))
                     .Turn(glove, (at - 0.6f, 0), (at - 0.12f, 20 * side), (at, -85 * side, Ease.In), (at + 0.45f, 0))
                     .Turn("pod", (at, 0), (at + 0.08f, 9 * side, Ease.Out), (at + 0.5f, 0))
                     .Turn("earLeft", (at, 0), (at + 0.12f, -18 * side), (at + 0.5f, 0))

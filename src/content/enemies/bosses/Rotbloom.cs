@@ -16,7 +16,8 @@ public static partial class Rotbloom
         "saw 58>72 .9 attack .5 tremolo 24 .9 low 420; sine 900>620 .6 at 1.1 attack .2 gain .15", Loudness.Quiet);
     static readonly Clip Split = Clip.Synth("rotbloom-split", "noise 1300>200 .5 ring 2 drive 2; sine 70>240 .5 vibrato 20 2");
     static readonly Clip Roar = Clip.Synth("rotbloom-roar",
-        "saw 62+93 1.2 attack .1 hold .6 vibrato 17 1.5 drive 3 low 600>1700>400; noise 350>900 1.1 hold .5 tremolo 17 .6 gain .5",
+        "saw 62+93 1.2 attack .1 hold .6 vibrato 17 1.5 drive 3 low 600>1700>400;"
+        + "noise 350>900 1.1 hold .5 tremolo 17 .6 gain .5",
         Loudness.Loud);
 
     static readonly Clip Gurgle = Clip.Synth("rotbloom-gurgle", "sine 120>300 .09 times 6 step .11 vibrato 30 3", Loudness.Quiet);
