@@ -9,6 +9,7 @@ static class Program
         var verbs = new RootCommand("Plays, photographs and measures Zephyrun.")
         {
             PlayVerb.Create(),
+            CampaignVerb.Create(),
             ShotsVerb.Create(),
             SoundsVerb.Create(),
         };

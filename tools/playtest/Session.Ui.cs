@@ -22,6 +22,14 @@ public sealed partial class Session
     /// <inheritdoc cref="Click(string, int)"/>
     public Session Click(Button button) => Click(HitTest.Reach(button) ?? throw Unreachable(button.Object.Name));
 
+    /// <summary>Clicks the button if it can be clicked, and tells whether it could.</summary>
+    public bool TryClick(string name)
+    {
+        if (!CanClick(name)) return false;
+        Click(name);
+        return true;
+    }
+
     /// <summary>Waits until the button can be clicked, and clicks it.</summary>
     public Session ClickWhenReady(string name, int maxFrames = 600)
     {

@@ -23,7 +23,7 @@ public sealed partial class Bot
         visit!.Pause();
         if (stoppedFrames % ReadingFrames != 0) return;
         if (Scene.Find<PerkChoice>() is { } choice) session.Press(SlotKeys[BestSlot(choice, hero)]);
-        else _ = TryClick("Let's go!") || TryClick("Revive for free");
+        else _ = session.TryClick("Let's go!") || session.TryClick("Revive for free");
     }
 
     int BestSlot(PerkChoice choice, test hero) =>
@@ -39,15 +39,8 @@ public sealed partial class Bot
         for (var frames = 0; Scene.Name != SceneNames.Hub; frames += ReadingFrames)
         {
             if (frames > 2 * MostStoppedFrames) throw new StuckException("The result window does not lead to the hub.");
-            _ = TryClick("Collect") || TryClick("Bonus") || TryClick("Continue");
+            _ = session.TryClick("Collect") || session.TryClick("Bonus") || session.TryClick("Continue");
             session.Step(ReadingFrames);
         }
-    }
-
-    bool TryClick(string button)
-    {
-        if (!session.CanClick(button)) return false;
-        session.Click(button);
-        return true;
     }
 }

@@ -18,6 +18,9 @@ public static class Outfits
 
     public static int Worlds => Fit.Length;
 
+    /// <summary>What the command line accepts as a world.</summary>
+    public static string[] WorldNumbers => [.. Enumerable.Range(1, Worlds).Select(number => $"{number}")];
+
     public static void Save(Preferences save, int world, Gear gear)
     {
         save.SetInt(SavedKeys.Tutorial, (int)TutorialStep.Done);

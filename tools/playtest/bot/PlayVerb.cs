@@ -8,15 +8,16 @@ static class PlayVerb
     public static Command Create()
     {
         var world = new Option<int>("--world") { Description = "The world, from 1.", DefaultValueFactory = _ => 1 };
-        world.AcceptOnlyFromAmong([.. Enumerable.Range(1, Outfits.Worlds).Select(number => $"{number}")]);
+        world.AcceptOnlyFromAmong(Outfits.WorldNumbers);
         var gear = new Option<Gear>("--gear") { Description = "Nothing, or what a player has on beating that world." };
         var unhurt = new Option<bool>("--unhurt") { Description = "Keeps the hero's hp full." };
         var room = new Option<string>("--room") { Description = "Plays only this layout: its name, or the path of its file." };
         var cast = new Option<string>("--cast") { Description = "The room's enemies in place of its own, such as \"snake walker\"." };
         var report = new Option<bool>("--report") { Description = "Lists each room's seconds, the damage taken and what dealt it." };
+        var trace = new Option<bool>("--trace") { Description = "Tells twice a second where the hero and the enemies are." };
         var verb = new Command("play", "Plays the real game without a window. The last line is JSON.")
         {
-            world, gear, unhurt, room, cast, report,
+            world, gear, unhurt, room, cast, report, trace,
         };
         var seeds = new SeedOptions(verb);
 
@@ -27,6 +28,7 @@ static class PlayVerb
             {
                 Room = File.Exists(layout) ? File.ReadAllText(layout) : layout,
                 Cast = given.GetValue(cast),
+                Watcher = given.GetValue(trace) ? Reports.Trace : null,
             };
             var results = seeds.PlayEach(given, trial.Play);
             if (results is [var only]) Reports.One(only.Result, given.GetValue(report));

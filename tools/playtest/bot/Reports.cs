@@ -5,13 +5,21 @@ namespace Zephyrun.Playtest;
 /// <summary>What the verb <c>play</c> prints.</summary>
 static class Reports
 {
-    const int WorstDealers = 15;
+    const int WorstDealers = 15, TraceEvery = Time.FramesPerSecond / 2;
 
     public static void One(RunResult result, bool inDetail)
     {
         foreach (var room in inDetail ? result.Rooms : []) Console.WriteLine(room);
         if (result.Why is not null) Console.WriteLine(result.Why);
         Console.WriteLine(result.Json);
+    }
+
+    public static void Trace()
+    {
+        if (Time.Frame % TraceEvery != 0 || Time.Scale == 0) return;
+        var room = Scene.Get<Blueprint>();
+        Console.WriteLine(
+            $"{Time.Now,6:F1} {room.Layout.Name}: hero at {Names.Place(test.Hero.Position - room.Position)}; {Names.Enemies(room.Position)}");
     }
 
     public static void Many(List<(int Seed, RunResult Result)> played, bool inDetail)

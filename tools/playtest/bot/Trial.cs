@@ -10,6 +10,9 @@ public sealed record Trial(int World, Gear Gear = Gear.Fresh, bool IsUnhurt = fa
     /// <summary>Enemies' names with spaces between, in place of that layout's own cast.</summary>
     public string? Cast { get; init; }
 
+    /// <inheritdoc cref="Bot.Watcher"/>
+    public Action? Watcher { get; init; }
+
     public RunResult Play(int seed)
     {
         Session session;
@@ -22,7 +25,7 @@ public sealed record Trial(int World, Gear Gear = Gear.Fresh, bool IsUnhurt = fa
             return new RunResult(Outcome.Error, [], 0, "", $"Before the first room: {fault}");
         }
 
-        var bot = new Bot(session, seed) { IsUnhurt = IsUnhurt };
+        var bot = new Bot(session, seed) { IsUnhurt = IsUnhurt, Watcher = Watcher };
         return Room is null ? bot.PlayRun() : bot.PlayRoom();
     }
 

@@ -1,0 +1,82 @@
+namespace Zephyrun.Playtest;
+
+/// <summary>The whole game from an empty save: the <see cref="Bot"/> plays, and the <see cref="Steward"/> spends what it wins.</summary>
+public sealed class Campaign(int seed)
+{
+    /// <summary>No player tries a world more often than this.</summary>
+    const int MostRunsAWorld = 40;
+
+    readonly Session session = Session.StartGame(seed);
+
+    /// <summary>Is told of every run as it ends.</summary>
+    public Action<CampaignRun>? Ran { get; init; }
+
+    public List<CampaignRun> Runs { get; } = [];
+
+    /// <summary>Why it ended short of the goal.</summary>
+    public string? Why { get; private set; }
+
+    /// <summary>The time on the wall clock since the first start.</summary>
+    public TimeSpan Elapsed => session.Clock.GetUtcNow() - Session.StartTime;
+
+    /// <summary>How much of that was spent waiting for energy.</summary>
+    public TimeSpan Waited { get; private set; }
+
+    /// <summary>Plays until a world is beaten.</summary>
+    public Outcome PlayThrough(int lastWorld)
+    {
+        var (bot, steward) = (new Bot(session, seed), new Steward(session));
+        try
+        {
+            for (var world = 1; ;)
+            {
+                session.RunUntil(() => Scene.Find<test>() is not null, what: "the run has started");
+                var standing = Standing.Now();
+                var run = new CampaignRun(world, Runs.Count(run => run.World == world) + 1, standing, bot.PlayRun());
+                Runs.Add(run);
+                Ran?.Invoke(run);
+
+                if (run.Result.IsFault) return End(run.Result.Outcome, run.Result.Why);
+                if (run.Result.Outcome == Outcome.Won && world++ == lastWorld) return Outcome.Won;
+                if (run.World == world && run.Number == MostRunsAWorld) return End(Outcome.Died, $"World {world} is not beaten in {run.Number} runs.");
+                steward.Spend();
+                steward.StartRun();
+                Waited = steward.Waited;
+            }
+        }
+        catch (Exception fault)
+        {
+            return End(fault is StuckException or TimeoutException ? Outcome.Stuck : Outcome.Error, $"In the hub: {fault}");
+        }
+    }
+
+    Outcome End(Outcome outcome, string? why)
+    {
+        Why = why;
+        return outcome;
+    }
+}
+
+/// <param name="Number">Counts the runs in its world from 1.</param>
+public sealed record CampaignRun(int World, int Number, Standing Standing, RunResult Result)
+{
+    public override string ToString() =>
+        $"world {World} run {Number,2}: {$"{Result.Outcome}".ToLowerInvariant(),-5} in room {Result.Room,2}, {Result.Minutes,4:F1} min; {Standing}";
+}
+
+/// <summary>What the hero takes into a run.</summary>
+/// <param name="Gear">For each slot, the grade and the level of what is worn.</param>
+public sealed record Standing(int Attack, int Hp, int AccountLevel, int Talents, int BigTalents, string Gear)
+{
+    public static Standing Now()
+    {
+        var state = TimelessTransponder.Current;
+        return new Standing(
+            state.playerAttack, state.playerHp, Prefs.GetInt(SavedKeys.AccountLevel, absent: 1),
+            state.Talents.LearnedTalents, state.Talents.LearnedBigTalents,
+            string.Join(' ', state.GetSlotItemList().Select(item => item.isItem ? $"{item.grade}/{item.level}" : "-")));
+    }
+
+    public override string ToString() =>
+        $"attack {Attack}, hp {Hp}, account level {AccountLevel}, talents {Talents}+{BigTalents}, gear (grade/level) {Gear}";
+}
