@@ -10,7 +10,7 @@ sealed class Purpose(Course course, Compass compass)
     const float TooNear = 13, TooFar = 28;
 
     // Prices in seconds.
-    const float NoTarget = 30, HiddenTarget = 2, Exposed = 5, Shaky = 3, Cornered = 0.8f, Crowded = 6, PerUnitTooFar = 0.15f;
+    const float NoTarget = 30, LesserTarget = 2, Exposed = 5, Shaky = 3, Cornered = 0.8f, Crowded = 6, PerUnitTooFar = 0.15f;
 
     static readonly Vector2 Hip = new(0, 1.4f), Muzzle = new(0, 2.3f);
 
@@ -99,7 +99,8 @@ sealed class Purpose(Course course, Compass compass)
         {
             var target = foe.targetPos - course.Origin;
             var distance = Vector2.Distance(feet + Hip, target);
-            var price = Math.Max(0, distance - range) * PerUnitTooFar * TooFar / range + (foe.IsTargetable ? 0 : HiddenTarget);
+            var price = Math.Max(0, distance - range) * PerUnitTooFar * TooFar / range;
+            if (!foe.IsTargetable || foe.isSpawnedEnemy) price += LesserTarget;
             if (price < aim && course.IsInSight(feet + Hip, target) && course.IsInSight(feet + Muzzle, target)) aim = price;
 
             // With nothing in sight from anywhere, the nearer the better.

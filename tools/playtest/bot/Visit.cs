@@ -11,15 +11,15 @@ sealed class Visit(Blueprint room, Random whims)
     readonly Portal portal = Scene.Get<Portal>();
     readonly Pilot pilot = new(room, whims);
 
-    int lastProgress;
-    float enemyHp, damageTaken;
+    int lastProgress, lastBlow;
+    float enemyHp, castHp, damageTaken;
     bool wasOpen;
 
     public Blueprint Room => room;
 
     public RoomRecord Record { get; } = new(Scene.Get<Portal>().levelNumber, room.Layout.Name);
 
-    float IdleSeconds => (Record.Frames - lastProgress) * Time.Step;
+    float SecondsSince(int frame) => (Record.Frames - frame) * Time.Step;
 
     /// <summary>The keys for the next frame.</summary>
     /// <exception cref="StuckException">There is no point in playing on.</exception>
@@ -28,10 +28,10 @@ sealed class Visit(Blueprint room, Random whims)
         Record.Frames++;
         if (!portal.isPortalActive) Record.FightFrames++;
         NoteProgress();
-        if (IdleSeconds > MostIdleSeconds) throw Stuck(portal.isPortalActive ? "the way out is not found" : "no enemy is being hurt");
-        if (Record.Frames * Time.Step > MostSeconds) throw Stuck("the fight does not end");
+        if (SecondsSince(lastBlow) > MostIdleSeconds) throw Stuck(wasOpen ? "no way out is found" : "no enemy is being hurt");
+        if (SecondsSince(0) > MostSeconds) throw Stuck("the fight does not end");
         if (IsLost(hero)) throw Stuck("the hero has left the room");
-        return pilot.Steer(hero, IdleSeconds);
+        return pilot.Steer(hero, SecondsSince(lastProgress));
     }
 
     public void Pause() => pilot.LetGo();
@@ -45,24 +45,28 @@ sealed class Visit(Blueprint room, Random whims)
     }
 
     public StuckException Stuck(string why) => new(
-        $"In room {Record.Number}, layout {Record.Layout}, after {Record.Frames * Time.Step:F0} s: {why}. "
+        $"In room {Record.Number}, layout {Record.Layout}, after {SecondsSince(0):F0} s: {why}. "
         + $"The hero is at {Names.Place(test.Hero.Position - room.Position)}. Enemies: {Names.Enemies(room.Position)}.");
 
     void NoteProgress()
     {
-        var hp = 0f;
+        var (hp, cast) = (0f, 0f);
         foreach (var foe in Scene.All<enemy>())
         {
             if (IsLost(foe)) throw Stuck($"{Names.Of(foe.Object)} has left the room");
             hp += Math.Max(0, foe.hp);
+            if (!foe.isSpawnedEnemy) cast += Math.Max(0, foe.hp);
         }
 
         if (hp > enemyHp) Record.Enemies.UnionWith(Scene.All<enemy>().Select(foe => Names.Of(foe.Object)));
-        if (hp < enemyHp || portal.isPortalActive != wasOpen) lastProgress = Record.Frames;
-        (enemyHp, wasOpen) = (hp, portal.isPortalActive);
+        if (hp < enemyHp || portal.isPortalActive != wasOpen) lastBlow = Record.Frames;
+
+        // Killing the young is no progress while whatever breeds them goes unhurt.
+        if (cast < castHp || cast == 0) lastProgress = lastBlow;
+        (enemyHp, castHp, wasOpen) = (hp, cast, portal.isPortalActive);
     }
 
-    // The hero is under way between two rooms for a frame, and some enemies wait for their turn out of sight.
+    // Some enemies wait for their turn out of sight.
     bool IsLost(Component thing) =>
         thing is not enemy { IsTargetable: false } && !room.Layout.Grid.Inside.Grown(Stray).Contains(thing.Position - room.Position);
 }

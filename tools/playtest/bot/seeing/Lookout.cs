@@ -6,8 +6,11 @@ namespace Zephyrun.Playtest;
 /// </summary>
 sealed class Lookout(Course course, Random whims)
 {
-    const int Reaction = 15, Unevenness = 3, Lapse = 24;
-    const float LapseChance = 0.1f, Blur = 0.35f;
+    const int Reaction = 15, Unevenness = 3, Lapse = 40;
+    const float Blur = 0.35f;
+
+    /// <summary>The chance that something new is noticed late. It grows with all else that there is to watch.</summary>
+    const float LapseChance = 0.1f, LapseChanceEach = 0.015f, MostLapseChance = 0.35f;
 
     /// <summary>The hero cannot leave this area round it before the foresight ends.</summary>
     static readonly Vector2 Surroundings = new(56, 60);
@@ -88,7 +91,8 @@ sealed class Lookout(Course course, Random whims)
     {
         // A hazard keeps its beat, which a player soon has by heart.
         var isFixture = thing.InParents<Hazard>() is not (null or gaiser) || thing.InParents<trap>() is not null;
-        var lapse = thing.InParents<enemy>() is null && whims.NextSingle() < LapseChance ? Lapse : 0;
+        var distraction = Math.Min(LapseChance + LapseChanceEach * known.Count, MostLapseChance);
+        var lapse = thing.InParents<enemy>() is null && whims.NextSingle() < distraction ? Lapse : 0;
         return new Threat(Names.OfThreat(thing))
         {
             Lag = isFixture ? 0 : Reaction + whims.Next(-Unevenness, Unevenness + 1) + lapse,
