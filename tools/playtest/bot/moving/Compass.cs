@@ -40,7 +40,7 @@ sealed class Compass(Chart chart)
     /// <summary>The price of where a puppet has got to, some frames from now.</summary>
     public float At(in Puppet puppet, int frame)
     {
-        if (puppet.Ledge is { Kick: > 0 } pad) return At(pad.TopAt(frame)) - (puppet.IsJumpHeld ? Launch : 0);
+        if (puppet.Ledge is { Kick: > 0 } pad) return At(pad.TopAt(frame)) - Launch;
         if (!puppet.IsGrounded) return Hopeless;
         if (puppet.Ledge is not { IsLift: true } lift) return At(puppet.Feet);
 

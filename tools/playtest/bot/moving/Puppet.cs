@@ -43,8 +43,6 @@ struct Puppet
 
     public readonly bool IsRising => velocity.Y > 0;
 
-    public readonly bool IsJumpHeld => isJumpHeld;
-
     public readonly float StoppingDistance => Math.Abs(Speed) * (Math.Abs(Speed) / Grip + 1) / 2 * Time.Step;
 
     /// <summary>One frame, in the game's order: the body moves, and then the keys are read.</summary>
