@@ -29,8 +29,8 @@ public static partial class Harebrain
         /// <summary>Drums on the rim of the pot, and the cannon spits a carrot at each blow.</summary>
         static Motion Carrots()
         {
-            float[] blows = [0.7f, 1.4f, 2.1f];
-            var motion = Aloft("cast_rocket", 2.6f).Fade("idea", (0.15f, 1), (0.6f, 0)).Event("idea", 0).Event("attack", blows)
+            float[] blows = [0.8f, 1.7f];
+            var motion = Aloft("cast_rocket", 2.4f).Fade("idea", (0.15f, 1), (0.6f, 0)).Event("idea", 0).Event("attack", blows)
                 .Event("carrot", blows);
             foreach (var (index, at) in blows.Index())
             {

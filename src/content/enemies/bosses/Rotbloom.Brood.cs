@@ -7,7 +7,7 @@ public static partial class Rotbloom
 {
     const float FistWarning = 0.75f, FistUp = 0.42f, FistTime = 0.7f;
 
-    static readonly Vector2 FistSize = new(2.5f, 6.4f);
+    public static readonly Vector2 FistSize = new(2.5f, 6.4f);
 
     // A fly plays its motion only once, so the motion lasts as long as the fly.
     static readonly Rig FlyRig = Art.Rig("bosses/rotbloom-fly", new Motion("idle", 20)

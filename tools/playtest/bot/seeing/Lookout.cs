@@ -36,6 +36,11 @@ sealed class Lookout(Course course, Random whims)
         }
 
         foreach (var shell in Scene.All<bomb>()) See(shell, Outline.Of(Box.Around(shell.Position, new Vector2(2 * shell.radius))));
+        foreach (var marker in Scene.All<boss_3_fist_fx>())
+        {
+            See(marker, Outline.Of(Box.Around(marker.Position + new Vector2(0, Rotbloom.FistSize.Y / 2), Rotbloom.FistSize)));
+        }
+
         foreach (var (thing, threat) in known)
         {
             if (threat.LastSeen < frame) known.Remove(thing);
