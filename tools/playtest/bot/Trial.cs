@@ -31,5 +31,11 @@ public sealed record Trial(int World, Gear Gear = Gear.Fresh, bool IsUnhurt = fa
 
     Session StartRun(int seed) => Session.StartGame(seed, Save).AwaitHub().ClickWhenReady("Play");
 
-    void Save(Preferences save) => Outfits.Save(save, World, Gear);
+    void Save(Preferences save)
+    {
+        Outfits.Save(save, World, Gear);
+
+        // The first big talent opens a run with a perk choice, which would bar the short cut into a room.
+        if (Room is not null) save.SetInt(SavedKeys.BigTalentLevel, 0);
+    }
 }
