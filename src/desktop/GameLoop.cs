@@ -10,6 +10,10 @@ sealed class GameLoop(World world, GameWindow window, Studio studio, Autosave au
     readonly FramePacer pacer = new();
     readonly DrawList picture = new();
     bool hasIcon;
+    string shownScene = "";
+
+    /// <summary>Is told the name of each scene once that stands on the screen with all its pictures.</summary>
+    public Action<string>? SceneShown { get; init; }
 
     public void Run()
     {
@@ -34,6 +38,7 @@ sealed class GameLoop(World world, GameWindow window, Studio studio, Autosave au
             renderer.Draw(picture, world.ScreenSize);
             window.Present();
             if (!hasIcon) TrySetIcon();
+            if (renderer.IsComplete && shownScene != Scene.Name) SceneShown?.Invoke(shownScene = Scene.Name);
         }
     }
 

@@ -40,7 +40,8 @@ static class Program
         using var window = new GameWindow();
         var world = new World(Random.Shared.Next(), device) { SurvivesFaults = true, ScreenSize = window.Size };
         Game.Start(world);
-        new GameLoop(world, window, studio, autosave, notices).Run();
+        var namesScenes = Environment.GetEnvironmentVariable("ZEPHYRUN_PRINT_SCENES") is not null;
+        new GameLoop(world, window, studio, autosave, notices) { SceneShown = namesScenes ? Console.WriteLine : null }.Run();
     }
 
     static void Log(string line) => Console.Error.WriteLine(line);

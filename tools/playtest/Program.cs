@@ -12,6 +12,7 @@ static class Program
             CampaignVerb.Create(),
             ShotsVerb.Create(),
             SoundsVerb.Create(),
+            BenchVerb.Create(),
         };
         return verbs.Parse(args).Invoke();
     }

@@ -36,6 +36,9 @@ public sealed partial class Session
     /// <summary>Every line that the game has logged.</summary>
     public List<string> Log { get; } = [];
 
+    /// <summary>Runs each frame. The benchmark puts its stopwatch and its window round it.</summary>
+    public Action<World> RunFrame { get; set; } = world => world.Step();
+
     /// <summary>A world with nothing in it, which becomes the current one.</summary>
     /// <param name="save">Fills in the saved keys; the world is already current.</param>
     public static Session Empty(int seed = 0, Action<Preferences>? save = null, Vector2? screenSize = null)
@@ -58,7 +61,7 @@ public sealed partial class Session
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(FrameTime);
-            World.Step();
+            RunFrame(World);
         }
         return this;
     }

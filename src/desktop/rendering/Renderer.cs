@@ -20,6 +20,9 @@ public sealed class Renderer : IDisposable
         Rlgl.DisableBackfaceCulling();
     }
 
+    /// <summary>The latest frame lacked no picture.</summary>
+    public bool IsComplete => !sprites.IsWaiting;
+
     /// <summary>Draws a frame to the window, which is <paramref name="size"/> pixels large.</summary>
     public void Draw(DrawList list, Vector2 size) => DrawFrame(list, size, framebuffer: 0);
 

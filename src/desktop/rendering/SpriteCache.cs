@@ -23,6 +23,9 @@ sealed class SpriteCache(Atlas atlas, Studio studio)
     float screenScale;
     TimeSpan spent;
 
+    /// <summary>Some picture is still being painted.</summary>
+    public bool IsWaiting => ordered.Count > 0;
+
     public void BeginFrame(Vector2 screenSize)
     {
         // In steps, so that dragging the window's edge does not paint everything again at every pixel.

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Zephyrun.Playtest;
+
+/// <summary>
+/// The stalls of a process's first run. The bot plays from the hub through the first boss and dies in the room after it; every
+/// frame counts from the lifting of the loading cover to the result window's last reward.
+/// </summary>
+static class RunBench
+{
+    const int LastRoom = 10, Listed = 8;
+    const double Limit = 16;
+
+    public static JsonObject Measure()
+    {
+        using var stand = new Stand();
+        var session = Session.StartGame(save: save =>
+        {
+            // Gear from the last world keeps the fights short; the second deck has the pools.
+            Outfits.Save(save, Outfits.Worlds, Gear.Fit);
+            save.SetInt(SavedKeys.CurrentWorld, 2);
+        });
+        session.RunFrame = stand.RunFrame;
+        session.AwaitHub().ClickWhenReady("Play");
+        stand.Settle(session.World);
+        session.RunUntil(() => Scene.Name == SceneNames.Stage);
+        session.Step();
+
+        List<(double Ms, string What)> frames = [];
+        session.RunFrame = world =>
+        {
+            var (room, collecting) = (Scene.Find<Blueprint>(), GC.GetTotalPauseDuration());
+            stand.RunFrame(world);
+            var what = $"room {Scene.Get<Portal>().levelNumber}, {Happening(room)}";
+            frames.Add((stand.Latest.Work, GC.GetTotalPauseDuration() > collecting ? $"{what}, collecting garbage" : what));
+        };
+        Play(session);
+
+        var worst = frames.OrderByDescending(frame => frame.Ms).Take(Listed).ToList();
+        return new JsonObject
+        {
+            ["worstFrameMs"] = worst[0].Ms.Rounded(),
+            ["runFrameMs"] = frames.ConvertAll(frame => frame.Ms).Median().Rounded(),
+            ["runFrames"] = frames.Count,
+            ["runFramesOver16Ms"] = frames.Count(frame => frame.Ms > Limit),
+            ["worstFrames"] = new JsonArray([.. worst.Select(frame => (JsonNode)$"{frame.Ms:0.0} ms: {frame.What}")]),
+            ["rssMb"] = Process.GetCurrentProcess().PeakMb(),
+        };
+    }
+
+    static void Play(Session session)
+    {
+        var bot = new Bot(session, seed: 0) { IsUnhurt = true };
+        while (Scene.Get<Portal>().levelNumber <= LastRoom)
+        {
+            if (bot.PlayRoom() is { Outcome: not Outcome.Won } result) throw new InvalidOperationException($"{result}");
+            session.Step();
+        }
+
+        session.RunUntil(() => Time.Scale > 0);
+        session.Lose(LastRoom + 1).AwaitRewards();
+    }
+
+    static string Happening(Blueprint? roomBefore)
+    {
+        if (Scene.Find<Blueprint>() != roomBefore) return "building it";
+        if (Scene.Find<WinLoseWindow>() is not null) return "result window";
+        if (Scene.Find<ResurectWindow>() is not null) return "revive window";
+        if (Scene.Find<PerkChoice>() is not null) return "perk panel";
+        return Scene.Find<enemy>() is null ? "no enemies" : "fight";
+    }
+}

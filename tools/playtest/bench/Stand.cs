@@ -1,0 +1,74 @@
+using Zephyrun.Desktop;
+
+namespace Zephyrun.Playtest;
+
+/// <summary>A test stand: the window, the renderer, its workers and the mixer as the shipped game has them, but never idle.</summary>
+sealed class Stand : IDisposable
+{
+    readonly Studio studio = new(Console.Error.WriteLine);
+    readonly GameWindow window = new();
+    readonly Mixer mixer = new();
+    readonly float[] samples = new float[2 * Clip.FramesIn(Time.Step)];
+    readonly Renderer renderer;
+
+    public Stand()
+    {
+        studio.StartWorkers(Art.Files, Art.SpritesOf);
+        renderer = new Renderer(studio);
+        foreach (var track in Music.Tracks) mixer.Prepare(track);
+    }
+
+    public DrawList Picture { get; } = new();
+
+    /// <summary>What the latest frame took before the window was asked to show it, and what it took in all.</summary>
+    public (double Work, double Whole) Latest { get; private set; }
+
+    /// <summary>The latest frame lacked no picture.</summary>
+    public bool IsComplete => renderer.IsComplete;
+
+    /// <summary>What the shipped game waits for before it starts a run.</summary>
+    public bool IsReadyForARun => studio.Progress >= 1;
+
+    public void RunFrame(World world)
+    {
+        var start = Watch.Now;
+        world.Step();
+        mixer.Follow(world.Service<SoundList>());
+        Draw(world);
+        var work = Watch.Now - start;
+        Present();
+        Latest = (work, Watch.Now - start);
+
+        // In the game the sound device's thread does this.
+        mixer.Mix(samples);
+    }
+
+    public void Draw(World world)
+    {
+        world.Draw(Picture);
+        renderer.Draw(Picture, world.ScreenSize);
+    }
+
+    public void Present() => window.Present();
+
+    /// <summary>Draws a world as it stands until all its pictures are painted.</summary>
+    public void Settle(World world)
+    {
+        do
+        {
+            Draw(world);
+            Present();
+        }
+        while (!IsComplete || !IsReadyForARun);
+    }
+
+    /// <summary>The share of a sprite's frame that is not transparent.</summary>
+    public Box InkOf(Sprite sprite) => studio.PictureOf(sprite).Paint(1).Kept;
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        studio.Dispose();
+        window.Dispose();
+    }
+}
