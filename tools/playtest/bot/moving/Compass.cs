@@ -10,7 +10,7 @@ sealed class Compass(Chart chart)
     const float Centring = 0.03f;
 
     /// <summary>What landing on a pad saves over standing beneath it.</summary>
-    const float Launch = 1.2f;
+    const float Launch = 1;
 
     readonly float[] seconds = new float[chart.Footings.Length];
     readonly PriorityQueue<int, float> open = new();
@@ -40,7 +40,7 @@ sealed class Compass(Chart chart)
     /// <summary>The price of where a puppet has got to, some frames from now.</summary>
     public float At(in Puppet puppet, int frame)
     {
-        if (puppet.Ledge is { Kick: > 0 } pad) return At(pad.TopAt(frame)) - Launch;
+        if (puppet.Ledge is { Kick: > 0 } pad) return AfterBounce(pad.TopAt(frame));
         if (!puppet.IsGrounded) return Hopeless;
         if (puppet.Ledge is not { IsLift: true } lift) return At(puppet.Feet);
 
@@ -48,5 +48,17 @@ sealed class Compass(Chart chart)
         const float Ease = 0.9f;
         var (seat, (toNear, toFar)) = (puppet.Feet - lift.TopAt(frame), lift.SecondsAt(frame));
         return Math.Min(At(lift.Near + seat) + Ease * toNear, At(lift.Far + seat) + Ease * toFar);
+    }
+
+    float AfterBounce(Vector2 pad)
+    {
+        var best = Hopeless;
+        if (chart.FootingAt(pad) is not { } footing) return best;
+        foreach (var move in chart.Moves[footing].Where(move => move.Kind == MoveKind.Bounce))
+        {
+            best = Math.Min(best, Chart.Seconds(chart.Footings[footing], move) - Launch + At(move.To.Feet));
+        }
+
+        return best;
     }
 }
