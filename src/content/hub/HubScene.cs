@@ -12,6 +12,7 @@ public static class HubScene
         var canvas = Kit.CreateCanvas();
         var fades = Transitions.CreateForHub();
         new Template("Hub", root => Build(root.Fill(), canvas, fades)).SpawnUnder(canvas);
+        DeveloperPanels.AddInDebugBuilds(CheatPanel.Template, canvas);
     }
 
     static void Build(SceneObject root, SceneObject canvas, LoadScreen fades)

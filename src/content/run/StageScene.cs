@@ -10,6 +10,7 @@ public static class StageScene
         CombatHud.AddTo(canvas);
         canvas.Counter(ItemArt.Gold).Named("gold").At(Anchor.TopRight, -30, -34);
         RunControls.AddTo(canvas);
+        DeveloperPanels.AddInDebugBuilds(RunTestPanel.Template, canvas);
         TargetMarker.Template.Spawn();
         Scene.Create("portal station", station => station.Add(new PortalCraftingStation { portalsList = [.. Portals.All] }));
     }

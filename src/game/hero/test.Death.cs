@@ -50,23 +50,22 @@ public sealed partial class test
         winLoseWindow?.SpawnUnder(CanvasUI.Root);
     }
 
+    /// <summary>Starts the run over in its first room, whatever the hero was in the middle of.</summary>
     public void ResetHero()
     {
         anim.Play("idle");
         isDead = isDeathChecked = isResurected = false;
+        isEnteringPortal = isEnteringLevel = anim.Skeleton.Unscaled = false;
+        reviveOffer?.Destroy();
+        Object.SetParent(null);
+        Scene.Get<Portal>().StartOver();
+
         Perks.ResetPerks();
         hp = FullHp;
         SetHealthBar();
-        Object.SetParent(null);
-        Position = resetVector;
+        Halt();
         var follow = Scene.Get<CameraFollow3>();
-        follow.Position = Position;
-        foreach (var level in Scene.All<Level>()) level.Object.Destroy();
-        foreach (var foe in Scene.All<enemy>()) foe.Death();
-
-        var portal = Scene.Get<Portal>();
-        portal.Position = new Vector2(3, 3);
-        portal.LevelsReset();
+        follow.Position = Position = resetVector;
         follow.UpdateCameraBorders(follow.defaultBounds);
         Time.Scale = 1;
     }

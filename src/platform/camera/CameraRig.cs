@@ -13,6 +13,9 @@ public sealed class CameraRig(Camera camera, TargetGroup group) : Component
     public float MinSize { get; set; } = 14;
     public float MaxSize { get; set; } = 20;
 
+    /// <summary>A size that overrules the group, the limits and the confiner.</summary>
+    public float? FixedSize { get; set; }
+
     public float FollowTime { get; set; } = 0.3f;
     public float ZoomTime { get; set; } = 0.8f;
 
@@ -51,7 +54,8 @@ public sealed class CameraRig(Camera camera, TargetGroup group) : Component
     {
         var largest = Confiner is { } room ? Math.Min(MaxSize, Fit(room.Size, camera.Aspect, Math.Min)) : MaxSize;
         var size = Math.Min(Math.Max(Fit(wanted.Size, camera.Aspect, Math.Max), MinSize), largest);
-        camera.Size = isCut ? size : Math.Min(largest, Maths.Damp(camera.Size, size, ref zoomVelocity, ZoomTime, Time.Step));
+        camera.Size = FixedSize
+            ?? (isCut ? size : Math.Min(largest, Maths.Damp(camera.Size, size, ref zoomVelocity, ZoomTime, Time.Step)));
 
         var goal = Confine(KeepLead(wanted.Center, LeadMargin));
         if (isCut) (Position, velocity, zoomVelocity, isCut) = (goal, default, 0, false);

@@ -88,6 +88,12 @@ public sealed partial class Portal
         return drawn;
     }
 
+    void CreateFirstLevel()
+    {
+        nextLevel = isTutorial ? Draw(_tutorialLevelList, isRandom: false, keeps: false) : zeroLevel;
+        CreateLevel(Vector2.Zero);
+    }
+
     void Build(Template template, Vector2 startPos)
     {
         lastLevel = template.Spawn(startPos);

@@ -30,6 +30,9 @@ public sealed partial class Portal : Component
     public float totalPlayerDamageTakenInRoom;
     public int poisonedEnemies, freezedEnemies;
 
+    /// <summary>Experience that is still to be handed out. Only the developers' read-out shows it.</summary>
+    public float bufferedExp;
+
     public void OpenPortal()
     {
         isPortalActive = true;
@@ -64,8 +67,7 @@ public sealed partial class Portal : Component
             Scene.Find<GamePause>()?.Object.Active = false;
         }
 
-        nextLevel = isTutorial ? Draw(_tutorialLevelList, isRandom: false, keeps: false) : zeroLevel;
-        CreateLevel(Vector2.Zero);
+        CreateFirstLevel();
         TakePlaces(CreateHero(state));
     }
 
