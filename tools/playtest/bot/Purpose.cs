@@ -16,9 +16,6 @@ sealed class Purpose(Course course, Compass compass)
 
     readonly List<enemy> foes = [];
 
-    /// <summary>What staying in each footing has cost in vain since the last progress.</summary>
-    readonly float[] wasted = new float[course.Chart.Footings.Length];
-
     int reviews;
 
     /// <summary>What it is on its way to touch, if anything.</summary>
@@ -30,8 +27,8 @@ sealed class Purpose(Course course, Compass compass)
     {
         const int ThoroughEvery = 3;
         if (reviews++ % ThoroughEvery != 0) return;
-        if (idleSeconds < Patience / 2) Array.Clear(wasted);
-        else if (hero.IsStanding) GrowTiredOf(hero.Feet);
+        if (idleSeconds < Patience / 2) Array.Clear(compass.Tolls);
+        else GrowTiredOf(hero.Feet);
 
         foes.Clear();
         foes.AddRange(Scene.All<enemy>().Where(foe => !foe.isDead));
@@ -39,7 +36,7 @@ sealed class Purpose(Course course, Compass compass)
         if (Prize is not { } prize)
         {
             var range = TooFar / (1 + MathF.Pow(idleSeconds / (2 * Patience), 2));
-            compass.Point(footing => Discomfort(footing) + wasted[footing] + FightPrice(Chart.Footings[footing].Feet, range));
+            compass.Point(footing => Discomfort(footing) + FightPrice(Chart.Footings[footing].Feet, range));
         }
         else if (prize.Overlaps(hero.Box))
         {
@@ -49,7 +46,7 @@ sealed class Purpose(Course course, Compass compass)
         }
         else
         {
-            compass.Point(footing => Gap(Chart.Standing(Chart.Footings[footing]), prize) + wasted[footing]);
+            compass.Point(footing => Gap(Chart.Standing(Chart.Footings[footing]), prize));
         }
     }
 
@@ -78,9 +75,9 @@ sealed class Purpose(Course course, Compass compass)
     void GrowTiredOf(Vector2 feet)
     {
         const float Reach = 5, Tedium = 0.4f;
-        for (var footing = 0; footing < wasted.Length; footing++)
+        for (var footing = 0; footing < Chart.Footings.Length; footing++)
         {
-            if (Vector2.Distance(Chart.Footings[footing].Feet, feet) < Reach) wasted[footing] += Tedium;
+            if (Vector2.Distance(Chart.Footings[footing].Feet, feet) < Reach) compass.Tolls[footing] += Tedium;
         }
     }
 

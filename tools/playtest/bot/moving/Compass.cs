@@ -12,15 +12,20 @@ sealed class Compass(Chart chart)
     /// <summary>What landing on a pad saves over standing beneath it.</summary>
     const float Launch = 1;
 
+    const float TollShare = 0.1f;
+
     readonly float[] seconds = new float[chart.Footings.Length];
     readonly PriorityQueue<int, float> open = new();
+
+    /// <summary>What each footing has cost in vain of late. It is charged for staying there, and for passing through.</summary>
+    public float[] Tolls { get; } = new float[chart.Footings.Length];
 
     /// <param name="wish">What it costs to stay in a footing; 0 for a perfect one.</param>
     public void Point(Func<int, float> wish)
     {
         for (var footing = 0; footing < seconds.Length; footing++)
         {
-            open.Enqueue(footing, seconds[footing] = Math.Min(wish(footing), Hopeless));
+            open.Enqueue(footing, seconds[footing] = Math.Min(wish(footing) + Tolls[footing], Hopeless));
         }
 
         while (open.TryDequeue(out var footing, out var known))
@@ -28,7 +33,8 @@ sealed class Compass(Chart chart)
             if (known > seconds[footing]) continue;
             foreach (var (from, cost) in chart.WaysInto[footing])
             {
-                if (known + cost < seconds[from]) open.Enqueue(from, seconds[from] = known + cost);
+                var through = known + cost + TollShare * Tolls[from];
+                if (through < seconds[from]) open.Enqueue(from, seconds[from] = through);
             }
         }
     }
@@ -59,6 +65,6 @@ sealed class Compass(Chart chart)
             best = Math.Min(best, Chart.Seconds(chart.Footings[footing], move) - Launch + At(move.To.Feet));
         }
 
-        return best;
+        return best + TollShare * Tolls[footing];
     }
 }

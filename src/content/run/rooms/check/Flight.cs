@@ -6,6 +6,10 @@ static class Flight
     public const float JumpHeight = 8.4f;
 
     const float Gravity = 112, FallGravity = 170, Speed = 18, DashLength = 9, DashTime = 0.18f;
+
+    /// <summary>Without a jump key held the hero rises against far more, so a pad's throw is high but brief.</summary>
+    const float BounceGravity = 330;
+
     const float HalfWidth = 0.9f, Height = 3.8f;
 
     /// <summary>When the steering starts: at once, or late enough to rise past a ledge that is in the way.</summary>
@@ -34,7 +38,8 @@ static class Flight
     {
         // Starting just under the platform lets a drop pass it.
         var feet = manner.To.Feet + new Vector2(0, manner.Kind == MoveKind.Drop ? -0.01f : 0.01f);
-        var (climb, dash, left) = (MathF.Sqrt(2 * Gravity * rise), manner.Dashes ? DashTime : 0, distance);
+        var riseGravity = manner.Kind == MoveKind.Bounce ? BounceGravity : Gravity;
+        var (climb, dash, left) = (MathF.Sqrt(2 * riseGravity * rise), manner.Dashes ? DashTime : 0, distance);
         for (var time = 0f; ; time += Time.Step)
         {
             var isDashing = climb <= 0 && dash > 0;
@@ -52,7 +57,7 @@ static class Flight
                 continue;
             }
 
-            climb -= (climb > 0 ? Gravity : FallGravity) * Time.Step;
+            climb -= (climb > 0 ? riseGravity : FallGravity) * Time.Step;
             var (cell, next) = (Cell.At(feet), feet + new Vector2(0, Math.Max(climb * Time.Step, -Cell.Size)));
             fallsShort = left > 0;
             if (Cell.At(next).Y < cell.Y && reach.IsFooting(cell)) return cell;
