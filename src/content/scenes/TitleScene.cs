@@ -31,7 +31,14 @@ public static class TitleScene
 
             var tip = screen.Label("", 34).Sized(1700, 44).At(Anchor.Bottom, 0, 150);
             var bar = screen.Bar(Tone.Cyan, 1000).At(Anchor.Bottom, 0, 80);
-            screen.Add(new LoadingScene { tipsText = tip, loadingBar = bar, listOfTips = Tips, leastSeconds = 1.8f });
+            screen.Add(new LoadingScene
+            {
+                tipsText = tip,
+                loadingBar = bar,
+                listOfTips = Tips,
+                secondsBeforeStage = 1.8f,
+                secondsBeforeHub = 0.45f,
+            });
             screen.Add<LiftWhenLoaded>();
         });
     }

@@ -6,15 +6,19 @@ namespace Zephyrun.Platform;
 /// </summary>
 public abstract class Collider : Component
 {
+    /// <summary>The shape as it was last worked out, and the matrix that it holds for.</summary>
+    (Matrix3x2 Matrix, Shape Shape, Box Bounds) placed;
+    bool isMeasured;
+
     public bool IsTrigger { get; set; }
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset { get; set => field = Remeasured(value); }
     public PhysicsMaterial? Material { get; set; }
 
     /// <summary>Blocks only what comes down on its level top.</summary>
     public bool OneWay { get; set; }
 
     /// <summary>The upright world box round the collider.</summary>
-    public Box Bounds => Shape.Bounds;
+    public Box Bounds => Placed().Bounds;
 
     public Body? Body => Object.InParents<Body>();
 
@@ -30,7 +34,7 @@ public abstract class Collider : Component
     /// <summary>The colliders that this one passes through.</summary>
     internal List<Collider>? Ignored;
 
-    internal Shape Shape => ShapeAt(Object.Matrix);
+    internal Shape Shape => Placed().Shape;
 
     internal PhysicsMaterial Surface => Material ?? Owner?.Material ?? PhysicsMaterial.Default;
 
@@ -40,6 +44,22 @@ public abstract class Collider : Component
 
     /// <summary>Gives the collider's form, before it is placed, for an object of that (positive) scale.</summary>
     private protected abstract (Vector2 Half, float Radius) Measure(Vector2 scale);
+
+    /// <summary>Every setter that changes the form passes its value through here.</summary>
+    private protected T Remeasured<T>(T value)
+    {
+        isMeasured = false;
+        return value;
+    }
+
+    ref readonly (Matrix3x2 Matrix, Shape Shape, Box Bounds) Placed()
+    {
+        var matrix = Object.Matrix;
+        if (isMeasured && matrix == placed.Matrix) return ref placed;
+        var shape = ShapeAt(matrix);
+        (placed, isMeasured) = ((matrix, shape, shape.Bounds), true);
+        return ref placed;
+    }
 
     Shape ShapeAt(in Matrix3x2 matrix)
     {
@@ -52,7 +72,7 @@ public abstract class Collider : Component
 
 public sealed class BoxCollider : Collider
 {
-    public Vector2 Size { get; set; } = Vector2.One;
+    public Vector2 Size { get; set => field = Remeasured(value); } = Vector2.One;
 
     private protected override (Vector2, float) Measure(Vector2 scale) => (Vector2.Abs(Size) * scale / 2, 0);
 }
@@ -60,7 +80,7 @@ public sealed class BoxCollider : Collider
 /// <summary>Stays round on an object that is scaled unevenly, where it takes the greater scale.</summary>
 public sealed class CircleCollider : Collider
 {
-    public float Radius { get; set; } = 0.5f;
+    public float Radius { get; set => field = Remeasured(value); } = 0.5f;
 
     private protected override (Vector2, float) Measure(Vector2 scale) => (default, Radius * Math.Max(scale.X, scale.Y));
 }
@@ -68,9 +88,9 @@ public sealed class CircleCollider : Collider
 public sealed class CapsuleCollider : Collider
 {
     /// <summary>The whole size, round ends included.</summary>
-    public Vector2 Size { get; set; } = new(1, 2);
+    public Vector2 Size { get; set => field = Remeasured(value); } = new(1, 2);
 
-    public bool Horizontal { get; set; }
+    public bool Horizontal { get; set => field = Remeasured(value); }
 
     private protected override (Vector2, float) Measure(Vector2 scale)
     {

@@ -24,7 +24,7 @@ public static class Physics
 
     /// <summary>Slides an upright box along a ray.</summary>
     public static RayHit? BoxCast(Vector2 center, Vector2 size, Vector2 direction, float length, int mask) =>
-        Current.Cast(new Shape(center, Vector2.UnitX, size / 2, 0), direction.Unit() * length, mask);
+        Current.Caster.Cast(new Shape(center, Vector2.UnitX, size / 2, 0), direction.Unit() * length, mask);
 
     /// <summary>Lets two layers pass through each other, triggers included. It also parts those that touch right now.</summary>
     public static void IgnoreLayers(int first, int second, bool ignore = true) => Current.Layers.Set(first, second, !ignore);

@@ -19,10 +19,12 @@ public sealed class PhysicsWorld
     {
         solver = new Solver(Layers, contacts);
         triggers = new TriggerSearch(Layers, contacts);
+        Caster = new Caster(colliders);
     }
 
     internal Vector2 Gravity { get; set; } = new(0, -9.81f);
     internal LayerTable Layers { get; } = new();
+    internal Caster Caster { get; }
 
     internal void Step()
     {
@@ -40,31 +42,13 @@ public sealed class PhysicsWorld
     {
         collider.Id = ++lastId;
         colliders.Add(collider);
-    }
-
-    internal RayHit? Cast(in Shape probe, Vector2 travel, int mask)
-    {
-        var reach = probe.Bounds.Including(probe.Moved(travel).Bounds);
-        var nearest = float.PositiveInfinity;
-        RayHit? hit = null;
-        foreach (var collider in colliders)
-        {
-            if ((mask & 1 << collider.Object.Layer) == 0 || !collider.IsRunning) continue;
-            var shape = collider.Shape;
-            if (!reach.Overlaps(shape.Bounds) || collider.Body is { IsLive: false }) continue;
-            if (!probe.Sweep(travel, shape, out var share, out var normal) || share >= nearest) continue;
-            nearest = share;
-            var stopped = probe.Moved(travel * share);
-            hit = new RayHit(collider, stopped.Nearest(shape.Nearest(stopped.Center)), normal, travel.Length() * share);
-        }
-
-        return hit;
+        Caster.NoteChange();
     }
 
     void Gather()
     {
         bodies.RemoveAll(static body => body.IsDestroyed);
-        colliders.RemoveAll(static collider => collider.IsDestroyed);
+        if (colliders.RemoveAll(static collider => collider.IsDestroyed) > 0) Caster.NoteChange();
         live.Clear();
         foreach (var collider in colliders)
         {

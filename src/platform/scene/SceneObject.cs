@@ -18,7 +18,15 @@ public sealed partial class SceneObject : INode
     public string Name { get; set; }
 
     /// <summary>The physics layer, 0 to 31. Children do not inherit it.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field != value && IsAlive) World.Physics.Caster.NoteChange();
+            field = value;
+        }
+    }
 
     public string Tag
     {

@@ -9,14 +9,14 @@ public sealed class LoadingScene : Component
     public required Slider loadingBar;
     public required IReadOnlyList<string> listOfTips;
 
-    /// <summary>The screen stays at least this long, so that its tip can be read.</summary>
-    public float leastSeconds;
+    /// <summary>How long the screen stays at least: a new player may read its tip, and one who returns wants to get on.</summary>
+    public float secondsBeforeStage, secondsBeforeHub;
 
     TimelessTransponder tt = null!;
 
-    public void LoadHub() => Run(Load(SceneNames.Hub));
+    public void LoadHub() => Run(Load(SceneNames.Hub, secondsBeforeHub));
 
-    public void LoadStage() => Run(Load(SceneNames.Stage));
+    public void LoadStage() => Run(Load(SceneNames.Stage, secondsBeforeStage));
 
     protected override void OnStart()
     {
@@ -43,7 +43,7 @@ public sealed class LoadingScene : Component
         LoadStage();
     }
 
-    IEnumerable<Wait> Load(string scene)
+    IEnumerable<Wait> Load(string scene, float leastSeconds)
     {
         var load = tt.operation = Scene.LoadAsync(scene, leastSeconds);
         tt.lastLoadedScene = scene;
