@@ -21,6 +21,16 @@ public static class Bestiary
         MacebotFoe.Template,
 
         // In the air.
+        DroneFoe.Template,
+        DroneFoe.Gunship,
+        WaspFoe.Template,
+        BiterFoe.Template,
+        BomberFoe.Template,
+        LasereyeFoe.Template,
+        RadioactiveFoe.Template,
+        CabbageFoe.Template,
+        GhostoomFoe.Template,
+        EleballbotFoe.Template,
 
         // Bosses.
         Haulhog.Template,

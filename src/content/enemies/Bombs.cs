@@ -5,6 +5,9 @@ namespace Zephyrun.Content;
 /// <summary>The templates of <see cref="bomb"/>. Whoever drops one gives it its damage, its radius and its fuse.</summary>
 public static class Bombs
 {
+    /// <summary>The width of the picture <see cref="Reach"/>, with its margin.</summary>
+    public const float ReachWidth = 2.1f;
+
     const float ShellRadius = 0.8f, Weight = 4;
 
     static readonly Clip Boom = Clip.Synth("bomb-blast", "sine 130>38 .4 drive 2; noise 1400>140 .5 drive 2 gain .8");

@@ -72,4 +72,15 @@ public abstract partial class EnemyBehaviour : Component
         if (scalesDamage) child.damage = room.GetScaledAtk(child.damage);
         return child;
     }
+
+    /// <summary>Breeds as far along an offset as the young one fits: inside a wall it could never be shot.</summary>
+    protected enemy BreedNearby(Template template, Vector2 offset, bool scalesDamage = true)
+    {
+        const float Snugness = 0.9f;
+        var child = Breed(template, Position, scalesDamage);
+        var bulk = child.Get<BoxCollider>();
+        var wall = Physics.BoxCast(Position + bulk.Offset, bulk.Size * Snugness, offset, offset.Length(), Layers.SolidMask);
+        child.targetPos = child.Position += wall is { } hit ? offset.Unit() * hit.Distance : offset;
+        return child;
+    }
 }

@@ -24,6 +24,16 @@ public sealed class OrdinaryKindTests
         { "macebot", 15, true, [Macebot.Patrolling, Macebot.Bracing, Macebot.Charging, Macebot.Striking, Macebot.Stunned, Macebot.GettingUp] },
 
         // In the air.
+        { "drone", 15, true, [Skirmisher.Hovering, Skirmisher.Drifting] },
+        { "gunship", 15, true, [Skirmisher.Hovering, Skirmisher.Drifting] },
+        { "wasp", 15, true, [Skirmisher.Flying, Wasp.WindingUp, Wasp.Charging] },
+        { "biter", 15, true, [Biter.Hovering, Biter.Chasing, Biter.Biting] },
+        { "bomber", 15, true, [Bomber.Resting, Bomber.Patrolling, Bomber.Dropping] },
+        { "lasereye", 15, true, [Lasereye.Resting, Lasereye.Drifting, Lasereye.Beaming, Lasereye.Closing] },
+        { "radioactive", 15, true, [Radioactive.Homing] },
+        { "cabbage", 15, true, [Wanderer.Appearing, Wanderer.Hopping, Wanderer.Attacking, Wanderer.Resting] },
+        { "ghostoom", 15, true, [Wanderer.Appearing, Wanderer.Hopping, Wanderer.Attacking, Wanderer.Resting] },
+        { "eleballbot", 15, true, [Eleballbot.Bouncing] },
     };
 
     [Theory]

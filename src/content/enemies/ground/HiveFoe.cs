@@ -21,6 +21,6 @@ public static class HiveFoe
     {
         (foe.maxHp, foe.coinsFallNumber, foe.fly2StartMoveTime) = (700, 6, 0.8f);
         (foe.attackSFX, foe.deathFX, foe.deathSFX) = (Cough, Splat, Crumple);
-        return new Hive { hiveSpawnCooldown = 3.5f, spawnedEnemy = SlimeFoe.Template };
+        return new Hive { hiveSpawnCooldown = 3.5f, spawnedEnemy = WaspFoe.Young };
     });
 }

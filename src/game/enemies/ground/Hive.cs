@@ -27,7 +27,7 @@ public sealed class Hive : EnemyBehaviour
 
     void BreedMinion()
     {
-        var minion = Breed(spawnedEnemy, Position + new Vector2(Rng.Range(-1f, 1f), Rng.Range(2f, 6f)));
+        var minion = BreedNearby(spawnedEnemy, new Vector2(Rng.Range(-1f, 1f), Rng.Range(2f, 6f)));
         minion.coinsFallNumber = minion.coinsFallNumberBonus = 0;
         Self.PlaySFX(Self.attackSFX);
     }
