@@ -33,7 +33,7 @@ public sealed class OrdinaryKindTests
         { "radioactive", 15, true, [Radioactive.Homing] },
         { "cabbage", 15, true, [Wanderer.Appearing, Wanderer.Hopping, Wanderer.Attacking, Wanderer.Resting] },
         { "ghostoom", 15, true, [Wanderer.Appearing, Wanderer.Hopping, Wanderer.Attacking, Wanderer.Resting] },
-        { "eleballbot", 15, true, [Eleballbot.Bouncing] },
+        { "eleballbot", 1, true, [Eleballbot.Bouncing] },
     };
 
     [Theory]

@@ -48,7 +48,9 @@ public static class BiterFoe
         return new Biter
         {
             isBiterChild = true,
-            biterSpeed = 11,
+
+            // Each has a pace of its own, or the two would fly as one.
+            biterSpeed = Rng.Range(8f, 13f),
             biterAttackRadius = 2.6f,
             biterAttackHitboxRadius = BlastRadius,
             biterSonDetonateTime = FuseTime,

@@ -22,9 +22,9 @@ public static class WaspFoe
     static readonly Clip Zip = Clip.Synth("wasp-charge", "saw 520>240 .3 tremolo 55 .5 low 2200 gain .6; noise 2400>700 .25", Loudness.Quiet);
     static readonly Clip Swat = Clip.Synth("wasp-death", "noise 1600>400 .1; saw 420>90 .35 tremolo 30 .9 low 1500 gain .6");
 
-    public static Template Template { get; } = Of("wasp", size: 1, foe => (foe.maxHp, foe.damage, foe.moveState) = (280, 60, Wasp.Flying));
+    public static Template Template { get; } = Of("wasp", size: 1.2f, foe => (foe.maxHp, foe.damage, foe.moveState) = (280, 60, Wasp.Flying));
 
-    public static Template Young { get; } = Of("waspling", size: 0.7f, foe =>
+    public static Template Young { get; } = Of("waspling", size: 0.8f, foe =>
     {
         (foe.maxHp, foe.damage, foe.moveState, foe.isSpawnFinished) = (90, 40, Wasp.Hatching, true);
         foe.Get<Skeleton>().Play("spawn");
@@ -42,7 +42,7 @@ public static class WaspFoe
             {
                 fly2MoveSpeed = 4.5f,
                 fly2ChargeSpeed = 26,
-                fly2ChargeTime = 0.7f * size,
+                fly2ChargeTime = 0.6f * size,
                 fly2ChargeAttackHitboxRadius = 1.2f * size,
                 fly2MinRandomMoveTime = 1.1f,
                 fly2MaxRandomMoveTime = 2,
