@@ -17,7 +17,9 @@ public static class BossRoster
             new("carrots", Boss2.Carrot, 4), new("beets", Boss2.Boulders, 4), new("pollen", Boss2.WideShot, 3.5f)),
         new("boss3", "hothouse", new("flies", Boss3.Flies, 5), new("rain", Boss3.Rain, 5), new("fists", Boss3.Fists, 4.5f)),
 
-        // The middle three.
+        new("boss4", "fish-tank", new("quills", Boss4.Patrol, 6), new("bubbles", Boss4.Rings, 6), new("cannon", Boss4.GunOut, 7)),
+        new("boss5", "sun-room", new BossAttack("suns", Boss5.Attacks, 4.5f)),
+        new("boss6", "beacon-quay", new("beams", Boss6.Lasers, 6), new("buoys", Boss6.WaveBomb, 5.5f), new("mines", Boss6.Bombs, 5)),
 
         // The last three.
     ];

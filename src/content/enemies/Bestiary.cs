@@ -36,6 +36,9 @@ public static class Bestiary
         Haulhog.Template,
         Harebrain.Template,
         Rotbloom.Template,
+        Bloatswain.Template,
+        Lampress.Template,
+        Beaconback.Template,
     }.ToDictionary(template => template.Name);
 
     public static IEnumerable<string> Names => Kinds.Keys;

@@ -14,8 +14,8 @@ public sealed class beam : Component
     float attackTimer;
     bool isStayedDamage;
 
-    /// <summary>It has its collider, and the room is not cleared.</summary>
-    public bool IsHarmful => Collider is not null && !Scene.Get<Portal>().isEnemiesEliminated;
+    /// <summary>Its collider is there and on, and the room is not cleared.</summary>
+    public bool IsHarmful => Collider is { Enabled: true } && !Scene.Get<Portal>().isEnemiesEliminated;
 
     public Collider? Collider { get; private set; }
 
