@@ -21,7 +21,8 @@ public static class Beams
     public static Template Of(string name, float width, Clip? ignition = null, int order = Depth.Tiles - 1) => new(name, root =>
     {
         var line = root.Add(new LineView { Width = width, Sprite = Lane, Order = order });
-        var halo = root.AddChild("Halo").Add(new LineView { Width = width * 3, Sprite = Band, IsAdditive = true, Order = order - 1 });
+        var halo =
+            root.AddChild("Halo").Add(new LineView { Width = width * 3, Sprite = Band, IsAdditive = true, Order = order - 1 });
         root.Add(new Look(root.Add(new beam { damageType = DamageType.Ranged, dotFX = Scorch }), line, halo, ignition));
         root.Add<DeleteMarker>();
     });
@@ -39,7 +40,8 @@ public static class Beams
             wasHarmful = isHarmful;
 
             var blink = 0.8f + 0.2f * float.SinPi(2 * BlinksPerSecond * Time.Now);
-            (line.Sprite, line.Color, line.Flicker) = isHarmful ? (Laser, Color.White, 0.1f) : (Lane, Color.White.Faded(blink), 0);
+            (line.Sprite, line.Color, line.Flicker) =
+                isHarmful ? (Laser, Color.White, 0.1f) : (Lane, Color.White.Faded(blink), 0);
             (halo.To, halo.Color) = (line.To, Hurt.Faded(isHarmful ? 0.6f * blink : 0));
         }
     }

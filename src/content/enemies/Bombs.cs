@@ -15,7 +15,8 @@ public static class Bombs
     static readonly Template Smoulder = Effect.Of(
         "BombSmoulder", Motes(Dot, Fire, default, 14) with { Offset = new(0, 1.2f), Size = (0.15f, 0.35f), EndColor = Hurt });
 
-    static readonly Template Fuse = Effect.Of("BombFuse", Flash(Hurt, 5) with { Rate = 6, Attached = true, Order = Depth.EnemyShots + 1 })
+    static readonly Template Fuse =
+        Effect.Of("BombFuse", Flash(Hurt, 5) with { Rate = 6, Attached = true, Order = Depth.EnemyShots + 1 })
         .WithSound(Clip.Synth("bomb-fuse", "square 1250 .05 times 4 step .17 low 3000", Loudness.Quiet));
 
     /// <summary>Marks an area that hurts or soon will; drawn for a radius of 1.</summary>
@@ -26,7 +27,8 @@ public static class Bombs
         name,
         Smoke(Color.Hex(0x8a86a8), 9, radius * 0.6f),
         Flash(Hurt, radius * 3.2f),
-        new ParticleStyle(Blast) { Burst = 2, Life = 0.22f, Size = radius * 1.2f, Growth = 1.8f, Angle = (0, 360), EndColor = Hurt },
+        new ParticleStyle(Blast) { Burst =
+            2, Life = 0.22f, Size = radius * 1.2f, Growth = 1.8f, Angle = (0, 360), EndColor = Hurt },
         Smoke(Fire, 6, radius * 0.45f) with { Life = (0.2f, 0.35f), EndColor = Hurt },
         Shockwave(Hurt, radius * 2),
         Sparks(Gold, 12, radius * 9));

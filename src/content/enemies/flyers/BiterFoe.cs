@@ -23,7 +23,8 @@ public static class BiterFoe
     static readonly Rig BerryRig = Art.Rig(
         "enemies/biterling",
         new Motion("idle", 0.6f).Flap(30, 4).Bob("body", 5).Sway("body", 8, 1, 0.25f).Sway("tail", 16, 2),
-        new Motion("attack", 0.2f).Flap(35, 2).Grow("body", (0, 1.3f)).Pulse("body", 0.12f).Tremble("body", 3).Show("flush", 0, 0.1f));
+        new Motion("attack", 0.2f).Flap(35, 2).Grow("body", (0, 1.3f)).Pulse("body", 0.12f).Tremble("body", 3)
+            .Show("flush", 0, 0.1f));
 
     static readonly Template Splat = FoeEffects.Splat("BiterSplat", Juice, 1.1f);
     static readonly Template BerrySplat = FoeEffects.Splat("BiterlingSplat", Juice, 0.6f);
@@ -37,8 +38,10 @@ public static class BiterFoe
     static readonly Template Burst = Bombs.Explosion("BiterlingBlast", BlastRadius)
         .WithSound(Clip.Synth("biterling-blast", "sine 190>50 .25 drive 2; noise 1800>250 .3"));
 
-    static readonly Clip Chomp = Clip.Synth("biter-bite", "noise 2600>900 .05; sine 260>80 .1 drive 2; noise 1200 .04 at .05 gain .5");
-    static readonly Clip Gurgle = Clip.Synth("biter-death", "saw 260>70 .35 vibrato 22 3 low 900; noise 800>250 .2 ring 3 gain .6");
+    static readonly Clip Chomp = Clip.Synth(
+        "biter-bite", "noise 2600>900 .05; sine 260>80 .1 drive 2; noise 1200 .04 at .05 gain .5");
+    static readonly Clip Gurgle = Clip.Synth(
+        "biter-death", "saw 260>70 .35 vibrato 22 3 low 900; noise 800>250 .2 ring 3 gain .6");
     static readonly Clip Pip = Clip.Synth("biterling-death", "sine 900>260 .12; noise 1200>500 .07 gain .5", Loudness.Quiet);
 
     static readonly Template Berry = Foe.Of("biterling", new Physique(BerryRig, new(1.8f, 1.9f)) { Flies = true }, foe =>

@@ -8,7 +8,8 @@ public static class BomberFoe
     static readonly Rig Rig = Art.Rig(
         "enemies/bomber",
         new Motion("idle", 1.2f).Flap(20, 2).Bob("body", 5, 2, 0.4f).Sway("bomb", 5).Wave("pupils", Channel.X, 5),
-        new Motion("run", 0.8f).Flap(30, 2).Bob("body", 7, 2, 0.4f).Sway("body", 5).Sway("bomb", 12, 1, -0.2f).Move("pupils", (0, 0, -4)),
+        new Motion("run", 0.8f).Flap(30, 2).Bob("body", 7, 2, 0.4f).Sway("body", 5).Sway("bomb", 12, 1, -0.2f)
+            .Move("pupils", (0, 0, -4)),
         new Motion("attack", 1.3f).Flap(24, 5)
             .Move("body", (0.4f, 0, -8), (Release, 0, 0), (0.7f, 0, 26, Ease.Out), (1.3f, 0, 0))
             .Squash("body", (0.4f, 0.1f), (0.6f, -0.12f, Ease.Out), (0.9f, 0))
@@ -20,8 +21,10 @@ public static class BomberFoe
 
     static readonly Template Bomb = Bombs.Of("OwlBomb", BlastRadius);
     static readonly Template Wreck = FoeEffects.Wreck("BomberWreck", Color.Hex(0xd07a44), 1.2f);
-    static readonly Clip Whistle = Clip.Synth("bomber-drop", "noise 2200 .03; sine 1500>650 .5 attack .05 gain .5", Loudness.Quiet);
-    static readonly Clip Hoot = Clip.Synth("bomber-death", "tri 440>390 .12; tri 420>150 .4 at .14 vibrato 9 1; noise 1100>180 .35 drive 2 gain .7");
+    static readonly Clip Whistle = Clip.Synth(
+        "bomber-drop", "noise 2200 .03; sine 1500>650 .5 attack .05 gain .5", Loudness.Quiet);
+    static readonly Clip Hoot = Clip.Synth(
+        "bomber-death", "tri 440>390 .12; tri 420>150 .4 at .14 vibrato 9 1; noise 1100>180 .35 drive 2 gain .7");
 
     public static Template Template { get; } = Foe.Of("bomber", new Physique(Rig, new(3.4f, 3.9f)) { Flies = true }, foe =>
     {

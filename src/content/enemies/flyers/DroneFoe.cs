@@ -15,9 +15,11 @@ public static class DroneFoe
     static readonly Template GunshipWreck = FoeEffects.Wreck("GunshipWreck", Color.Hex(0x5a9cf0), 1.25f);
 
     static readonly Clip Pew = Clip.Synth("drone-shot", "square 980>330 .13 low 2600", Loudness.Quiet);
-    static readonly Clip Fizzle = Clip.Synth("drone-death", "saw 620>90 .4 tremolo 26 .8 low 1800 gain .6; noise 1500>250 .25 drive 2");
+    static readonly Clip Fizzle = Clip.Synth(
+        "drone-death", "saw 620>90 .4 tremolo 26 .8 low 1800 gain .6; noise 1500>250 .25 drive 2");
     static readonly Clip Salvo = Clip.Synth("gunship-shot", "square 520>170 .1 times 3 step .035 low 1900; sine 150>60 .14");
-    static readonly Clip Crash = Clip.Synth("gunship-death", "saw 340>50 .6 tremolo 17 .8 low 1200 gain .6; noise 1000>130 .5 drive 3");
+    static readonly Clip Crash = Clip.Synth(
+        "gunship-death", "saw 340>50 .6 tremolo 17 .8 low 1200 gain .6; noise 1000>130 .5 drive 3");
 
     public static Template Template { get; } = Foe.Of("drone", new Physique(DroneRig, new(2.6f, 3)) { Flies = true }, foe =>
     {

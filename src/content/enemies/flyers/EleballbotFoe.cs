@@ -13,13 +13,15 @@ public static class EleballbotFoe
 
     static readonly Rig Rig = Art.Rig(
         "enemies/eleballbot",
-        new Motion("animation", 1.2f).With(Crackle).Spin("studs", -2 / 3f).Sway("body", 9).Pulse("face", 0.06f, 4).Tremble("face", 1));
+        new Motion("animation", 1.2f).With(Crackle).Spin("studs", -2 / 3f).Sway("body", 9).Pulse("face", 0.06f, 4)
+            .Tremble("face", 1));
 
     static readonly Template Zap = Effect.Of("EleballbotZap", Flash(Color.White, 9), Shockwave(Hurt, 6), Sparks(Hurt, 14, 36))
         .WithSound(Clip.Synth("eleballbot-zap", "saw 120 .22 tremolo 60 .9 drive 4 low 3500; noise 5000>2000 .15 gain .6"));
 
     static readonly Template Wreck = FoeEffects.Wreck("EleballbotWreck", Gold);
-    static readonly Clip Short = Clip.Synth("eleballbot-death", "square 1400>60 .4 tremolo 45 .9 low 3000 gain .6; noise 3500>300 .3 drive 2");
+    static readonly Clip Short = Clip.Synth(
+        "eleballbot-death", "square 1400>60 .4 tremolo 45 .9 low 3000 gain .6; noise 3500>300 .3 drive 2");
 
     static readonly Physique Ball = new(Rig, new(3)) { Flies = true, HurtsOnContact = true, Rest = "animation" };
 

@@ -13,10 +13,12 @@ public static class LasereyeFoe
         "enemies/lasereye",
         new Motion("idle", 1.2f).Bob("body", 4).Grow("nozzles", (0, 0.88f)).Sway("ring", 12).Show("shut", 0.5f, 0.62f)
             .Move("iris", (0.2f, 6, -4), (0.5f, 6, -4), (0.62f, -10, -2), (1, -10, -2), (1.2f, 0, 0)),
-        new Motion("run", 1.2f).Bob("body", 4).Grow("nozzles", (0, 0.88f)).Spin("nozzles", -0.5f).Spin("ring", 0.5f).Move("iris", (0, 8, -4)),
+        new Motion("run", 1.2f).Bob("body", 4).Grow("nozzles", (0, 0.88f)).Spin("nozzles", -0.5f).Spin("ring", 0.5f)
+            .Move("iris", (0, 8, -4)),
         new Motion("attack", WarningTime).Charge(WarningTime)
             .Grow("nozzles", (0, 0.88f), (0.25f, 1, Ease.Overshoot)).Turn("ring", (WarningTime, 540, Ease.In))
-            .Scale("lid", (0.3f, 0.8f, 0.4f)).Move("iris", (0.2f, -5, 2)).Scale("pupil", (0.7f, 0.35f, 1)).Tremble("iris", 2, 0.4f),
+            .Scale("lid", (0.3f, 0.8f, 0.4f)).Move("iris", (0.2f, -5, 2)).Scale("pupil", (0.7f, 0.35f, 1))
+            .Tremble("iris", 2, 0.4f),
         new Motion("attackcycle", 0.25f).Show("charge").Pulse("charge", 0.12f, 2).Spin("ring", 0.5f).Pulse("nozzles", 0.025f, 3)
             .Scale("lid", (0, 0.8f, 0.4f)).Move("iris", (0, -5, 2)).Scale("pupil", (0, 0.35f, 1)).Tremble("iris", 2),
         new Motion("attackend", 0.2f).Show("shut").Grow("nozzles", (0.2f, 0.88f)).Squash("body", (0.1f, 0.1f), (0.2f, 0)));
@@ -26,11 +28,13 @@ public static class LasereyeFoe
 
     static readonly Template Gather = Effect.Of(
         "LasereyeGather",
-        new ParticleStyle(Streak) { Rate = 30, Duration = 0.65f, Life = 0.25f, Radius = 4, Speed = -11, Aligned = true, Color = Hurt });
+        new ParticleStyle(Streak) { Rate =
+            30, Duration = 0.65f, Life = 0.25f, Radius = 4, Speed = -11, Aligned = true, Color = Hurt });
 
     static readonly Template Wreck = FoeEffects.Wreck("LasereyeWreck", Color.Hex(0x3fc4b0));
     static readonly Clip Focus = Clip.Synth("lasereye-focus", "sine 300>1300 .85 attack .7 tremolo 18 .5", Loudness.Quiet);
-    static readonly Clip Crack = Clip.Synth("lasereye-death", "bell 2100,1560,2480 .1 step .04 fm 3.1 2 gain .5; noise 2500>250 .3; sine 800>70 .35");
+    static readonly Clip Crack = Clip.Synth(
+        "lasereye-death", "bell 2100,1560,2480 .1 step .04 fm 3.1 2 gain .5; noise 2500>250 .3; sine 800>70 .35");
 
     public static Template Template { get; } = Foe.Of("lasereye", new Physique(Rig, new(3.3f, 3.5f)) { Flies = true }, foe =>
     {

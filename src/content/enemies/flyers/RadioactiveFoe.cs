@@ -12,7 +12,8 @@ public static class RadioactiveFoe
     static readonly Rig Rig = Art.Rig(
         "enemies/radioactive",
         new Motion("idle", 2).Bob("body", 6).Sway("body", 5, 1, 0.25f).Breathe("ooze", 0.07f, 2).Spin("trefoil", 1 / 3f)
-            .Sway("dripLeft", 14, 2).Sway("dripMiddle", 12, 2, 0.2f).Sway("dripRight", 14, 2, 0.4f).Breathe("dripMiddle", 0.15f, 2));
+            .Sway("dripLeft", 14, 2).Sway("dripMiddle", 12, 2, 0.2f).Sway("dripRight", 14, 2, 0.4f)
+            .Breathe("dripMiddle", 0.15f, 2));
 
     static readonly ParticleStyle Rim = FoeEffects.Steady(Bombs.Reach, Bombs.ReachWidth * AuraRadius) with
     {
@@ -33,11 +34,17 @@ public static class RadioactiveFoe
     static readonly Template Wreck = Effect.Of(
         "RadioactiveWreck", Flash(Goo, 13), Smoke(Goo, 8, 2.2f), Shockwave(Goo, 9), Debris(Drop, Goo, 14, 28), Debris(Shard, Gold, 6, 26));
 
-    static readonly Clip Spill = Clip.Synth("radioactive-death", "bell 150 .35 fm 2.3 3; sine 200>600 .07 times 4 step .08 at .1 gain .5; noise 900>300 .3");
+    static readonly Clip Spill = Clip.Synth(
+        "radioactive-death", "bell 150 .35 fm 2.3 3; sine 200>600 .07 times 4 step .08 at .1 gain .5; noise 900>300 .3");
 
     public static Template Template { get; } = Foe.Of("radioactive", new Physique(Rig, new(2.6f, 3.8f)) { Flies = true }, foe =>
     {
         (foe.maxHp, foe.isMelee, foe.coinsFallNumber, foe.deathFX, foe.deathSFX) = (620, true, 5, Wreck, Spill);
-        return new Radioactive { radioactiveFlySpeed = 4.2f, radioactive = Aura, radioactivePosition = foe.Object.AddChild("Core", new(0, 2)) };
+        return new Radioactive
+        {
+            radioactiveFlySpeed = 4.2f,
+            radioactive = Aura,
+            radioactivePosition = foe.Object.AddChild("Core", new(0, 2)),
+        };
     });
 }

@@ -14,15 +14,18 @@ public static class WaspFoe
         new Motion("idle", 0.9f).With(Buzz).Bob("body", 6).Sway("abdomen", 9, 1, -0.2f).Sway("legs", 10, 1, -0.3f)
             .Sway("head", 4, 1, 0.1f).Sway("feelers", 10, 2),
         new Motion("spawn", 0.9f).With(Buzz).Grow("body", (0, 0), (0.25f, 0), (0.65f, 1, Ease.Overshoot))
-            .Turn("body", (0, 360), (0.25f, 360), (0.75f, 0, Ease.Out)).Grow("wingFront", (0, 0), (0.5f, 0), (0.8f, 1, Ease.Overshoot)),
+            .Turn("body", (0, 360), (0.25f, 360), (0.75f, 0, Ease.Out))
+            .Grow("wingFront", (0, 0), (0.5f, 0), (0.8f, 1, Ease.Overshoot)),
         WindUp("attack", 0), WindUp("attack_up", SteepTilt), WindUp("attack_down", -SteepTilt),
         Dash("attackfly", 0), Dash("attackfly_up", SteepTilt), Dash("attackfly_down", -SteepTilt));
 
     static readonly Clip Whine = Clip.Synth("wasp-wind-up", "saw 190>380 .6 attack .4 tremolo 42 .6 low 1600", Loudness.Quiet);
-    static readonly Clip Zip = Clip.Synth("wasp-charge", "saw 520>240 .3 tremolo 55 .5 low 2200 gain .6; noise 2400>700 .25", Loudness.Quiet);
+    static readonly Clip Zip = Clip.Synth(
+        "wasp-charge", "saw 520>240 .3 tremolo 55 .5 low 2200 gain .6; noise 2400>700 .25", Loudness.Quiet);
     static readonly Clip Swat = Clip.Synth("wasp-death", "noise 1600>400 .1; saw 420>90 .35 tremolo 30 .9 low 1500 gain .6");
 
-    public static Template Template { get; } = Of("wasp", size: 1.2f, foe => (foe.maxHp, foe.damage, foe.moveState) = (280, 60, Wasp.Flying));
+    public static Template Template { get; } =
+        Of("wasp", size: 1.2f, foe => (foe.maxHp, foe.damage, foe.moveState) = (280, 60, Wasp.Flying));
 
     public static Template Young { get; } = Of("waspling", size: 0.8f, foe =>
     {

@@ -17,7 +17,8 @@ public sealed class Cabbage : Wanderer
     {
         foreach (var (angle, way) in Rockets)
         {
-            var rocket = Self.Fire(FxPoint, way.Unit(), Self.bulletSpeed, Self.damage / Rockets.Length, DamageType.Ranged, RocketLifetime);
+            var rocket =
+                Self.Fire(FxPoint, way.Unit(), Self.bulletSpeed, Self.damage / Rockets.Length, DamageType.Ranged, RocketLifetime);
             (rocket.Root.Angle, rocket.isMiniRocket, rocket.ignoredEnemy) = (angle, true, Object);
         }
     }

@@ -74,6 +74,9 @@ public abstract class Wanderer : Flyer
         };
     }
 
-    bool Sees(Vector2 way) =>
-        Physics.Raycast(Position, way, wandering.DetectWallsRadius, way.Y < 0 ? Self.groundLayer : Self.checkWallPlayerLayer) is not null;
+    bool Sees(Vector2 way)
+    {
+        var mask = way.Y < 0 ? Self.groundLayer : Self.checkWallPlayerLayer;
+        return Physics.Raycast(Position, way, wandering.DetectWallsRadius, mask) is not null;
+    }
 }
