@@ -7,7 +7,7 @@ public sealed class FlyerShots : ShotSet
     static readonly (string Kind, string Motion, int Warning, int Blow)[] Moments =
     [
         ("drone", "attack", 28, 48), ("gunship", "attack", 28, 56), ("wasp", "attack", 34, 52), ("biter", "attack", 22, 33),
-        ("bomber", "attack", 90, 106), ("lasereye", "attack", 35, 70), ("cabbage", "attack", 36, 64),
+        ("bomber", "attack", 90, 103), ("lasereye", "attack", 35, 70), ("cabbage", "attack", 36, 64),
         ("ghostoom", "attack", 40, 80), ("radioactive", "idle", 20, 90), ("hive", "spawn", 26, 46),
     ];
 

@@ -24,12 +24,16 @@ public static class LasereyeFoe
         new Motion("attackend", 0.2f).Show("shut").Grow("nozzles", (0.2f, 0.88f)).Squash("body", (0.1f, 0.1f), (0.2f, 0)));
 
     static readonly Template Laser = Beams.Of(
-        "EyeBeam", width: 1, Clip.Synth("lasereye-beam", "saw 110+221 .9 hold .6 tremolo 30 .5 low 1500; noise 3000>900 .12", Loudness.Quiet));
+        "EyeBeam",
+        width: 1,
+        Clip.Synth("lasereye-beam", "saw 110+221 .9 hold .6 tremolo 30 .5 low 1500; noise 3000>900 .12", Loudness.Quiet));
 
     static readonly Template Gather = Effect.Of(
         "LasereyeGather",
-        new ParticleStyle(Streak) { Rate =
-            30, Duration = 0.65f, Life = 0.25f, Radius = 4, Speed = -11, Aligned = true, Color = Hurt });
+        new ParticleStyle(Streak)
+        {
+            Rate = 30, Duration = 0.65f, Life = 0.25f, Radius = 4, Speed = -11, Aligned = true, Color = Hurt,
+        });
 
     static readonly Template Wreck = FoeEffects.Wreck("LasereyeWreck", Color.Hex(0x3fc4b0));
     static readonly Clip Focus = Clip.Synth("lasereye-focus", "sine 300>1300 .85 attack .7 tremolo 18 .5", Loudness.Quiet);

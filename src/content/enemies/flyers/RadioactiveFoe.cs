@@ -32,7 +32,9 @@ public static class RadioactiveFoe
     });
 
     static readonly Template Wreck = Effect.Of(
-        "RadioactiveWreck", Flash(Goo, 13), Smoke(Goo, 8, 2.2f), Shockwave(Goo, 9), Debris(Drop, Goo, 14, 28), Debris(Shard, Gold, 6, 26));
+        "RadioactiveWreck",
+        Flash(Goo, 13), Smoke(Goo, 8, 2.2f), Shockwave(Goo, 9),
+        Debris(Drop, Goo, 14, 28), Debris(Shard, Gold, 6, 26));
 
     static readonly Clip Spill = Clip.Synth(
         "radioactive-death", "bell 150 .35 fm 2.3 3; sine 200>600 .07 times 4 step .08 at .1 gain .5; noise 900>300 .3");

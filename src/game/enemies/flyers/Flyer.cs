@@ -9,7 +9,7 @@ public abstract class Flyer : EnemyBehaviour
 
     public override void SetUp() => PassThroughPlatforms();
 
-    /// <summary>A course towards the hero's side that leans towards a line well above its head. It is not of unit length.</summary>
+    /// <summary>Towards the hero, leaning to a line well above its head. It is not of unit length.</summary>
     protected Vector2 CourseAboveHero() => new(
         Position.X < Hero.Position.X ? 1 : -1,
         Position.Y >= Hero.Position.Y + BandHeight ? Rng.Range(-SteepestDrift, 0) : Rng.Range(0, SteepestDrift));

@@ -10,7 +10,7 @@ public abstract class Skirmisher : Flyer
     protected static readonly Interval HoverTime = (2, 4);
     static readonly Interval FlightTime = (1, 3), PursuitTime = (2, 4);
 
-    /// <summary>It leaves a hover on a course of its own instead of straight at the hero; one that leads above the hero.</summary>
+    /// <summary>It leaves a hover on a course of its own, not at the hero; and that course leads above the hero.</summary>
     public bool isRandomDirection, isAbovePlayer;
 
     public float meleeAttackRange;
