@@ -24,7 +24,7 @@ public static partial class Beaconback
 
     public static Template Template { get; } = BossFoe.Of("boss6", Physique, Color.Hex(0xd9743c), foe =>
     {
-        (foe.isRanged, foe.hpBarHeight, foe.fly2StartMoveTime) = (true, 16.6f, 1.2f);
+        (foe.isRanged, foe.hpBarHeight, foe.cameraHelperRadius, foe.fly2StartMoveTime) = (true, 16.6f, 22, 1.2f);
         foe.On("horn", Foghorn).On("strain", Strain).On("heave", Heave, Steam, "fx", 0.3f).On("thump", Thump, MortarSmoke, "fx", 0.2f);
         return Rules();
     });

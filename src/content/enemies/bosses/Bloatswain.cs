@@ -38,6 +38,7 @@ public static partial class Bloatswain
     public static Template Template { get; } = BossFoe.Of("boss4", Physique, Color.Hex(0x5aa4f0), foe =>
     {
         (foe.isRanged, foe.hpBarHeight, foe.bullet) = (true, 11.6f, BossShot.Bare);
+        (foe.cameraHelperRadius, foe.fly2StartMoveTime) = (16, 1);
         foe.On("inhale", Inhale).On("pop", Pop, Spray, "fx").On("clank", Clank, shake: 0.2f).On("boom", Cannon, Gunsmoke, "muzzle", 0.25f);
         Wake.SpawnUnder(foe.OnBone("screw"));
         return Rules();

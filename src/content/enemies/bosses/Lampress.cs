@@ -44,7 +44,7 @@ public static partial class Lampress
     public static Template Template { get; } = BossFoe.Of("boss5", Physique, Light, foe =>
     {
         (foe.isRanged, foe.hpBarHeight, foe.bullet, foe.bulletLifetime) = (true, 13.4f, Shot, 6);
-        (foe.attackSFX, foe.shootFX) = (Flare, Dazzle);
+        (foe.attackSFX, foe.shootFX, foe.cameraHelperRadius) = (Flare, Dazzle, 17);
         foe.On("hum", Hum).On("swoop", Swoop).On("bump", Bump, Jolt, "target", 0.3f);
         Glitter.SpawnUnder(foe.OnBone("fringe"));
 
