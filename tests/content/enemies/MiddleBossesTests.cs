@@ -14,7 +14,9 @@ public sealed class MiddleBossesTests
 
         Assert.All(rings, ring => Assert.Equal(boss.boss4Phase1BulletsNumber + 1, ring.Count));
         Assert.Equal(
-            [0, boss.isBoss4Phase2StartAngle, 0], rings.Select(ring => ring[0].direction.Bearing()), (a, b) => Math.Abs(a - b) < 0.01f);
+            [0, boss.isBoss4Phase2StartAngle, 0],
+            rings.Select(ring => ring[0].direction.Bearing()),
+            (a, b) => Math.Abs(a - b) < 0.01f);
     }
 
     [Fact]
@@ -121,6 +123,26 @@ public sealed class MiddleBossesTests
         Assert.True(ray.Exists() && !ray.IsHarmful);
         bout.Await(Boss6.Idle).Step();
         Assert.False(wheel.Exists());
+    }
+
+    [Fact]
+    public void A_hero_who_walks_with_the_gap_between_two_beams_is_never_burnt()
+    {
+        const float Stroll = 10, Farthest = 22;
+        var bout = new BossBout("boss6").Await(Boss6.Lasers);
+        bout.PlayUntil(() => Scene.Find<beam>() is not null);
+        var hub = Scene.Get<roundLaser>().Object;
+        foreach (var shell in Scene.All<bomb>()) shell.Object.Destroy();
+        foreach (var wave in Scene.All<BlastWave>()) wave.Object.Destroy();
+        bout.Place(0.5f);
+
+        while (hub.Exists())
+        {
+            var gap = (hub.Position.Y - bout.Hero.Chest.Y) * float.TanPi(hub.Angle / 180);
+            var goal = bout.Hero.Position with { X = hub.Position.X + Math.Clamp(gap, -Farthest, Farthest) };
+            bout.Hero.Position = Maths.MoveTowards(bout.Hero.Position, goal, Stroll * Time.Step);
+            Assert.Equal(0, bout.Step());
+        }
     }
 
     [Fact]

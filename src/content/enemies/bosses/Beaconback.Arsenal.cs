@@ -10,7 +10,8 @@ public static partial class Beaconback
         /// <summary>How far above the floor a wave starts: the radius of a shell, and the half unit that a blast adds.</summary>
         const float WaveLift = 1.55f;
 
-        static readonly Clip Ignition = Clip.Synth("beacon-beam", "saw 110+165 1.4 hold .6 low 2400>500 tremolo 24 .5 drive 2", Loudness.Quiet);
+        static readonly Clip Ignition =
+            Clip.Synth("beacon-beam", "saw 110+165 1.4 hold .6 low 2400>500 tremolo 24 .5 drive 2", Loudness.Quiet);
 
         static readonly Template Searing = Effect.Of(
             "BeaconSearing",
@@ -37,16 +38,19 @@ public static partial class Beaconback
         });
 
         public static Template Mine { get; } = BossShot.Look("Mine", Picture("mine"), 3.8f, spin: 120);
-        public static Template MineFuse { get; } = Fuse("MineFuse", Clip.Synth("mine-ping", "sine 1480 .12 times 4 step .2", Loudness.Quiet));
+        public static Template MineFuse { get; } =
+            Fuse("MineFuse", Clip.Synth("mine-ping", "sine 1480 .12 times 4 step .2", Loudness.Quiet));
 
         public static Template MineBlast { get; } = Bombs.Explosion("MineBlast", MineReach)
             .WithSound(Clip.Synth("mine-blast", "sine 140>40 .35 drive 2; noise 1500>160 .45 drive 2 gain .8"));
 
         public static Template Buoy { get; } = BossShot.Look("Buoy", Picture("buoy"), 5.6f);
-        public static Template BuoyFuse { get; } = Fuse("BuoyFuse", Clip.Synth("buoy-bell", "bell A4 .4 times 3 step .26 fm 1.4 2"));
+        public static Template BuoyFuse { get; } =
+            Fuse("BuoyFuse", Clip.Synth("buoy-bell", "bell A4 .4 times 3 step .26 fm 1.4 2"));
 
         public static Template BuoyBlast { get; } = Bombs.Explosion("BuoyBlast", BuoyReach)
-            .WithSound(Clip.Synth("buoy-blast", "sine 110>32 .6 drive 3; noise 500>1800>400 1.2 attack .15 gain .7", Loudness.Loud));
+            .WithSound(Clip.Synth("buoy-blast", "sine 110>32 .6 drive 3; noise 500>1800>400 1.2 attack .15 gain .7",
+                Loudness.Loud));
 
         public static Template Breaker { get; } = Effect.Of(
             "Breaker",

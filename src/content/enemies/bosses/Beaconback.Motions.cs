@@ -10,16 +10,21 @@ public static partial class Beaconback
         {
             var breaths = (int)MathF.Round(seconds / 2);
             return new Motion(name, seconds)
-                .Sway("stalkFront", 7, breaths).Sway("stalkBack", -8, breaths, 0.2f).Sway("tail", 2, breaths).Sway("sprout", 8, breaths)
+                .Sway("stalkFront", 7, breaths).Sway("stalkBack", -8, breaths, 0.2f).Sway("tail", 2, breaths)
+                .Sway("sprout", 8, breaths)
                 .Wave("flag", Channel.ScaleX, 0.2f, breaths * 4).Pulse("lens", 0.1f, breaths * 2).Sway("moss", 3, breaths * 2)
                 .Wave("foot", Channel.ScaleY, 0.05f, breaths * 2);
         }
 
         static Motion Idle() => Alive("idle", 2.4f)
-            .Sway("shell", 1.5f).Sway("tower", 2, 1, 0.85f).Breathe("head", 0.03f).Sway("neck", 2, 1, 0.3f).Scale("jaw", (0, 1, 0.6f))
-            .Scale("eyeFront", (1.5f, 1, 1), (1.58f, 1.1f, 0.15f), (1.7f, 1, 1)).Scale("eyeBack", (1.6f, 1, 1), (1.68f, 1.1f, 0.15f), (1.8f, 1, 1));
+            .Sway("shell", 1.5f).Sway("tower", 2, 1, 0.85f).Breathe("head", 0.03f).Sway("neck", 2, 1, 0.3f)
+            .Scale("jaw", (0, 1, 0.6f))
+            .Scale("eyeFront", (1.5f, 1, 1), (1.58f, 1.1f, 0.15f), (1.7f, 1, 1))
+            .Scale("eyeBack", (1.6f, 1, 1), (1.68f, 1.1f, 0.15f), (1.8f, 1, 1));
 
-        /// <summary>Sounds his horn and ducks under his own beams. The tower stands still, as the wheel does not follow it.</summary>
+        /// <summary>
+        /// Sounds his horn and ducks under his own beams. The tower stands still, as the wheel does not follow it.
+        /// </summary>
         static Motion Lasers()
         {
             const float Lit = 0.7f, Out = Lit + BeamWarning + BeamBurn, End = Out + 0.15f;
@@ -42,12 +47,14 @@ public static partial class Beaconback
             foreach (var at in heaves)
             {
                 var from = at - 0.85f;
-                motion.Squash("shell", (from, 0), (at - 0.06f, 0.16f), (at + 0.06f, -0.1f, Ease.Out), (at + 0.6f, 0, Ease.Overshoot))
+                motion.Squash("shell", (from, 0), (at - 0.06f, 0.16f), (at + 0.06f, -0.1f, Ease.Out),
+                    (at + 0.6f, 0, Ease.Overshoot))
                     .Squash("tower", (at - 0.3f, 0), (at - 0.04f, 0.22f), (at + 0.08f, -0.1f), (at + 0.4f, 0))
                     .Turn("roof", (at - 0.05f, 0), (at + 0.08f, 115, Ease.Out), (at + 0.45f, 105), (at + 0.65f, 0, Ease.In))
                     .Fade("fever", (from, 0), (at, 1), (at + 0.2f, 0)).Tremble("shell", 3, at - 0.5f, at)
                     .Squash("neck", (from, 0), (at - 0.06f, 0.14f), (at + 0.1f, -0.12f), (at + 0.6f, 0))
-                    .Grow("eyeFront", (from, 1), (at, 1.35f), (at + 0.3f, 1)).Grow("eyeBack", (from, 1), (at, 1.35f), (at + 0.3f, 1))
+                    .Grow("eyeFront", (from, 1), (at, 1.35f), (at + 0.3f, 1))
+                    .Grow("eyeBack", (from, 1), (at, 1.35f), (at + 0.3f, 1))
                     .Event("strain", from);
             }
 
@@ -77,7 +84,9 @@ public static partial class Beaconback
         }
 
         static Motion Defeat() => new Motion("defeat", Downfall.Seconds)
-            .Turn("tower", (Downfall.Seconds, 38, Ease.In)).Turn("roof", (0.3f, 120)).Fade("lens", (0.5f, 0.2f)).Fade("fever", (0.8f, 1))
-            .Turn("stalkFront", (0.5f, -75)).Turn("stalkBack", (0.6f, -95)).Turn("neck", (0.7f, -14)).Scale("jaw", (0.2f, 1, 1.6f)).Spin("core", 4);
+            .Turn("tower", (Downfall.Seconds, 38, Ease.In)).Turn("roof", (0.3f, 120)).Fade("lens", (0.5f, 0.2f))
+            .Fade("fever", (0.8f, 1))
+            .Turn("stalkFront", (0.5f, -75)).Turn("stalkBack", (0.6f, -95)).Turn("neck", (0.7f, -14))
+            .Scale("jaw", (0.2f, 1, 1.6f)).Spin("core", 4);
     }
 }

@@ -5,13 +5,15 @@ namespace Zephyrun.Content;
 /// <summary>The sixth boss: a garden snail who moved into a boiler, and keeps the docking beacon that stood on it.</summary>
 public static partial class Beaconback
 {
-    const float BeamLength = 40, BeamWarning = 1.2f, BeamBurn = 4;
-    const float MineReach = 7.5f, BuoyReach = 6.5f;
+    const float BeamLength = 40, BeamWarning = 1.5f, BeamBurn = 3.7f;
+    const float MineReach = 6.6f, BuoyReach = 6;
 
     static readonly Clip Foghorn = Clip.Synth("beaconback-foghorn", "saw 82+123 1.1 attack .1 hold .7 low 700 vibrato 5 .2");
-    static readonly Clip Strain = Clip.Synth("beaconback-strain", "noise 300>1800 .8 attack .7 ring 4; tri 90>200 .8 attack .5 tremolo 14 .6");
+    static readonly Clip Strain =
+        Clip.Synth("beaconback-strain", "noise 300>1800 .8 attack .7 ring 4; tri 90>200 .8 attack .5 tremolo 14 .6");
     static readonly Clip Heave = Clip.Synth("beaconback-heave", "sine 90>360 .25 drive 2; bell A4 .9 at .1 fm 1.4 2 gain .6");
-    static readonly Clip Thump = Clip.Synth("beaconback-mortar", "sine 210>60 .18 drive 2; noise 900>300 .14 gain .6; sine 1500>800 .6 at .15 gain .12");
+    static readonly Clip Thump =
+        Clip.Synth("beaconback-mortar", "sine 210>60 .18 drive 2; noise 900>300 .14 gain .6; sine 1500>800 .6 at .15 gain .12");
 
     static readonly Template Steam = Effect.Of("BeaconbackSteam", Smoke(Dust, 8, 2) with { Direction = 90, Spread = 120 });
 
@@ -25,7 +27,8 @@ public static partial class Beaconback
     public static Template Template { get; } = BossFoe.Of("boss6", Physique, Color.Hex(0xd9743c), foe =>
     {
         (foe.isRanged, foe.hpBarHeight, foe.cameraHelperRadius, foe.fly2StartMoveTime) = (true, 16.6f, 22, 1.2f);
-        foe.On("horn", Foghorn).On("strain", Strain).On("heave", Heave, Steam, "fx", 0.3f).On("thump", Thump, MortarSmoke, "fx", 0.2f);
+        foe.On("horn", Foghorn).On("strain", Strain).On("heave", Heave, Steam, "fx", 0.3f)
+            .On("thump", Thump, MortarSmoke, "fx", 0.2f);
         return Rules();
     });
 
@@ -37,7 +40,7 @@ public static partial class Beaconback
         boss6IdleBetweenPhases = 1.5f,
         boss6LaserSaw = Arsenal.Wheel,
         boss6BeamsNumber = 4,
-        boss6BeamsDamage = 90,
+        boss6BeamsDamage = 80,
         boss6BeamsRadiusOffset = 1.2f,
         boss6BeamsColliderLength = BeamLength,
         boss6BeamsLaserRotationSpeed = 0.28f,
@@ -62,8 +65,8 @@ public static partial class Beaconback
         boss6WaveDamage = 85,
         boss6WaveFX = Arsenal.Breaker,
         boss6BombFX = Arsenal.Mine,
-        boss6BombDamage = 95,
-        boss6BombDetonateTime = 0.85f,
+        boss6BombDamage = 85,
+        boss6BombDetonateTime = 1,
         boss6BombDetonateFX = Arsenal.MineFuse,
         boss6BombExplodeFX = Arsenal.MineBlast,
         boss6BombRadius = MineReach,

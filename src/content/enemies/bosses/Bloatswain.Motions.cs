@@ -7,18 +7,21 @@ public static partial class Bloatswain
         /// <summary>How far he moves, in pixels, to sit on the cannon.</summary>
         const float SeatX = -70, SeatY = 16;
 
-        public static Rig Rig { get; } = Art.Rig("bosses/bloatswain", Idle(), Swim(), Puff(), GunOut(), Fire(), GunAway(), Defeat());
+        public static Rig Rig { get; } =
+            Art.Rig("bosses/bloatswain", Idle(), Swim(), Puff(), GunOut(), Fire(), GunAway(), Defeat());
 
         static Motion Afloat(string name, float seconds, int strokes) => new Motion(name, seconds)
             .Wave("screw", Channel.ScaleY, 0.6f, strokes * 3).Sway("tail", 6, strokes)
             .Sway("finFront", 20, strokes).Sway("finBack", -20, strokes, 0.2f).Sway("plume", 7, strokes, 0.3f);
 
         static Motion Idle() => Afloat("idle", 2, 3)
-            .Bob("fish", 9).Sway("fish", 2.5f, 1, 0.25f).Breathe("belly", 0.02f, 2).Bob("hat", 4, 1, 0.85f).Breathe("mouth", 0.08f, 2)
+            .Bob("fish", 9).Sway("fish", 2.5f, 1, 0.25f).Breathe("belly", 0.02f, 2).Bob("hat", 4, 1, 0.85f)
+            .Breathe("mouth", 0.08f, 2)
             .Wave("pupil", Channel.X, 5).Show("lid", 1.3f, 1.42f);
 
         static Motion Swim() => Afloat("run", 0.6f, 2)
-            .Turn("fish", (0, -9)).Squash("fish", (0, 0.05f)).Bob("fish", 5).Turn("hat", (0, 9)).Sway("hat", 3, 2).Turn("plume", (0, 14));
+            .Turn("fish", (0, -9)).Squash("fish", (0, 0.05f)).Bob("fish", 5).Turn("hat", (0, 9)).Sway("hat", 3, 2)
+            .Turn("plume", (0, 14));
 
         /// <summary>Holds his breath and swells until the quills stand, and lets it all go at once.</summary>
         static Motion Puff()
@@ -53,7 +56,8 @@ public static partial class Bloatswain
                 .Fade("gun", (0, 1)).Fade("heat", (0.08f, 0), (Shot, 1), (Shot + 0.12f, 0)).Sway("weed", 14, 2)
                 .Squash("gun", (Shot - 0.04f, -0.13f), (Shot + 0.04f, 0.12f), (End, 0, Ease.Overshoot))
                 .Move("gun", (Shot, 0, 0), (Shot + 0.09f, -40, 0, Ease.Out), (End, 0, 0))
-                .Move("fish", (0, SeatX, SeatY), (Shot, SeatX + 8, SeatY + 6), (Shot + 0.14f, SeatX - 34, SeatY + 34, Ease.Out), (End, SeatX, SeatY))
+                .Move("fish", (0, SeatX, SeatY), (Shot, SeatX + 8, SeatY + 6), (Shot + 0.14f, SeatX - 34, SeatY + 34, Ease.Out),
+                    (End, SeatX, SeatY))
                 .Turn("fish", (Shot, -8), (Shot + 0.14f, 13, Ease.Out), (End, 0))
                 .Move("hat", (Shot, 0, 0), (Shot + 0.2f, -8, 40, Ease.Out), (End, 0, 0, Ease.In))
                 .Scale("mouth", (Shot, 1, 0.7f), (Shot + 0.1f, 1.1f, 1.5f), (End, 1, 1)).Show("lid", Shot - 0.1f, Shot + 0.1f)
@@ -62,7 +66,8 @@ public static partial class Bloatswain
 
         static Motion GunAway() => Afloat("get_ball", 0.6f, 2)
             .Move("fish", (0, SeatX, SeatY), (0.28f, SeatX / 2, 80, Ease.Out), (0.6f, 0, 0))
-            .Fade("gun", (0, 1), (0.3f, 1), (0.4f, 0)).Grow("gun", (0.1f, 1.08f), (0.4f, 0.1f, Ease.In)).Turn("gun", (0.4f, -160, Ease.In))
+            .Fade("gun", (0, 1), (0.3f, 1), (0.4f, 0)).Grow("gun", (0.1f, 1.08f), (0.4f, 0.1f, Ease.In))
+            .Turn("gun", (0.4f, -160, Ease.In))
             .Event("clank", 0.1f);
 
         /// <summary>Loses his hat and turns belly up.</summary>

@@ -10,9 +10,11 @@ public static partial class Bloatswain
 
     static readonly Color Water = Color.Hex(0x8fd8ff);
 
-    static readonly Clip Inhale = Clip.Synth("bloatswain-inhale", "noise 500>2200 .5 attack .4 ring 3; sine 150>420 .5 attack .35 gain .5", Loudness.Quiet);
+    static readonly Clip Inhale =
+        Clip.Synth("bloatswain-inhale", "noise 500>2200 .5 attack .4 ring 3; sine 150>420 .5 attack .35 gain .5", Loudness.Quiet);
     static readonly Clip Pop = Clip.Synth("bloatswain-pop", "sine 520>70 .22 drive 2; noise 2600>500 .16 gain .6");
-    static readonly Clip Clank = Clip.Synth("bloatswain-clank", "bell 196 .5 fm 1.4 3; sine 110>50 .2; noise 2400 .04 times 3 step .07 gain .4");
+    static readonly Clip Clank =
+        Clip.Synth("bloatswain-clank", "bell 196 .5 fm 1.4 3; sine 110>50 .2; noise 2400 .04 times 3 step .07 gain .4");
     static readonly Clip Cannon = Clip.Synth("bloatswain-cannon", "sine 170>42 .35 drive 3; noise 1100>180 .35 gain .7");
     static readonly Clip Boing = Clip.Synth("urchin-bounce", "sine 130>340 .16 vibrato 26 2", Loudness.Quiet);
 
@@ -20,10 +22,14 @@ public static partial class Bloatswain
         "BloatswainSpray", Shockwave(Hurt, 15), Debris(Drop, Water, 14, 34) with { Spread = 360, Radius = 3, Size = (0.5f, 1) });
 
     static readonly Template Gunsmoke = Effect.Of(
-        "BloatswainGunsmoke", Flash(Hurt, 10), Smoke(Dust, 7, 2.2f) with { Spread = 110 }, Sparks(Gold, 8, 40) with { Spread = 60 });
+        "BloatswainGunsmoke",
+        Flash(Hurt, 10),
+        Smoke(Dust, 7, 2.2f) with { Spread = 110 },
+        Sparks(Gold, 8, 40) with { Spread = 60 });
 
     static readonly Template Wake = Effect.Of(
-        "BloatswainWake", Motes(Particles.Ring, Water.Faded(0.7f), new(1, 4), 9) with { Size = (0.4f, 1), Order = Depth.Enemies - 1 });
+        "BloatswainWake",
+        Motes(Particles.Ring, Water.Faded(0.7f), new(1, 4), 9) with { Size = (0.4f, 1), Order = Depth.Enemies - 1 });
 
     static readonly Template BubbleBurst = Effect.Of("BubbleBurst", Shockwave(Hurt, 3), Debris(Drop, Hurt, 4, 14));
 
@@ -39,7 +45,8 @@ public static partial class Bloatswain
     {
         (foe.isRanged, foe.hpBarHeight, foe.bullet) = (true, 11.6f, BossShot.Bare);
         (foe.cameraHelperRadius, foe.fly2StartMoveTime) = (16, 1);
-        foe.On("inhale", Inhale).On("pop", Pop, Spray, "fx").On("clank", Clank, shake: 0.2f).On("boom", Cannon, Gunsmoke, "muzzle", 0.25f);
+        foe.On("inhale", Inhale).On("pop", Pop, Spray, "fx").On("clank", Clank, shake: 0.2f)
+            .On("boom", Cannon, Gunsmoke, "muzzle", 0.25f);
         Wake.SpawnUnder(foe.OnBone("screw"));
         return Rules();
     });

@@ -31,10 +31,12 @@ public static partial class Lampress
 
         const float Recovered = 0.8f;
 
-        public static Rig Rig { get; } = Art.Rig("bosses/lampress", Idle(), Fly(), Swoop(), Bump(), Flare("flare", 1), Glare(), Defeat());
+        public static Rig Rig { get; } =
+            Art.Rig("bosses/lampress", Idle(), Fly(), Swoop(), Bump(), Flare("flare", 1), Glare(), Defeat());
 
         public static Rig Moth { get; } = Art.Rig("bosses/lampress-moth",
-            new Motion("flutter", 0.8f).Wave("wings", Channel.ScaleX, 0.25f, 5).Bob("moth", 4, 2).Sway("moth", 12).Sway("feelers", 10, 2));
+            new Motion("flutter", 0.8f).Wave("wings", Channel.ScaleX, 0.25f, 5).Bob("moth", 4, 2).Sway("moth", 12)
+                .Sway("feelers", 10, 2));
 
         static Motion Idle() => new Motion("idle", 1.8f)
             .Bob("lamp", 7).Sway("head", 3).Sway("skirt", -4, 1, 0.15f).Wave("fringe", Channel.X, 5, 2).Sway("chain", 16, 2, 0.3f)
@@ -50,7 +52,8 @@ public static partial class Lampress
             .Squash("lamp", (0.08f, -0.16f), (0.4f, 0)).Event("swoop", 0);
 
         static Motion Bump() => new Motion("bump", 0.4f) { IsAdditive = true }
-            .Squash("lamp", (0.06f, 0.18f), (0.4f, 0, Ease.Overshoot)).Move("crown", (0.16f, 0, 40, Ease.Out), (0.34f, 0, 0, Ease.In))
+            .Squash("lamp", (0.06f, 0.18f), (0.4f, 0, Ease.Overshoot))
+            .Move("crown", (0.16f, 0, 40, Ease.Out), (0.34f, 0, 0, Ease.In))
             .Event("bump", 0);
 
         /// <summary>Plugs both hands into her own head, flushes red and shrieks.</summary>
@@ -65,7 +68,8 @@ public static partial class Lampress
                 .Squash("skirt", (WindUp, -0.12f), (Released, 0.2f), (Recovered, 0, Ease.Overshoot)).Event("hum", 0);
             foreach (var (side, turn) in (ReadOnlySpan<(string, int)>)[("Left", -1), ("Right", 1)])
             {
-                motion.Turn("arm" + side, (0.22f, 26 * turn), (WindUp, 30 * turn), (Released, -40 * turn, Ease.Out), (Recovered, 0))
+                motion.Turn("arm" + side, (0.22f, 26 * turn), (WindUp, 30 * turn), (Released, -40 * turn, Ease.Out),
+                    (Recovered, 0))
                     .Turn("hand" + side, (0.22f, 55 * turn), (WindUp, 55 * turn), (Released, -30 * turn), (Recovered, 0));
             }
 

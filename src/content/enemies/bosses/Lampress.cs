@@ -2,7 +2,9 @@ using static Zephyrun.Content.Particles;
 
 namespace Zephyrun.Content;
 
-/// <summary>The fifth boss: the greenhouse's grow lamp, who believes that she is the sun, and her court of clockwork moths.</summary>
+/// <summary>
+/// The fifth boss: the greenhouse's grow lamp, who believes that she is the sun, and her court of clockwork moths.
+/// </summary>
 public static partial class Lampress
 {
     const float ShoveForce = 27;
@@ -16,18 +18,23 @@ public static partial class Lampress
     static readonly Color Light = Color.Hex(0xffee9a);
 
     static readonly Clip Hum = Clip.Synth("lampress-hum", "saw 110>330 .45 attack .35 low 1500 tremolo 50 .5", Loudness.Quiet);
-    static readonly Clip Flare = Clip.Synth("lampress-flare", "bell E5+B5+E6 .45 echo .09 .25; noise 4200>900 .14 gain .5; sine 220>80 .15");
-    static readonly Clip Swoop = Clip.Synth("lampress-swoop", "noise 400>2400 .45 attack .1; tri 330>880 .35 vibrato 9 1 gain .4");
+    static readonly Clip Flare =
+        Clip.Synth("lampress-flare", "bell E5+B5+E6 .45 echo .09 .25; noise 4200>900 .14 gain .5; sine 220>80 .15");
+    static readonly Clip Swoop =
+        Clip.Synth("lampress-swoop", "noise 400>2400 .45 attack .1; tri 330>880 .35 vibrato 9 1 gain .4");
     static readonly Clip Bump = Clip.Synth("lampress-bump", "sine 140>50 .2 drive 2; bell G6,D7,B6 .25 step .05 gain .4");
 
     static readonly Template Dazzle = Effect.Of("LampressDazzle", Flash(Light, 20), Shockwave(Hurt, 13));
-    static readonly Template Jolt = Effect.Of("LampressJolt", Sparks(Light, 14, 46) with { Radius = 3 }, Debris(Star, Light, 6, 26));
+    static readonly Template Jolt =
+        Effect.Of("LampressJolt", Sparks(Light, 14, 46) with { Radius = 3 }, Debris(Star, Light, 6, 26));
 
     static readonly Template Glitter = Effect.Of(
-        "LampressGlitter", Motes(Star, Light, new(6, 1), 14) with { Direction = -90, Size = (0.4f, 0.9f), Order = Depth.Enemies - 1 });
+        "LampressGlitter",
+        Motes(Star, Light, new(6, 1), 14) with { Direction = -90, Size = (0.4f, 0.9f), Order = Depth.Enemies - 1 });
 
     static readonly Template Shove = Hitboxes.Blow.Variant("Shove", pulse => pulse.Get<meleeDamage>().Throws(ShoveForce));
-    static readonly Template Shot = BossShot.Bare.Variant("LampressShot", shot => shot.InChildren<bullet>()!.pushingTemplate = Shove);
+    static readonly Template Shot =
+        BossShot.Bare.Variant("LampressShot", shot => shot.InChildren<bullet>()!.pushingTemplate = Shove);
     static readonly Template GlareBurst = Effect.Of("GlareBurst", Shockwave(Hurt, 10), Sparks(Light, 10, 34));
 
     static readonly Template MothWreck = FoeEffects.Wreck("MothWreck", Hurt, 0.6f)
@@ -56,7 +63,8 @@ public static partial class Lampress
     static Sprite Picture(string name) => Art.Sprite($"bosses/lampress-shots/{name}");
 
     static ShotRing Sun(string picture, float count, float angle, float speed, float spin) =>
-        new(count, angle, speed, Damage: 75, BossShot.Look($"Lampress {picture}", Picture(picture), 2.8f, spin), Shots.EnemyImpact);
+        new(count, angle, speed, Damage: 75, BossShot.Look($"Lampress {picture}", Picture(picture), 2.8f, spin),
+            Shots.EnemyImpact);
 
     static Boss5 Rules() => new()
     {

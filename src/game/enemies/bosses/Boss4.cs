@@ -96,10 +96,13 @@ public sealed partial class Boss4 : Boss
         }
 
         (Position, boss4Phase1MoveLeft) = (boss4PhaseVector, true);
-        Enter(moveToPhase, moveToPhase switch { Patrol => boss4Phase1Duration, Rings => boss4Phase2Duration, _ => boss4Phase3Duration });
+        Enter(moveToPhase,
+            moveToPhase switch { Patrol => boss4Phase1Duration, Rings => boss4Phase2Duration, _ => boss4Phase3Duration });
     }
 
-    /// <summary>False once the phase is over. The enemy counts the attack timer down too, so a cooldown lasts half its value.</summary>
+    /// <summary>
+    /// False once the phase is over. The enemy counts the attack timer down too, so a cooldown lasts half its value.
+    /// </summary>
     bool KeepFiring(float cooldown)
     {
         if (CountDown(ref Self.attackTimer))

@@ -8,7 +8,8 @@ public sealed partial class Boss5
     /// <summary>The first, the second and the third ring.</summary>
     public required ShotRing[] boss5Suns;
 
-    public required float boss5WideBulletSpeed, boss5WideDamage, boss5WideLifetime, boss5WideBulletGrowRate, boss5WideBulletMaxSize;
+    public required float boss5WideBulletSpeed, boss5WideDamage, boss5WideLifetime;
+    public required float boss5WideBulletGrowRate, boss5WideBulletMaxSize;
     public required Vector2 boss5WideSize;
     public required Template boss5WideFX, boss5WideDestroyFX;
 

@@ -20,8 +20,10 @@ public sealed partial class Boss6
 
     void ThrowWaveBomb()
     {
-        var shell = Throw(boss6WaveBombVector * boss6WaveBombPower, boss6WaveBombDamage, boss6WaveBombRadius, boss6WaveBombDetonateTime);
-        (shell.bombFX, shell.detonateFX, shell.explodeFX) = (boss6BombWaveBombFX, boss6WaveBombDetonateFX, boss6WaveBombExplodeFX);
+        var shell =
+            Throw(boss6WaveBombVector * boss6WaveBombPower, boss6WaveBombDamage, boss6WaveBombRadius, boss6WaveBombDetonateTime);
+        (shell.bombFX, shell.detonateFX, shell.explodeFX) =
+            (boss6BombWaveBombFX, boss6WaveBombDetonateFX, boss6WaveBombExplodeFX);
         (shell.isBoss6, shell.boss6Wave, shell.boss6WaveFX) = (true, boss6BombWave, boss6WaveFX);
         (shell.boss6WaveDamage, shell.boss6WaveSpeed) = (Scaled(boss6WaveDamage), boss6WaveSpeed);
     }

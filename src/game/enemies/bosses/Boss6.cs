@@ -55,7 +55,8 @@ public sealed partial class Boss6 : Boss
     {
         boss6LaserSawDummy = boss6LaserSaw.Spawn(FxPoint);
         var wheel = boss6LaserSawDummy.Get<roundLaser>();
-        (wheel.beamsNumber, wheel.radius, wheel.beamLength) = (boss6BeamsNumber, boss6BeamsRadiusOffset, boss6BeamsColliderLength);
+        (wheel.beamsNumber, wheel.radius, wheel.beamLength) =
+            (boss6BeamsNumber, boss6BeamsRadiusOffset, boss6BeamsColliderLength);
         (wheel.damageDelay, wheel.damageDuration) = (boss6BeamsDamageDelay, boss6BeamsDamageDuration);
         (wheel.damage, wheel.periodicDamage) = (Scaled(boss6BeamsDamage), Scaled(boss6BeamsPeriodicDamage));
         (wheel.attacksPerSecond, wheel.rotationSpeed) = (boss6BeamsAttacksPerSecond, boss6BeamsLaserRotationSpeed);

@@ -1,6 +1,8 @@
 namespace Zephyrun;
 
-/// <summary>A ball or a minion that physics bounces about. It sits, with its trigger, on a child of the root with the body.</summary>
+/// <summary>
+/// A ball or a minion that physics bounces about. It sits, with its trigger, on a child of the root with the body.
+/// </summary>
 public sealed class bounceBullet : Component
 {
     const float LongestLife = 10, PushRadius = 5;
