@@ -25,9 +25,20 @@ public static class Beams
             root.AddChild("Halo").Add(new LineView { Width = width * 3, Sprite = Band, IsAdditive = true, Order = order - 1 });
         root.Add(new Look(root.Add(new beam { damageType = DamageType.Ranged, dotFX = Scorch }), line, halo, ignition));
         root.Add<DeleteMarker>();
+        var laser = root.Add(new beam { damageType = DamageType.Ranged, dotFX = Scorch });
+        Dress(root, width, () => laser.IsHarmful, order, ignition);
     });
 
-    sealed class Look(beam laser, LineView line, LineView halo, Clip? ignition) : Component
+    /// <summary>Gives any laser the line that it aims, this look, and its end with the room's clearing.</summary>
+    public static void Dress(SceneObject root, float width, Func<bool> harms, int order, Clip? ignition = null)
+    {
+        var line = root.Add(new LineView { Width = width, Sprite = Lane, Order = order });
+        var halo = root.AddChild("Halo").Add(new LineView { Width = width * 3, Sprite = Band, IsAdditive = true, Order = order - 1 });
+        root.Add(new Look(harms, line, halo, ignition));
+        root.Add<DeleteMarker>();
+    }
+
+    sealed class Look(Func<bool> harms, LineView line, LineView halo, Clip? ignition) : Component
     {
         const float BlinksPerSecond = 7;
 
@@ -35,7 +46,7 @@ public static class Beams
 
         protected override void OnLateFrame()
         {
-            var isHarmful = laser.IsHarmful;
+            var isHarmful = harms();
             if (isHarmful && !wasHarmful) test.Hero.Get<SoundWorkshop>().PlaySFX(ignition);
             wasHarmful = isHarmful;
 

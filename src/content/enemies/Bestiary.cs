@@ -39,6 +39,9 @@ public static class Bestiary
         Bloatswain.Template,
         Lampress.Template,
         Beaconback.Template,
+        Bilgeking.Template,
+        CaptainGourd.Template,
+        Motherboard.Template,
     }.ToDictionary(template => template.Name);
 
     public static IEnumerable<string> Names => Kinds.Keys;

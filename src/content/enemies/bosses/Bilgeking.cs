@@ -42,19 +42,13 @@ public static partial class Bilgeking
 
     static readonly Template SpawnBurst = Effect.Of("SpawnBurst", Shockwave(Hurt, 4), Debris(Drop, Hurt, 5, 18));
 
-    static readonly Template Spawn = new("Toadspawn", root =>
-    {
-        root.Layer = Layers.Airborne;
-        root.Add(new Body { FreezeRotation = false, AngularVelocity = 200 });
-        root.Add(new CircleCollider { Radius = SpawnRadius - 0.1f, Material = PhysicsMaterial.Elastic });
-        root.Add(new SpriteView(Picture("spawn")) { Order = Depth.EnemyShots });
-        root.Add<DeleteMarker>();
+    static readonly Template Spawn = BossShot.Bouncer("Toadspawn", SpawnRadius, PhysicsMaterial.Elastic);
 
-        var jelly = root.AddChild("Jelly");
-        jelly.Layer = Layers.Hitbox;
-        jelly.Add(new CircleCollider { Radius = SpawnRadius, IsTrigger = true });
-        jelly.Add(new bounceBullet { FXPosition = jelly });
-    });
+    static readonly Template Jelly = Effect.Of(
+        "Jelly",
+        FoeEffects.Steady(Picture("spawn"), 2.4f * SpawnRadius) with { Spin = 200, Order = Depth.EnemyShots },
+        FoeEffects.Steady(Glow, 4.5f) with { Color = Hurt, Additive = true },
+        new ParticleStyle(Dot) { Rate = 20, Life = 0.3f, Size = 1, Growth = 0.1f, Color = Hurt.Faded(0.6f) });
 
     static readonly Physique Physique = new(Motions.Rig, new(8.8f, 2 * Middle)) { HurtsOnContact = true };
 
@@ -101,7 +95,7 @@ public static partial class Bilgeking
             boss7BouncePower = (13, 19),
             boss7BounceGravity = 3.4f,
             boss7BounceDamage = 75,
-            boss7BounceFX = FoeEffects.ShotGlow,
+            boss7BounceFX = Jelly,
             boss7BounceDestroyFX = SpawnBurst,
             Boss7IdleFX = Bubbles,
             boss7StartJumpFX = Kick,

@@ -86,13 +86,9 @@ public sealed partial class Boss7
     void ThrowBall(Vector2 aim)
     {
         Self.PlaySFX(boss7Skill1);
-        var thrown = boss4BounceBullet.Spawn(Position + Chest, aim.Angle());
-        var ball = thrown.InChildren<bounceBullet>()!;
+        var impulse = boss7BounceVector * new Vector2(Self.Facing, 1) * Rng.Range(boss7BouncePower);
+        var ball = bounceBullet.Launch(boss4BounceBullet, Position + Chest, aim.Angle(), impulse, boss7BounceGravity);
         (ball.damage, ball.lifeTime) = (Scaled(boss7BounceDamage), BallLifetime);
         ball.SetFX(boss7BounceFX, boss7BounceDestroyFX);
-
-        var body = thrown.Get<Body>();
-        body.AddImpulse(boss7BounceVector * new Vector2(Self.Facing, 1) * Rng.Range(boss7BouncePower));
-        body.GravityScale = boss7BounceGravity;
     }
 }
