@@ -20,11 +20,6 @@ public static class Beams
     /// <param name="order">By default it runs behind walls and floors, which do not stop it.</param>
     public static Template Of(string name, float width, Clip? ignition = null, int order = Depth.Tiles - 1) => new(name, root =>
     {
-        var line = root.Add(new LineView { Width = width, Sprite = Lane, Order = order });
-        var halo =
-            root.AddChild("Halo").Add(new LineView { Width = width * 3, Sprite = Band, IsAdditive = true, Order = order - 1 });
-        root.Add(new Look(root.Add(new beam { damageType = DamageType.Ranged, dotFX = Scorch }), line, halo, ignition));
-        root.Add<DeleteMarker>();
         var laser = root.Add(new beam { damageType = DamageType.Ranged, dotFX = Scorch });
         Dress(root, width, () => laser.IsHarmful, order, ignition);
     });
@@ -33,7 +28,8 @@ public static class Beams
     public static void Dress(SceneObject root, float width, Func<bool> harms, int order, Clip? ignition = null)
     {
         var line = root.Add(new LineView { Width = width, Sprite = Lane, Order = order });
-        var halo = root.AddChild("Halo").Add(new LineView { Width = width * 3, Sprite = Band, IsAdditive = true, Order = order - 1 });
+        var halo =
+            root.AddChild("Halo").Add(new LineView { Width = width * 3, Sprite = Band, IsAdditive = true, Order = order - 1 });
         root.Add(new Look(harms, line, halo, ignition));
         root.Add<DeleteMarker>();
     }

@@ -33,20 +33,21 @@ public static partial class Bilgeking
             return motion;
         }
 
-        /// <summary>Swells its throat, sinks lower than for any hop, and is gone. Only its shadow stays.</summary>
+        /// <summary>Swells its throat, sinks lower than for any hop, and is gone. A mark on the floor follows it.</summary>
         static Motion Leap()
         {
             const float Up = 0.55f, End = 1;
             return Spring(new Motion("jump", End), 0, Up, End)
                 .Grow("throat", (Up - 0.1f, 1.6f), (Up + 0.1f, 1)).Show("lid", 0.1f, Up).Tremble("body", 4, 0.2f, Up)
-                .Move("lift", (Up, 0, 0), (End, 0, Sky, Ease.Linear)).Squash("body", (Up, 0), (Up + 0.1f, -0.14f));
+                .Move("lift", (Up, 0, 0), (End, 0, Sky, Ease.Linear)).Squash("body", (Up, 0), (Up + 0.1f, -0.14f))
+                .Fade("mark", (Up + 0.1f, 0), (End, 1));
         }
 
         static Motion Land()
         {
             const float Down = 0.3f, End = 1;
             return new Motion("land", End)
-                .Move("lift", (0, 0, Sky), (Down, 0, 0, Ease.Linear))
+                .Move("lift", (0, 0, Sky), (Down, 0, 0, Ease.Linear)).Show("mark", 0, Down)
                 .Squash("body", (0, -0.2f), (Down, -0.2f), (Down + 0.07f, 0.38f), (0.65f, -0.07f), (End, 0))
                 .Move("crown", (0, 0, 160), (Down, 0, 160), (0.5f, 0, 190), (0.8f, 0, 0, Ease.In)).Turn("crown", (0.8f, 360, Ease.Linear))
                 .Turn("cape", (0, -40), (Down, -40), (0.6f, 0)).Turn("rushes", (Down, 0), (0.45f, 30), (End, 0, Ease.Overshoot))

@@ -35,7 +35,7 @@ public static partial class Bilgeking
     /// <summary>Made where the toad is, far overhead, and shown on the floor beneath.</summary>
     static readonly Template Splashdown = Effect.Of(
             "Splashdown",
-            FoeEffects.Steady(Picture("splashdown"), 10) with { Offset = new(0, -LeapHeight - Middle) },
+            FoeEffects.Steady(Picture("splashdown"), 12.6f) with { Offset = new(0, -LeapHeight - Middle) },
             Flash(Hurt, 13) with { Offset = new(0, -LeapHeight - Middle), Rate = 7, Aspect = 0.4f })
         .WithSound(Clip.Synth("bilgeking-whistle", "sine 1500>380 .9 attack .1 hold .6", Loudness.Quiet))
         .Variant("Splashdown", mark => mark.Add<DeleteMarker>());

@@ -6,7 +6,7 @@ namespace Zephyrun.Content;
 public static partial class CaptainGourd
 {
     /// <summary>Its feet are this far above the floor of its arena.</summary>
-    const float Altitude = 14;
+    const float Altitude = 12;
 
     const float BlastRadius = 6.5f, FuseTime = 0.85f, BlastThrow = 33;
 
@@ -26,14 +26,11 @@ public static partial class CaptainGourd
             "GourdReach", FoeEffects.Steady(Bombs.Reach, 2.1f * BlastRadius) with { Life = FuseTime, Spin = 40 }, Smoke(Dust, 5, 1.2f))
         .Variant("GourdReach", reach => reach.Add<DeleteMarker>());
 
-    static readonly Template Pip = Effect.Of(
-        "Pip",
-        FoeEffects.Steady(Picture("pip"), 1.7f) with { Order = Depth.EnemyShots },
-        FoeEffects.Steady(Glow, 3.2f) with { Color = Hurt, Additive = true });
+    static readonly Template Pip = BossShot.Look("Pip", Picture("pip"), 2);
 
     static readonly Template Drone = Effect.Of(
         "GourdDrone",
-        FoeEffects.Steady(Picture("drone"), 1.9f) with { Order = Depth.EnemyShots },
+        FoeEffects.Steady(Picture("drone"), 2.3f) with { Order = Depth.EnemyShots },
         FoeEffects.Steady(Glow, 3.6f) with { Color = Hurt, Additive = true },
         Shockwave(Hurt, 4));
 
@@ -69,7 +66,7 @@ public static partial class CaptainGourd
     public static Template Template { get; } = BossFoe.Of("boss8", Physique, Color.Hex(0xf2862b), foe =>
     {
         (foe.isRanged, foe.hpBarHeight, foe.cameraHelperRadius, foe.fly2StartMoveTime) = (true, 14.2f, 15, 1.4f);
-        foe.bullet = Shots.Of("GourdShot", null, new(0.9f));
+        foe.bullet = BossShot.Bare;
         foe.meleeDmg = Hitboxes.Blow.Variant("GourdBlast", blow => blow.Get<meleeDamage>().throwForce = BlastThrow);
         foe.On("cackle", Cackle).On("lob", Lob).On("fuse", Ticking, Reach, "fx").On("boom", null, shake: 0.8f);
         return Rules();

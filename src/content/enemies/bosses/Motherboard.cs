@@ -34,7 +34,7 @@ public static partial class Motherboard
 
     public static Template Template { get; } = BossFoe.Of("boss9", Physique, Color.Hex(0xe6e0ff), foe =>
     {
-        (foe.isRanged, foe.hpBarHeight, foe.cameraHelperRadius, foe.fly2StartMoveTime) = (true, 8.4f, 13, 1.6f);
+        (foe.isRanged, foe.hpBarHeight, foe.cameraHelperRadius, foe.fly2StartMoveTime) = (true, 12.8f, 13, 1.6f);
         foe.bullet = Shots.Of("MotherboardShot", Art.Sprite("bosses/motherboard-shots/venom"), new(0.8f));
         foe.wallCheck.LocalPosition = foe.wallCheck.LocalPosition with { X = LegReach };
         foe.On("step", Step).On("screech", Screech, shake: 0.35f).On("gather", null, Gathering, "fx").On("blaze", Blaze, shake: 0.5f);
@@ -73,7 +73,7 @@ public static partial class Motherboard
 
         // The inner pair opens and the outer pair closes, and they stop with room to stand between them.
         boss9SpiderbotDiagonalLaser = Laser,
-        boss9SpiderbotBeams = [Sweep(-24, -42), Sweep(-90, -110), Sweep(-90.1f, -70), Sweep(-156, -138)],
+        boss9SpiderbotBeams = [Sweep(-22, -40), Sweep(-90, -110), Sweep(-90.1f, -70), Sweep(-158, -140)],
         boss9SpiderbotIdleAfterDiagonalLaser = 1.4f,
 
         boss9SpiderbotSpitWaves = 14,

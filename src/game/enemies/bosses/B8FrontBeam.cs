@@ -30,14 +30,15 @@ public sealed class B8FrontBeam : Component
 
     protected override void OnStart()
     {
-        Object.Angle = angle = startAngle;
+        // Its own angle, since a world angle would turn it upwards under a boss that faces left.
+        Object.LocalAngle = angle = startAngle;
         AddCollider(HitArea);
     }
 
     protected override void OnFrame()
     {
         if (isMovingLaser) Sweep();
-        Object.Angle = angle;
+        Object.LocalAngle = angle;
 
         var way = Maths.Direction(angle);
         var end = Physics.Raycast(Position, way, RayLength, layer)?.Point ?? Position + way * LengthInTheOpen;
