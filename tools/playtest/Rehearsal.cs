@@ -40,6 +40,10 @@ public static class Rehearsal
         string room, int world = 1, string? cast = null, int number = 2, int seed = 0, Action<Preferences>? save = null) =>
         Run(world, seed, save).Enter(room, cast, number);
 
+    /// <summary>A room with the cast that a plan gives it.</summary>
+    public static Session Room(Booking booking, int world, int seed = 0) =>
+        Room(booking.Layout.Name, world, booking.Cast.Names.Count > 0 ? string.Join(' ', booking.Cast.Names) : null, seed: seed);
+
     /// <summary>One enemy on a bare floor, 30 units to the right of the hero.</summary>
     public static Session Against(string enemy, int world = 1, int seed = 0) => Room(BareFloor, world, enemy, seed: seed);
 

@@ -14,7 +14,7 @@ public sealed class ShippedRoomTests
         AssertNone(RoomCheck.Faults(layout).Concat(RoomCheck.Faults(new Booking(layout), Bestiary.Names.Contains)));
     }
 
-    /// <summary>Holds the check's idea of a jump against the real hero and the real colliders.</summary>
+    /// <summary>Holds the check's verdict against the real hero and the real colliders.</summary>
     [Theory]
     [MemberData(nameof(Layouts))]
     public void TheHeroGetsToThePortal(string name)
@@ -22,8 +22,8 @@ public sealed class ShippedRoomTests
         var layout = RoomFiles.Layout(name)!;
         var session = Rehearsal.Room(name, cast: string.Join(' ', layout.Cast.Names.Select(_ => RoomLayout.Nobody)));
         Scene.Find<Angel>()?.Object.Destroy();
-        session.GoTo(layout.Portal).Step();
-        Assert.InRange(Vector2.Distance(test.Hero.Position, Scene.Get<Portal>().Position), 0, 6);
+        var result = new Bot(session, seed: 0) { IsUnhurt = true }.PlayRoom();
+        Assert.True(result.Outcome == Outcome.Won, result.Why);
     }
 
     [Theory]

@@ -5,16 +5,18 @@ public sealed class RoomShots : ShotSet
 {
     const int LayoutsOnASheet = 9;
 
-    /// <summary>Every layout whole, with its first wave, on each deck in turn.</summary>
+    /// <summary>Every layout whole, with its first wave, in the first world that plays it.</summary>
     public void Layouts()
     {
-        foreach (var (page, names) in RoomFiles.LayoutNames.Index().Chunk(LayoutsOnASheet).Index())
+        var debuts = Enumerable.Range(1, RoomFiles.WorldCount)
+            .SelectMany(world => RoomFiles.Plan(world).All.Select(booking => (World: world, Booking: booking)))
+            .DistinctBy(debut => debut.Booking.Layout);
+        foreach (var (page, chunk) in debuts.Chunk(LayoutsOnASheet).Index())
         {
             using var sheet = Sheet($"{page + 1}", columns: 3);
-            foreach (var (index, name) in names)
+            foreach (var (world, booking) in chunk)
             {
-                var session = Rehearsal.Room(name, world: index % RoomFiles.WorldCount + 1).StepSeconds(1.3f);
-                sheet.Add(Whole(session), name);
+                sheet.Add(Whole(Rehearsal.Room(booking, world).StepSeconds(1.3f)), booking.Layout.Name);
             }
         }
     }
@@ -25,8 +27,7 @@ public sealed class RoomShots : ShotSet
         for (var world = 1; world <= RoomFiles.WorldCount; world++)
         {
             var plan = RoomFiles.Plan(world);
-            var (layout, cast) = plan.Fights.ElementAt(3 + 2 * world);
-            var session = Rehearsal.Room(layout.Name, world, string.Join(' ', cast.Names));
+            var session = Rehearsal.Room(plan.Fights.ElementAt(3 + 2 * world), world);
             Shot(session.StepSeconds(2).Press(Key.Right, 24).Hold(Key.Space).Step(14), plan.Deck.Name);
         }
     }
