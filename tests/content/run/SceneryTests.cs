@@ -9,7 +9,7 @@ public sealed class SceneryTests
     [MemberData(nameof(ShippedRoomTests.Worlds), MemberType = typeof(ShippedRoomTests))]
     public void ADeckStaysWithinItsOverdraw(int world)
     {
-        string[] rooms = ["airlock", "gallery", "shrine", "chapel"];
+        string[] rooms = ["airlock", "gangway", "shrine", "chapel"];
         var screens = rooms.Average(room => Overdraw(Rehearsal.Room(room, world).Step(60).Draw()));
         Assert.InRange(screens, 2, MostScreens);
     }
