@@ -32,7 +32,10 @@ public sealed class WholeRunTests
         while (!portal.isWorldCompleted)
         {
             portal.isEnteringPortal = true;
-            session.Step().RunUntil(() => IsClearedBySmiting(portal), maxFrames: 3000);
+            session.Step();
+            var room = Scene.Get<Blueprint>();
+            if (room.Layout.Zone is { } zone) test.Hero.Position = room.Position + zone.Center;
+            session.RunUntil(() => IsClearedBySmiting(portal), maxFrames: 3000, what: $"{room.Layout.Name} is cleared");
         }
 
         Assert.Equal(RoomPlan.LastRoom, portal.levelNumber);
