@@ -31,6 +31,8 @@ public sealed class WholeRunTests
         var portal = Scene.Get<Portal>();
         while (!portal.isWorldCompleted)
         {
+            // The hero skips the portal's door, where a perk fruit that was left behind would be taken.
+            Scene.Find<FruitPerk>()?.Object.Destroy();
             portal.isEnteringPortal = true;
             session.Step();
             var room = Scene.Get<Blueprint>();
