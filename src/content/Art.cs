@@ -19,7 +19,7 @@ public static class Art
         ? sprite
         : throw new KeyNotFoundException($"There is no picture \"{name}\".");
 
-    /// <summary>A jointed picture with its motions: "hero/ranger" is hero/ranger.rig.svg. Keep the result in a static field.</summary>
+    /// <summary>A rig with its motions: "hero/ranger" is hero/ranger.rig.svg. Keep the result in a static field.</summary>
     public static Rig Rig(string name, params IEnumerable<Motion> motions) =>
         Rigs.GetOrAdd(name, static name => Platform.Rig.Read(Read(name, RigEnding))).With(motions);
 

@@ -20,7 +20,8 @@ public sealed partial class Session
     {
         this.seed = seed;
         Clock = clock;
-        World = new World(seed, new Device { Preferences = preferences, Clock = clock, Log = Log.Add }) { ScreenSize = screenSize };
+        var device = new Device { Preferences = preferences, Clock = clock, Log = Log.Add };
+        World = new World(seed, device) { ScreenSize = screenSize };
     }
 
     /// <summary>The screen of new sessions; only the command line changes it.</summary>

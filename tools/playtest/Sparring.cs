@@ -4,7 +4,8 @@ namespace Zephyrun.Playtest;
 public sealed class Sparring
 {
     /// <param name="distance">How far to the left of the enemy the hero stands.</param>
-    public Sparring(string kind, float distance, int world = 1, int seed = 0) : this(Rehearsal.Run(world, seed), kind, distance) { }
+    public Sparring(string kind, float distance, int world = 1, int seed = 0)
+        : this(Rehearsal.Run(world, seed), kind, distance) { }
 
     /// <summary>Goes on into the next room of a run.</summary>
     public Sparring(Session run, string kind, float distance)

@@ -8,13 +8,15 @@ public static class Pickups
     const float CoinRadius = 0.45f;
 
     static readonly Rig CoinRig = Art.Rig(
-        "run/coin", new Motion("spin", 0.9f).Drive("disc", Channel.ScaleX, time => 0.2f + 0.8f * Math.Abs(float.CosPi(time / 0.9f))));
+        "run/coin",
+        new Motion("spin", 0.9f).Drive("disc", Channel.ScaleX, time => 0.2f + 0.8f * Math.Abs(float.CosPi(time / 0.9f))));
 
     static readonly Rig FruitRig = Art.Rig(
         "run/fruit",
         new Motion("appear", 0.4f).Grow(Rig.RootBone, (0, 0), (0.4f, 1, Ease.Overshoot)),
         new Motion("idle", 2).Bob("fruit", 8).Sway("fruit", 5, 1, 0.25f).Sway("leaf", 9, 2).Pulse("halo", 0.1f, 2),
-        new Motion("take", 0.4f).Grow("fruit", (0.12f, 1.35f, Ease.Out), (0.32f, 0, Ease.In)).Grow("halo", (0.4f, 2.2f, Ease.Out)).Fade("halo", (0.4f, 0)));
+        new Motion("take", 0.4f).Grow("fruit", (0.12f, 1.35f, Ease.Out), (0.32f, 0, Ease.In))
+            .Grow("halo", (0.4f, 2.2f, Ease.Out)).Fade("halo", (0.4f, 0)));
 
     static readonly Template Shadow = new("CoinShadow", root =>
     {
@@ -22,7 +24,8 @@ public static class Pickups
         root.Add(new coinShadow { offsetY = -0.05f });
     });
 
-    static readonly Template Glint = Effect.Of("CoinGlint", Debris(Star, Gold, 2, 12) with { Life = 0.3f, Offset = new(0, 0.5f) }).WithSound(Sounds.Coin);
+    static readonly Template Glint =
+        Effect.Of("CoinGlint", Debris(Star, Gold, 2, 12) with { Life = 0.3f, Offset = new(0, 0.5f) }).WithSound(Sounds.Coin);
 
     static readonly Template[] Beams = [Beam(Color.White), Beam(Heal), Beam(Color.Hex(0x4da6ff))];
 
@@ -40,7 +43,8 @@ public static class Pickups
             coinShadow = Shadow,
             itemBeams = Beams,
             collectFX = Glint,
-            coinLook = root.Add(new Skeleton(CoinRig, "spin") { Order = Depth.Pickups, Speed = Rng.Decoration.Range(0.8f, 1.3f) }),
+            coinLook = root.Add(
+                new Skeleton(CoinRig, "spin") { Order = Depth.Pickups, Speed = Rng.Decoration.Range(0.8f, 1.3f) }),
             itemLook = picture.Add(new SpriteView { Order = Depth.Pickups + 1 }),
         });
     });

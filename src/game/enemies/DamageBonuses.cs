@@ -9,11 +9,16 @@ public static class DamageBonuses
     {
         var distance = Vector2.Distance(hero.Position, foe.Position);
         var shares = FromPerks(hero, distance) + FromHeroState(hero) + FromTarget(hero, foe, distance);
-        var total = dmg * (foe.isBoss1AmplifiedDamage ? 2 : 1) + dmg * shares + If(foe.isEnemyAmpliefiedDamage, foe.enemyAmpliefiedDamage);
+        var flat = If(foe.isEnemyAmpliefiedDamage, foe.enemyAmpliefiedDamage);
+        var total = dmg * (foe.isBoss1AmplifiedDamage ? 2 : 1) + dmg * shares + flat;
 
         var perks = hero.Perks;
         if (perks.isRicochet && shot is { ricochetTargets: <= 1 }) total *= perks.ricochetDamage;
-        if (perks.isReflectBullets && shot is { reflectNumber: <= 1 }) total *= MathF.Pow(perks.reflectBulletsDamage, 2 - shot.reflectNumber);
+        if (perks.isReflectBullets && shot is { reflectNumber: <= 1 })
+        {
+            total *= MathF.Pow(perks.reflectBulletsDamage, 2 - shot.reflectNumber);
+        }
+
         return total;
     }
 

@@ -64,8 +64,8 @@ public abstract partial class EnemyBehaviour
         Physics.Raycast(Self.groundCheck.Position, -Vector2.UnitY, length, mask ?? Self.groundLayer);
 
     /// <summary>Looks ahead, leaning with the body's rise or fall.</summary>
-    protected RayHit? WallProbe(float length = 0.5f, int? mask = null) =>
-        Physics.Raycast(Self.wallCheck.Position, Self.rb.Velocity with { X = Object.Scale.X }, length, mask ?? Self.checkWallPlayerLayer);
+    protected RayHit? WallProbe(float length = 0.5f, int? mask = null) => Physics.Raycast(
+        Self.wallCheck.Position, Self.rb.Velocity with { X = Object.Scale.X }, length, mask ?? Self.checkWallPlayerLayer);
 
     /// <summary>There is a wall ahead, or no ground within that depth.</summary>
     protected bool IsWayBlocked(float groundDepth) => WallProbe() is not null || GroundProbe(groundDepth) is null;
@@ -79,6 +79,7 @@ public abstract partial class EnemyBehaviour
     }
 
     /// <summary>A round hitbox that goes along with the enemy.</summary>
-    protected meleeDamage Hitbox(Vector2 position, float damage, float radius, DamageType type, float duration = meleeDamage.Instant) =>
+    protected meleeDamage Hitbox(
+        Vector2 position, float damage, float radius, DamageType type, float duration = meleeDamage.Instant) =>
         meleeDamage.Create(Self.meleeDmg, position, damage, radius, type, duration, Object);
 }

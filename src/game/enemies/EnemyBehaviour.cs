@@ -45,7 +45,10 @@ public abstract partial class EnemyBehaviour : Component
     /// <summary>A kind that ignores platforms switches the enemies' layer off against them and the hero, for good.</summary>
     protected static void PassThroughPlatforms()
     {
-        foreach (var layer in (int[])[Layers.MovingPlatform, Layers.Player, Layers.PlatformJumpOff]) Physics.IgnoreLayers(Layers.Enemy, layer);
+        foreach (var layer in (int[])[Layers.MovingPlatform, Layers.Player, Layers.PlatformJumpOff])
+        {
+            Physics.IgnoreLayers(Layers.Enemy, layer);
+        }
     }
 
     protected void HurtByContact(float damage, DamageType type)

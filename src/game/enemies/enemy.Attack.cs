@@ -24,7 +24,8 @@ public sealed partial class enemy
     public float startAngle = 90;
     public Bone aimBone = null!;
 
-    public DamageType ShotType => isRanged ? DamageType.Ranged : isMelee ? DamageType.Melee : isBoss ? DamageType.Boss : DamageType.Ranged;
+    public DamageType ShotType =>
+        isRanged ? DamageType.Ranged : isMelee ? DamageType.Melee : isBoss ? DamageType.Boss : DamageType.Ranged;
 
     public void ResetAttackTimer() => attackTimer = Rng.Range(randomMinBulletRate, randomMaxBulletRate);
 

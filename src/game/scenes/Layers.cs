@@ -50,7 +50,7 @@ public static class Layers
     /// <summary>Everything that can be stood on.</summary>
     public const int FloorMask = PlatformMask | 1 << Ground;
 
-    /// <summary>Which layers meet which in a run. A pair is named once; the default layer meets only the hero and itself.</summary>
+    /// <summary>Which layers meet in a run. A pair is named once; the default layer meets only the hero and itself.</summary>
     static readonly (int Layer, int Meets)[] Pairs =
     [
         (Player, FloorMask | SolidMask | 1 << Hitbox | 1 << Sensor | 1 << Default),

@@ -38,7 +38,8 @@ public sealed class Motion(string name, float duration)
         Fade(bone, (from, 1, Ease.Step), (to, 0, Ease.Step));
 
     /// <summary>Rocks to and fro, a whole number of times so that it loops. The phase is a share of one cycle.</summary>
-    public Motion Sway(string bone, float degrees, int cycles = 1, float phase = 0) => Wave(bone, Channel.Turn, degrees, cycles, phase);
+    public Motion Sway(string bone, float degrees, int cycles = 1, float phase = 0) =>
+        Wave(bone, Channel.Turn, degrees, cycles, phase);
 
     public Motion Bob(string bone, float pixels, int cycles = 1, float phase = 0) => Wave(bone, Channel.Y, pixels, cycles, phase);
 
@@ -71,7 +72,11 @@ public sealed class Motion(string name, float duration)
     public Motion With(Motion other)
     {
         var pace = Math.Max(1, MathF.Round(duration / other.Duration)) * other.Duration / duration;
-        Tracks.AddRange(other.Tracks.Select(track => track with { Curve = (time, rest) => track.Curve(time * pace % other.Duration, rest) }));
+        foreach (var track in other.Tracks)
+        {
+            Tracks.Add(track with { Curve = (time, rest) => track.Curve(time * pace % other.Duration, rest) });
+        }
+
         return this;
     }
 

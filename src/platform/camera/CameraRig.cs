@@ -1,6 +1,6 @@
 namespace Zephyrun.Platform;
 
-/// <summary>Moves and zooms a camera so that it frames a group, stays inside a confiner and can shake. It runs on unscaled time.</summary>
+/// <summary>Moves, zooms and shakes a camera so that it frames a group from inside a confiner, on unscaled time.</summary>
 public sealed class CameraRig(Camera camera, TargetGroup group) : Component
 {
     Vector2 velocity;

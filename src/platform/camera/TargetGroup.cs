@@ -27,7 +27,7 @@ public sealed class TargetGroup : Component
 
     public void Clear() => members.Clear();
 
-    /// <summary>The box round the members. A light member is drawn in towards the middle, so it joins and leaves gently.</summary>
+    /// <summary>The box round the members. A light one is drawn in towards the middle, so it joins and leaves gently.</summary>
     public Box? Bounds()
     {
         members.RemoveAll(static member => !member.Target.Exists());

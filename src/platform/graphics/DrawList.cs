@@ -114,7 +114,8 @@ public sealed class DrawList
         passes[passCount++].List.Begin(target.Size);
     }
 
-    void AnnounceClip() => commands.Add(new(clips.Count > 0 ? DrawKind.Clip : DrawKind.Unclip, default, default, Corners: Visible));
+    void AnnounceClip() =>
+        commands.Add(new(clips.Count > 0 ? DrawKind.Clip : DrawKind.Unclip, default, default, Corners: Visible));
 
     Ink Faded(Ink ink) => ink with { Tint = ink.Tint.Faded(Opacity) };
 

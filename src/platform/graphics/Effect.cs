@@ -1,6 +1,6 @@
 namespace Zephyrun.Platform;
 
-/// <summary>Templates made of particles. An effect ends itself with its last particle, so nobody need clean up after it.</summary>
+/// <summary>Templates made of particles. An effect ends itself with its last particle, so it needs no cleaning up.</summary>
 public sealed class Effect : Component
 {
     float left;

@@ -39,7 +39,8 @@ public sealed class ParticleEmitter : Visual
             var travel = style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * time)) / style.Drag : time;
             var size = particle.Size * float.Lerp(1, style.Growth, style.GrowthEase.At(share)) / style.Sprite.Frame.Size.X;
             var place = Maths.Place(
-                particle.Start + particle.Velocity * travel, particle.Angle + particle.Spin * time, new(size, -size * style.Aspect));
+                particle.Start + particle.Velocity * travel, particle.Angle + particle.Spin * time,
+                new(size, -size * style.Aspect));
             place *= style.Attached ? attached : particle.Origin;
             place.M32 -= style.Gravity * time * time / 2 * MathF.Sqrt(Math.Abs(attached.GetDeterminant()));
 

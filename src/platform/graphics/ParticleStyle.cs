@@ -15,7 +15,7 @@ public sealed record ParticleStyle(Sprite Sprite)
     public float Delay { get; init; }
     public Interval Life { get; init; } = 0.4f;
 
-    /// <summary>Particles start at this offset, anywhere within <see cref="Area"/>, and then <see cref="Radius"/> along their way.</summary>
+    /// <summary>Particles start here, anywhere within <see cref="Area"/> and <see cref="Radius"/> along their way.</summary>
     public Vector2 Offset { get; init; }
     public Vector2 Area { get; init; }
     public Interval Radius { get; init; }

@@ -28,9 +28,12 @@ public sealed class SvgFile
     public IEnumerable<Sprite> Symbols() => Root.Elements(Svg + "symbol").Select(symbol =>
     {
         var frame = FrameOf(symbol);
-        return new Sprite($"{Name}/{symbol.Attribute("id")?.Value}", frame, () => Document(frame, Styled(symbol, symbol.Elements())))
+        var id = symbol.Attribute("id")?.Value;
+        return new Sprite($"{Name}/{id}", frame, () => Document(frame, Styled(symbol, symbol.Elements())))
         {
-            Slice = Numbers(symbol, "data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default,
+            Slice = Numbers(symbol, "data-slice") is [var left, var top, var right, var bottom]
+                ? new(left, top, right, bottom)
+                : default,
             Resolution = ResolutionOf(symbol),
         };
     });
@@ -47,7 +50,11 @@ public sealed class SvgFile
         var frame = FrameOf(Root);
         var groups = shapes[0].Ancestors().Where(group => group != Root);
         XElement Drawing() => groups.Aggregate(new XElement(Svg + "g", shapes), (inner, group) => Styled(group, [inner]));
-        return new Sprite($"{Name}/{name}", frame, () => Document(frame, Drawing())) { IsLoose = true, Resolution = ResolutionOf(Root) };
+        return new Sprite($"{Name}/{name}", frame, () => Document(frame, Drawing()))
+        {
+            IsLoose = true,
+            Resolution = ResolutionOf(Root),
+        };
     }
 
     static XElement Styled(XElement like, IEnumerable<XElement> content) => new(
@@ -78,7 +85,8 @@ public sealed class SvgFile
         {
             var references = used[i].DescendantsAndSelf().Attributes().Select(a => a.Value)
                 .Where(value => value.Contains('#')).Select(value => value[(value.IndexOf('#') + 1)..].TrimEnd(')')).ToHashSet();
-            bool IsReferred(XElement definition) => definition.DescendantsAndSelf().Attributes("id").Any(id => references.Contains(id.Value));
+            bool IsReferred(XElement definition) =>
+                definition.DescendantsAndSelf().Attributes("id").Any(id => references.Contains(id.Value));
             used.AddRange([.. definitions.Except(used).Where(IsReferred)]);
         }
 

@@ -12,7 +12,8 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
-    public bool Overlaps(Box other) => Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
+    public bool Overlaps(Box other) =>
+        Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 
     public Box Including(Vector2 point) => new(Vector2.Min(Min, point), Vector2.Max(Max, point));
 
@@ -25,7 +26,8 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
     /// <summary>The upright box round this one after a transform.</summary>
     public Box Transformed(in Matrix3x2 matrix)
     {
-        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Size.X) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Size.Y);
+        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Size.X)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Size.Y);
         return Around(Vector2.Transform(Center, matrix), size);
     }
 

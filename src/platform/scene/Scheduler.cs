@@ -34,7 +34,8 @@ sealed class Scheduler(World world)
             component.IsQueued = false;
             if (!component.IsRunning) continue;
             component.IsStarted = true;
-            foreach (var phase in PhasesByType.GetOrAdd(component.GetType(), OverriddenPhases)) steppers[(int)phase].Add(component);
+            var phases = PhasesByType.GetOrAdd(component.GetType(), OverriddenPhases);
+            foreach (var phase in phases) steppers[(int)phase].Add(component);
             try
             {
                 component.OnStart();

@@ -21,7 +21,10 @@ public sealed class OrdinaryKindTests
         { "guard", 25, true, [(int)MeleeState.Detect, (int)MeleeState.Run, (int)MeleeState.Charge] },
         { "sniperbot", 25, true, [Sniperbot.Idle, Sniperbot.Walking, Sniperbot.Aiming, Sniperbot.Shooting] },
         { "spiderbot", 20, true, [Spiderbot.Idle, Spiderbot.Walking, Spiderbot.Attacking] },
-        { "macebot", 15, true, [Macebot.Patrolling, Macebot.Bracing, Macebot.Charging, Macebot.Striking, Macebot.Stunned, Macebot.GettingUp] },
+        {
+            "macebot", 15, true,
+            [Macebot.Patrolling, Macebot.Bracing, Macebot.Charging, Macebot.Striking, Macebot.Stunned, Macebot.GettingUp]
+        },
 
         // In the air.
         { "drone", 15, true, [Skirmisher.Hovering, Skirmisher.Drifting] },
@@ -42,7 +45,10 @@ public sealed class OrdinaryKindTests
     {
         // The first flyer of a run switches these pairs off for good, and no kind may depend on them.
         var run = Rehearsal.Run();
-        foreach (var layer in (int[])[Layers.MovingPlatform, Layers.Player, Layers.PlatformJumpOff]) Physics.IgnoreLayers(Layers.Enemy, layer);
+        foreach (var layer in (int[])[Layers.MovingPlatform, Layers.Player, Layers.PlatformJumpOff])
+        {
+            Physics.IgnoreLayers(Layers.Enemy, layer);
+        }
         var bout = new Sparring(run, kind, distance);
         var (unseen, wasHurt) = (states.ToHashSet(), false);
 

@@ -4,7 +4,8 @@ public sealed class EnemyDamageTests
 {
     readonly Sparring bout = new("dummy", distance: 19.9f);
 
-    public EnemyDamageTests() => (bout.Hero.critChance, bout.Hero.isSpreadedDamage, bout.Foe.weaponMultiplier) = (-1, false, 1.5f);
+    public EnemyDamageTests() =>
+        (bout.Hero.critChance, bout.Hero.isSpreadedDamage, bout.Foe.weaponMultiplier) = (-1, false, 1.5f);
 
     [Fact]
     public void Bonuses_are_shares_of_the_plain_hit_and_skill_hits_get_none()

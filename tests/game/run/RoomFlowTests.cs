@@ -92,7 +92,8 @@ public sealed class RoomFlowTests
     [Fact]
     public void A_zone_spawner_waits_for_the_hero_and_then_clears_its_room()
     {
-        var run = Rehearsal.Room("spawner: zone\n" + Rehearsal.BareFloor.Replace("S......", "S...Z.Z"), cast: "dummy").StepSeconds(2);
+        var room = "spawner: zone\n" + Rehearsal.BareFloor.Replace("S......", "S...Z.Z");
+        var run = Rehearsal.Room(room, cast: "dummy").StepSeconds(2);
         Assert.Equal(0, enemy.enemiesCount);
 
         run.Hold(Key.Right).RunUntil(() => enemy.enemiesCount == 1);

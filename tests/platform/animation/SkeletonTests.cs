@@ -77,7 +77,8 @@ public sealed class SkeletonTests
     [Fact]
     public void A_state_machine_takes_a_trigger_and_runs_unscaled_while_the_game_is_stopped()
     {
-        var graph = new StateGraph().Looping("idle").Once("raise").Go(["idle"], "raise", m => m.Triggered("up")).After("raise", "idle");
+        var graph = new StateGraph().Looping("idle").Once("raise")
+            .Go(["idle"], "raise", m => m.Triggered("up")).After("raise", "idle");
         var machine = skeleton.Object.Add(new StateMachine(skeleton, graph));
         (Time.Scale, skeleton.Unscaled) = (0, true);
 

@@ -123,6 +123,7 @@ public sealed class LifeCycleTests
 
         protected override void OnLateFrame() => calls.Add($"{Name} late");
 
-        protected override void OnDestroy(bool isSceneUnloading) => calls.Add($"{Name} {(isSceneUnloading ? "unload" : "destroy")}");
+        protected override void OnDestroy(bool isSceneUnloading) =>
+            calls.Add($"{Name} {(isSceneUnloading ? "unload" : "destroy")}");
     }
 }

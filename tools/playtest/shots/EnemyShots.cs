@@ -15,7 +15,7 @@ public sealed class EnemyShots : ShotSet
         }
     }
 
-    /// <summary>For each kind, the moments before and after its first attack lands; or, failing that, its first seconds.</summary>
+    /// <summary>For each kind, the moments before and after its first attack lands, or else its first seconds.</summary>
     public void Attacks()
     {
         const int Count = 12, Every = 8, Patience = 900;
@@ -25,7 +25,8 @@ public sealed class EnemyShots : ShotSet
             var frames = Enumerable.Range(0, Patience).FirstOrDefault(_ => trial.Session.Step() is not null && trial.IsHeroHurt);
             var bout = new Sparring(kind, distance: 18);
             bout.Session.Step(Math.Max(0, frames - (Count - 1) * Every + 4));
-            Strip(bout.Session, Count, Every, () => Around((bout.Foe.Position + bout.Hero.Position) / 2 + new Vector2(0, 4), 26, 16), kind);
+            Vector2 Middle() => (bout.Foe.Position + bout.Hero.Position) / 2 + new Vector2(0, 4);
+            Strip(bout.Session, Count, Every, () => Around(Middle(), 26, 16), kind);
         }
     }
 

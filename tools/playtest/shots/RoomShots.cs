@@ -35,7 +35,10 @@ public sealed class RoomShots : ShotSet
     public void Tutorial()
     {
         using var sheet = Sheet(columns: 2);
-        foreach (var (layout, _) in RoomFiles.Plan(1)[WorldPlan.Tutorial]) sheet.Add(Rehearsal.Room(layout.Name).StepSeconds(1.5f));
+        foreach (var (layout, _) in RoomFiles.Plan(1)[WorldPlan.Tutorial])
+        {
+            sheet.Add(Rehearsal.Room(layout.Name).StepSeconds(1.5f));
+        }
     }
 
     public void Doorway()

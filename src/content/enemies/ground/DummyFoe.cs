@@ -5,7 +5,8 @@ public static class DummyFoe
 {
     static readonly Rig Rig = Art.Rig(
         "enemies/dummy",
-        new Motion("idle", 1.5f).Sway("spring", 4).Sway("torso", 4, 1, -0.12f).Sway("head", 6, 1, -0.25f).Sway("aerial", 16, 1, -0.4f)
+        new Motion("idle", 1.5f).Sway("spring", 4).Sway("torso", 4, 1, -0.12f).Sway("head", 6, 1, -0.25f)
+            .Sway("aerial", 16, 1, -0.4f)
             .Sway("armFront", 12, 2).Sway("armBack", 12, 2, 0.2f));
 
     static readonly Template Wreck = FoeEffects.Wreck("DummyWreck", Particles.Gold);

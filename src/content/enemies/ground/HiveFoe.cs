@@ -14,7 +14,8 @@ public static class HiveFoe
             .Tremble("nest", 3, to: 0.4f));
 
     static readonly Template Splat = FoeEffects.Splat("HiveSplat", Color.Hex(0xffc63d), 1.3f);
-    static readonly Clip Cough = Clip.Synth("hive-spawn", "saw 140>210 .45 attack .2 tremolo 38 .7 low 1100; sine 200>560 .1 at .42");
+    static readonly Clip Cough =
+        Clip.Synth("hive-spawn", "saw 140>210 .45 attack .2 tremolo 38 .7 low 1100; sine 200>560 .1 at .42");
     static readonly Clip Crumple = Clip.Synth("hive-death", "noise 1200>200 .4; saw 230>70 .55 tremolo 38 .7 low 900 gain .7");
 
     public static Template Template { get; } = Foe.Of("hive", new Physique(Rig, new(3.8f, 4.9f)), foe =>

@@ -11,8 +11,10 @@ public static class MushroomFoe
 
     static readonly Rig Rig = Art.Rig(
         "enemies/mushroom",
-        new Motion("idle", 1.4f).Breathe("stalk", 0.03f).Bob("cap", 3, 1, 0.45f).Sway("cap", 3).Sway("armFront", 9).Sway("armBack", -9),
-        new Motion("idlebot", 2).Scale("stalk", (0, 0.6f, 0)).Move("cap", (0, 0, Buried)).Grow("cap", (0, 0.62f)).Breathe("cap", 0.03f),
+        new Motion("idle", 1.4f).Breathe("stalk", 0.03f).Bob("cap", 3, 1, 0.45f).Sway("cap", 3)
+            .Sway("armFront", 9).Sway("armBack", -9),
+        new Motion("idlebot", 2).Scale("stalk", (0, 0.6f, 0)).Move("cap", (0, 0, Buried)).Grow("cap", (0, 0.62f))
+            .Breathe("cap", 0.03f),
         new Motion("show", 0.45f)
             .Scale("stalk", (0, 0.6f, 0), (0.2f, 0.85f, 1.25f, Ease.Out), (0.45f, 1, 1))
             .Move("cap", (0, 0, Buried), (0.2f, 0, 24, Ease.Out), (0.45f, 0, 0))
@@ -34,11 +36,13 @@ public static class MushroomFoe
             .Turn("cap", (0.6f, 150, Ease.Out))
             .Fade(Rig.RootBone, (0.55f, 1), (0.9f, 0)));
 
-    static readonly Template Burst = Effect.Of("SporeBurst", Smoke(Color.Hex(0xffa3bd), 6, 1.1f), Debris(Dot, Cap, 6, 16) with { Size = (0.2f, 0.4f) })
+    static readonly Template Burst = Effect.Of(
+        "SporeBurst", Smoke(Color.Hex(0xffa3bd), 6, 1.1f), Debris(Dot, Cap, 6, 16) with { Size = (0.2f, 0.4f) })
         .WithSound(Clip.Synth("spore-burst", "noise 900>300 .16; sine 200>80 .1", Loudness.Quiet));
 
     static readonly Template Spore = Shots.Of("Spore", FoeEffects.Picture("spore"), new(1.1f), shot => shot.explosion = Burst);
-    static readonly Template Vent = Effect.Of("SporeVent", Smoke(Color.Hex(0xffd0dc), 4, 0.8f) with { Direction = 90, Spread = 70 });
+    static readonly Template Vent =
+        Effect.Of("SporeVent", Smoke(Color.Hex(0xffd0dc), 4, 0.8f) with { Direction = 90, Spread = 70 });
     static readonly Template Splat = FoeEffects.Splat("MushroomSplat", Cap);
     static readonly Clip Lob = Clip.Synth("mushroom-lob", "sine 160>520 .14; noise 600>1400 .08 gain .4");
     static readonly Clip Wilt = Clip.Synth("mushroom-death", "tri 520>110 .35 vibrato 14 1.5; noise 800>300 .15 gain .6");

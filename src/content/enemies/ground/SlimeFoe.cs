@@ -12,7 +12,9 @@ public static class SlimeFoe
         new Motion("idle", 2).Breathe("body", 0.05f, 2).Sway("sprout", 10, 2, 0.2f).Bob("face", 2, 2, 0.4f)
             .Bob("nut", 4).Show("lids", 1.3f, 1.42f),
         new Motion("run", 1)
-            .Squash("body", (0.24f, 0.3f), (0.36f, -0.24f, Ease.Out), (0.55f, 0), (Touchdown, -0.12f), (0.83f, 0.3f, Ease.Out), (1, 0))
+            .Squash(
+                "body", (0.24f, 0.3f), (0.36f, -0.24f, Ease.Out), (0.55f, 0),
+                (Touchdown, -0.12f), (0.83f, 0.3f, Ease.Out), (1, 0))
             .Move("body", (TakeOff, 0, 0), (0.53f, 0, 46, Ease.Out), (Touchdown, 0, 0, Ease.In))
             .Turn("body", (TakeOff, 0), (0.4f, -8), (0.7f, 6), (0.82f, 0))
             .Turn("sprout", (0.24f, -14), (0.42f, 34), (0.72f, -6), (0.86f, -32), (1, 0))
@@ -21,9 +23,14 @@ public static class SlimeFoe
             .Event("move", TakeOff).Event("stop", Touchdown));
 
     static readonly Template Drips = Effect.Of(
-        "SlimeDrips", new ParticleStyle(Particles.Dot) { Rate = 4, Life = 0.5f, Area = new(2, 0), Size = (0.2f, 0.4f), Growth = 0.2f, Color = Goo });
+        "SlimeDrips",
+        new ParticleStyle(Particles.Dot)
+        {
+            Rate = 4, Life = 0.5f, Area = new(2, 0), Size = (0.2f, 0.4f), Growth = 0.2f, Color = Goo,
+        });
 
-    static readonly Clip Squelch = Clip.Synth("slime-death", "sine 420>90 .2 vibrato 30 3; noise 700>250 .18 ring 3 gain .7; sine 300>700 .07 at .12 gain .5");
+    static readonly Clip Squelch = Clip.Synth(
+        "slime-death", "sine 420>90 .2 vibrato 30 3; noise 700>250 .18 ring 3 gain .7; sine 300>700 .07 at .12 gain .5");
 
     static readonly Template Half = Blob("slimelet", size: 0.6f, hp: 90, damage: 40, speed: 13, coins: 1, half: null);
 

@@ -11,9 +11,12 @@ public static class WalkerFoe
 
     static readonly Template Thorn = Shots.Of("Thorn", FoeEffects.Picture("thorn"), new(1.1f, 0.45f));
     static readonly Template Splat = FoeEffects.Splat("WalkerSplat", Color.Hex(0xa66bff));
-    static readonly Clip Burst = Clip.Synth("walker-death", "sine 520>120 .1; noise 3500>900 .22 ring 2; saw 1400>500 .15 at .03 gain .25 low 3000");
+    static readonly Clip Burst =
+        Clip.Synth("walker-death", "sine 520>120 .1; noise 3500>900 .22 ring 2; saw 1400>500 .15 at .03 gain .25 low 3000");
 
-    public static Template Template { get; } = Foe.Of("walker", new Physique(Rig, new(2.8f, 3.7f)) { HurtsOnContact = true }, foe =>
+    static readonly Physique Physique = new(Rig, new(2.8f, 3.7f)) { HurtsOnContact = true };
+
+    public static Template Template { get; } = Foe.Of("walker", Physique, foe =>
     {
         (foe.maxHp, foe.damage, foe.isMelee, foe.moveState) = (340, 60, true, LedgeWalker.Walking);
         (foe.bullet, foe.deathFX, foe.deathSFX) = (Thorn, Splat, Burst);

@@ -9,9 +9,12 @@ public static class MacebotFoe
 
     static readonly Rig Rig = Art.Rig(
         "enemies/macebot",
-        new Motion("idle", 0.8f).Sway("body", 3).Sway("wheel", -12).Turn("mace", (0, 12)).Sway("mace", 5).Wave("furnace", Channel.Opacity, 0.25f, 2),
-        new Motion("run", 0.8f).Spin("wheel", -1).Turn("body", (0, -5)).Bob("body", 2, 2).Turn("mace", (0, 16)).Sway("arm", 5).Sway("fist", -14),
-        new Motion("charge", 0.25f).Spin("wheel", -1).Turn("body", (0, -20)).Bob("body", 2, 2).Turn("arm", (0, 70)).Turn("mace", (0, 66))
+        new Motion("idle", 0.8f).Sway("body", 3).Sway("wheel", -12).Turn("mace", (0, 12)).Sway("mace", 5)
+            .Wave("furnace", Channel.Opacity, 0.25f, 2),
+        new Motion("run", 0.8f).Spin("wheel", -1).Turn("body", (0, -5)).Bob("body", 2, 2).Turn("mace", (0, 16))
+            .Sway("arm", 5).Sway("fist", -14),
+        new Motion("charge", 0.25f).Spin("wheel", -1).Turn("body", (0, -20)).Bob("body", 2, 2).Turn("arm", (0, 70))
+            .Turn("mace", (0, 66))
             .Turn("fist", (0, 70)),
         new Motion("attack", 0.85f)
             .Turn("body", (0, -10), (0.42f, 22), (Blow, -26, Ease.In), (0.85f, -22))
@@ -28,7 +31,10 @@ public static class MacebotFoe
     static readonly Template Fuming = Effect.Of(
             "MacebotFuming",
             Motes(Puff, Hurt, new(1, 0), 18) with { Spread = 110, Speed = (4, 7), Life = 0.35f, Growth = 2.2f },
-            new ParticleStyle(FoeEffects.Picture("alert")) { Burst = 1, Life = 0.7f, Offset = new(1.8f, 0), Size = 0.45f, Growth = 2, Attached = true })
+            new ParticleStyle(FoeEffects.Picture("alert"))
+            {
+                Burst = 1, Life = 0.7f, Offset = new(1.8f, 0), Size = 0.45f, Growth = 2, Attached = true,
+            })
         .WithSound(Clip.Synth("macebot-rev", "saw 60>190 .6 attack .1 tremolo 26 .7 low 900"));
 
     static readonly Template Dazed = Effect.Of(
@@ -39,7 +45,8 @@ public static class MacebotFoe
         "MacebotSmash", Shockwave(Hurt, 2 * BlowRadius), Flash(Hurt, 9), Smoke(Dust, 6, 1.4f), Debris(Shard, Dust, 7, 24));
 
     static readonly Template Wreck = FoeEffects.Wreck("MacebotWreck", Gold, 1.2f);
-    static readonly Clip Slam = Clip.Synth("macebot-slam", "sine 130>38 .35 drive 2; noise 1500>150 .25; bell 150 .35 fm 2.7 4 gain .5");
+    static readonly Clip Slam =
+        Clip.Synth("macebot-slam", "sine 130>38 .35 drive 2; noise 1500>150 .25; bell 150 .35 fm 2.7 4 gain .5");
     static readonly Clip Blowout = Clip.Synth("macebot-death", "noise 800>80 .55 drive 2; saw 170>35 .5 tremolo 20 .7 low 700");
 
     public static Template Template { get; } = Foe.Of("macebot", new Physique(Rig, new(2.8f, 4.5f)), foe =>

@@ -20,7 +20,8 @@ public sealed class MeleeWalker : LedgeWalker
         var damage = meleeWalkerSunBulletDamage * Self.scaleMultiplier;
         foreach (var bearing in Ring.Bearings(meleeWalkerSunBulletNumber))
         {
-            Self.Fire(Self.targetPos, Ring.Direction(bearing), meleeWalkerSunBulletSpeed, damage, DamageType.Boss, meleeWalkerSunBulletDuration)
+            var dir = Ring.Direction(bearing);
+            Self.Fire(Self.targetPos, dir, meleeWalkerSunBulletSpeed, damage, DamageType.Boss, meleeWalkerSunBulletDuration)
                 .SetBulletEffect(meleeWalkerSunBulletFX, meleeWalkerSunBulletDestroyFX);
         }
     }

@@ -60,8 +60,10 @@ public sealed class Mushroom : EnemyBehaviour
         (ball.isMushroomBall, ball.mushroomSpeed, ball.mushroomHeightValue) = (true, zone.Speed, zone.Height);
 
         // It aims at where the hero stands or last landed; a hero who has done neither yet is aimed at directly.
-        if (Hero.underfootPlatform.Exists()) (ball.playerPlatform, ball.target) = (Hero.underfootPlatform, Hero.mushroomTarget);
-        else if (Hero.lastuUnderfootPlatform.Exists()) (ball.playerPlatform, ball.target) = (Hero.lastuUnderfootPlatform, Hero.mushroomLastTarget);
+        var (platform, spot) = Hero.underfootPlatform.Exists()
+            ? (Hero.underfootPlatform, Hero.mushroomTarget)
+            : (Hero.lastuUnderfootPlatform, Hero.mushroomLastTarget);
+        if (platform.Exists()) (ball.playerPlatform, ball.target) = (platform, spot);
     }
 
     public override void OnDeath()

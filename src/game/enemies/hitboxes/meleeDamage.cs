@@ -11,7 +11,8 @@ public sealed class meleeDamage : Component
     public DamageType damageType;
 
     public static meleeDamage Create(
-        Template template, Vector2 position, float damage, float radius, DamageType type, float duration = Instant, SceneObject? parent = null)
+        Template template, Vector2 position, float damage, float radius, DamageType type,
+        float duration = Instant, SceneObject? parent = null)
     {
         var hitbox = template.Spawn(position, parent: parent).Get<meleeDamage>();
         (hitbox.damage, hitbox.radius, hitbox.damageType, hitbox.duration) = (damage, radius, type, duration);
@@ -30,6 +31,6 @@ public sealed class meleeDamage : Component
     {
         if (other.AsHero() is not { } hero) return;
         hero.TakeDamage(damage, damageType);
-        if (isThrows && !hero.isDead) hero.Throw(new Vector2(hero.Position.X > Position.X ? throwForce : -throwForce, throwForce));
+        if (isThrows && !hero.isDead) hero.Throw(new Vector2(hero.Position.X > Position.X ? 1 : -1, 1) * throwForce);
     }
 }

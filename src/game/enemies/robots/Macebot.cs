@@ -1,6 +1,6 @@
 namespace Zephyrun;
 
-/// <summary>Patrols, charges a hero who stands on its platform, brings its mace down wherever it stops, and lies stunned.</summary>
+/// <summary>Patrols, charges a hero who stands on its platform, strikes wherever it stops, and lies stunned.</summary>
 public sealed class Macebot : EnemyBehaviour
 {
     public const int Idle = 0, Patrolling = 1, Charging = 2, Striking = 3, Stunned = 4, GettingUp = 5, Bracing = 6;
@@ -64,7 +64,8 @@ public sealed class Macebot : EnemyBehaviour
     }
 
     public override void Strike(Vector2 dir) =>
-        Hitbox(Self.wallCheck.Position, macebotDamage * Self.scaleMultiplier, macebotDamageRadius, DamageType.Melee).Throws(macebotThrowForce);
+        Hitbox(Self.wallCheck.Position, macebotDamage * Self.scaleMultiplier, macebotDamageRadius, DamageType.Melee)
+            .Throws(macebotThrowForce);
 
     void Patrol()
     {

@@ -64,7 +64,8 @@ public sealed class Sniperbot : EnemyBehaviour
     }
 
     public override void Strike(Vector2 dir) =>
-        Self.Fire(FxPoint, sniperbotStoredDirection, sniperbotBulletSpeed, Self.damage, DamageType.Ranged).isWallsAndFloorIgnored = true;
+        Self.Fire(FxPoint, sniperbotStoredDirection, sniperbotBulletSpeed, Self.damage, DamageType.Ranged)
+            .isWallsAndFloorIgnored = true;
 
     public override void OnDeath() => LowerGun();
 

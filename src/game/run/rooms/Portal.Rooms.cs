@@ -33,12 +33,15 @@ public sealed partial class Portal
     public bool isEmptyLevel => RoomPlan.IsQuiet(levelNumber);
 
     public bool BuffEnemiesBool() =>
-        boostedLevelNumber > 0 && everyXLevels > 0 && boostedLevelNumber % everyXLevels == 0 && boostedLevelNumber != lastBoostedLevel;
+        boostedLevelNumber > 0 && everyXLevels > 0 && boostedLevelNumber % everyXLevels == 0
+        && boostedLevelNumber != lastBoostedLevel;
 
     public void LevelsReset()
     {
         _normalLevelsLists = [.. normalLevelsLists.Select(pool => pool.ToList())];
-        (_angelLevelsList, _bossLevelsList, _tutorialLevelList) = ([.. angelLevelsList], [.. bossLevelsList], [.. tutorialLevelList]);
+        _angelLevelsList = [.. angelLevelsList];
+        _bossLevelsList = [.. bossLevelsList];
+        _tutorialLevelList = [.. tutorialLevelList];
         boostNumber = levelNumber = boostedLevelNumber = lastBoostedLevel = 0;
         (lastLevel, nextLevel) = (null, null);
         isEnemiesEliminated = false;

@@ -14,7 +14,8 @@ public sealed class CameraHelper : Component
 
     public void DelayedDestroy(float seconds) => (timer, isTimeToTimer) = (seconds, true);
 
-    protected override void OnStart() => rampIn = Run(Framing.RampIn(Object, radius, Scene.Get<CameraUtils>().easingCameraZoomIn));
+    protected override void OnStart() =>
+        rampIn = Run(Framing.RampIn(Object, radius, Scene.Get<CameraUtils>().easingCameraZoomIn));
 
     protected override void OnFrame()
     {
