@@ -16,11 +16,19 @@ public static class FoeEffects
         Steady(Glow, 6) with { Color = Hurt.Faded(0.6f), Additive = true },
         new ParticleStyle(Streak)
         {
-            Rate = 16, Life = 0.3f, Radius = 3.2f, Speed = -7, Size = 0.9f, Aligned = true, Color = Hurt, FadeIn = 0.4f,
+            Rate = 16,
+            Life = 0.3f,
+            Radius = 3.2f,
+            Speed = -7,
+            Size = 0.9f,
+            Aligned = true,
+            Color = Hurt,
+            FadeIn = 0.4f,
         });
 
     public static Template Appear { get; } =
-        Effect.Of("Appear", Flash(Hurt, 9), Shockwave(Hurt, 6.5f), Sparks(Color.White, 8, 24)).WithSound(Clip.Synth("appear", "sine 240>720 .14; noise 900>2600 .12 attack .04 gain .3", Loudness.Quiet));
+        Effect.Of("Appear", Flash(Hurt, 9), Shockwave(Hurt, 6.5f), Sparks(Color.White, 8, 24))
+            .WithSound(Clip.Synth("appear", "sine 240>720 .14; noise 900>2600 .12 attack .04 gain .3", Loudness.Quiet));
 
     public static Template KnockOut { get; } = Effect.Of(
         "KnockOut", Pop(Gold, 8), Shockwave(Gold, 11), Debris(Star, Gold, 10, 30) with { Size = (0.8f, 1.5f) });

@@ -10,7 +10,7 @@ public static class HealthBars
     public static Template Hero { get; } = new("HeroBar", root =>
     {
         var bar = Floating(root, Friendly, width: 116, height: 20);
-        bar.figure = root.Label("", Kit.Small).At(0, 17);
+        bar.figure = root.Label("", Kit.Small).At(0, 22);
         bar.decDelayTime = 0.45f;
     });
 

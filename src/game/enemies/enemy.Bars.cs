@@ -46,6 +46,7 @@ public sealed partial class enemy
         }
         else if (Behaviour.CanDie)
         {
+            state = Dying;
             Death();
         }
     }

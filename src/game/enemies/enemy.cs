@@ -6,6 +6,9 @@ namespace Zephyrun;
 /// </summary>
 public sealed partial class enemy : Component
 {
+    /// <summary>The values of <see cref="state"/>.</summary>
+    public const int Standing = 0, Acting = 3, Dying = 4;
+
     public bool isBoss, isFlying, isGround, isMelee, isRanged;
 
     /// <summary>Made by another enemy rather than by a spawner.</summary>
@@ -13,6 +16,7 @@ public sealed partial class enemy : Component
 
     public float maxHp, hp, damage, speed;
     public bool isDead;
+    public int state;
 
     /// <summary>The world's attack scale, by which a kind multiplies its own damages.</summary>
     public float scaleMultiplier = 1;
@@ -54,6 +58,15 @@ public sealed partial class enemy : Component
     public EnemyBuffDebuff Status => field ??= Get<EnemyBuffDebuff>();
 
     public bool IsTargetable => this.Exists() && Object.Tag == Tags.Enemy;
+
+    /// <summary>One step of a plain life by <see cref="state"/>, for driving an enemy from outside.</summary>
+    public void State()
+    {
+        if (state == Acting) Behaviour.Move();
+        if (state is not (Standing or Dying)) return;
+        rb.Velocity = Vector2.Zero;
+        sa.Ensure(state == Dying ? "death" : "idle", loops: state == Standing);
+    }
 
     /// <summary>Has the camera take in the enemy itself, without a helper.</summary>
     public IEnumerable<Wait> AddCameraTarget(float time) => Framing.RampIn(Object, cameraHelperRadius, time);

@@ -1,6 +1,6 @@
 namespace Zephyrun;
 
-/// <summary>A front bar that its owner sets, and a trailing bar that drains down to it so that each hit leaves a chunk.</summary>
+/// <summary>Shows hit points in two layers: the true value, and behind it a white one that lags to show the last blow.</summary>
 public sealed class healthBar : Component
 {
     public required Slider hpBar, hpBarWhite;
@@ -8,7 +8,7 @@ public sealed class healthBar : Component
     /// <summary>Shows the value as a whole number, on the bars that have one.</summary>
     public Label? figure;
 
-    /// <summary>The anchor over the bar for status markers.</summary>
+    /// <summary>Where debuffs hang their signs.</summary>
     public SceneObject? statusEffectHolder;
 
     /// <summary>How fast the trailing bar drains, in hit points a second, and two ways to derive it.</summary>

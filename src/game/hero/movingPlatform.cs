@@ -1,6 +1,6 @@
 namespace Zephyrun;
 
-/// <summary>On a trigger at a platform's origin: shuttles that parent between two points and carries the hero.</summary>
+/// <summary>On a trigger at a platform's origin: shuttles that parent to and fro, with the hero as its passenger.</summary>
 public sealed class movingPlatform : Component
 {
     public required SceneObject pos1, pos2;

@@ -40,6 +40,8 @@ public sealed partial class test
         Body.AddImpulse(impulse);
     }
 
+    public void ResetPlayerPosition() => Position = Vector2.Zero;
+
     public void SetAnimState(string name)
     {
         if (name is not ("run" or "idle" or "jump" or "jumpair" or "jumpend")) return;

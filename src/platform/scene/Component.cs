@@ -36,7 +36,7 @@ public abstract class Component : INode
 
     public T? TryGet<T>() where T : class => Object.TryGet<T>();
 
-    /// <summary>Starts a timed sequence. Its first step runs at once; it ends with this component.</summary>
+    /// <summary>Runs a timed sequence up to its first wait, and then on until it or this component ends.</summary>
     public Sequence Run(IEnumerable<Wait> steps) => Object.World.Scheduler.Start(this, steps);
 
     public void StopSequences() => Object.World.Scheduler.StopSequencesOf(this);

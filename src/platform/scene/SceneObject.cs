@@ -100,7 +100,7 @@ public sealed partial class SceneObject : INode
     /// <summary>Moves this object under another, or to the top of the scene with null.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlace = true)
     {
-        if (parent == Parent) return;
+        if (parent == Parent || (isMarked && !IsAlive)) return;
         var (position, angle, scale) = (Position, Angle, WorldScale);
         Attach(parent);
         if (!keepWorldPlace) return;
@@ -115,8 +115,8 @@ public sealed partial class SceneObject : INode
 
     public void SetSiblingIndex(int index)
     {
-        if (Parent?.children is not { } siblings) return;
-        siblings.Remove(this);
+        // A destroyed object still names its parent, but is no longer among the children and must not get back in.
+        if (Parent?.children is not { } siblings || !siblings.Remove(this)) return;
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
     }
 

@@ -18,6 +18,20 @@ public sealed class RobotTests
     }
 
     [Fact]
+    public void A_running_guard_stands_still_while_the_hero_lies_dead()
+    {
+        var bout = new Sparring("guard", distance: 34);
+        bout.Session.RunUntil(() => bout.Foe.Get<PlatformGuard>().currentMeleeState == MeleeState.Run);
+        bout.Session.Step(5);
+        var place = bout.Foe.Position.X;
+
+        bout.Hero.TakeDamage(bout.Hero.FullHp * 2, DamageType.None);
+        bout.Session.Step(30);
+
+        Assert.Equal(place, bout.Foe.Position.X, 0.5f);
+    }
+
+    [Fact]
     public void A_sniperbot_that_was_frightened_after_locking_aims_anew()
     {
         var bout = new Sparring("sniperbot", distance: 20);

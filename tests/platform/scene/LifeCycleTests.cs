@@ -28,6 +28,20 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void A_destroyed_object_cannot_be_put_back_into_the_tree()
+    {
+        var (parent, other) = (Scene.Create("parent"), Scene.Create("other"));
+        var child = parent.AddChild("child");
+        child.Destroy();
+        world.Step();
+
+        child.BringToFront();
+        Assert.Empty(parent.Children);
+        child.SetParent(other);
+        Assert.Empty(other.Children);
+    }
+
+    [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_and_takes_children_and_sequences_along()
     {
         var parent = Scene.Create("parent");

@@ -17,7 +17,10 @@ public static class OldWalkerFoe
         "OldWalkerFumes",
         Motes(Puff, Color.Hex(0x9a96b4, 0.7f), default, 4) with
         {
-            Offset = new(-0.8f, 3.7f), Size = 0.5f, Growth = 2.6f, Order = Depth.Enemies - 1,
+            Offset = new(-0.8f, 3.7f),
+            Size = 0.5f,
+            Growth = 2.6f,
+            Order = Depth.Enemies - 1,
         });
 
     static readonly Template Bump = Effect.Of(
@@ -26,7 +29,8 @@ public static class OldWalkerFoe
 
     static readonly Template Wreck = FoeEffects.Wreck("OldWalkerWreck", Color.Hex(0xd07a44), 1.1f);
     static readonly Clip Collapse = Clip.Synth(
-        "oldwalker-death", "noise 700>120 .4 drive 2; bell 310,240,170 .2 step .09 fm 2.7 3 gain .5; saw 200>45 .5 low 700 gain .5");
+        "oldwalker-death",
+        "noise 700>120 .4 drive 2; bell 310,240,170 .2 step .09 fm 2.7 3 gain .5; saw 200>45 .5 low 700 gain .5");
 
     static readonly Physique Physique = new(Rig, new(3.1f, 4.2f)) { HurtsOnContact = true };
 
@@ -34,6 +38,7 @@ public static class OldWalkerFoe
     {
         (foe.maxHp, foe.isMelee, foe.moveState, foe.coinsFallNumber) = (560, true, LedgeWalker.Walking, 4);
         (foe.deathFX, foe.deathSFX) = (Wreck, Collapse);
+        foe.hpBarHeight = 6.1f;
         return new OldWalker
         {
             oldWalkerSpeed = 5.5f,

@@ -26,7 +26,12 @@ public static class SlimeFoe
         "SlimeDrips",
         new ParticleStyle(Particles.Dot)
         {
-            Rate = 4, Life = 0.5f, Area = new(2, 0), Size = (0.2f, 0.4f), Growth = 0.2f, Color = Goo,
+            Rate = 4,
+            Life = 0.5f,
+            Area = new(2, 0),
+            Size = (0.2f, 0.4f),
+            Growth = 0.2f,
+            Color = Goo,
         });
 
     static readonly Clip Squelch = Clip.Synth(

@@ -25,7 +25,9 @@ public static class SnakeFoe
         "VenomMist",
         Particles.Motes(Particles.Dot, Particles.Hurt.Faded(0.6f), new(0.2f, 1.2f), 14) with
         {
-            Speed = 0, Size = (0.1f, 0.2f), Life = 0.35f,
+            Speed = 0,
+            Size = (0.1f, 0.2f),
+            Life = 0.35f,
         });
 
     static readonly Template Splat = FoeEffects.Splat("SnakeSplat", Color.Hex(0x4fd8bc));

@@ -28,7 +28,13 @@ public static class GuardFoe
         "GuardAlert",
         new ParticleStyle(FoeEffects.Picture("alert"))
         {
-            Burst = 1, Life = 0.9f, Offset = new(1.7f, 4.6f), Size = 0.4f, Growth = 2, FadeOut = 0.2f, Attached = true,
+            Burst = 1,
+            Life = 0.9f,
+            Offset = new(1.7f, 4.6f),
+            Size = 0.4f,
+            Growth = 2,
+            FadeOut = 0.2f,
+            Attached = true,
         });
 
     static readonly Template Wreck = FoeEffects.Wreck("GuardWreck", Color.Hex(0x4f92f0));

@@ -33,7 +33,12 @@ public static class MacebotFoe
             Motes(Puff, Hurt, new(1, 0), 18) with { Spread = 110, Speed = (4, 7), Life = 0.35f, Growth = 2.2f },
             new ParticleStyle(FoeEffects.Picture("alert"))
             {
-                Burst = 1, Life = 0.7f, Offset = new(1.8f, 0), Size = 0.45f, Growth = 2, Attached = true,
+                Burst = 1,
+                Life = 0.7f,
+                Offset = new(1.8f, 0),
+                Size = 0.45f,
+                Growth = 2,
+                Attached = true,
             })
         .WithSound(Clip.Synth("macebot-rev", "saw 60>190 .6 attack .1 tremolo 26 .7 low 900"));
 

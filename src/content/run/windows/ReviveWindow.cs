@@ -12,8 +12,8 @@ public static class ReviveWindow
 
         var offers = frame.Row(spacing: 30).At(Anchor.Bottom, 0, 150);
         var free = Offer(offers, "half-heart", "Half health", "and 3 seconds of invulnerability");
-        var paid = Offer(offers, "heart", "Full health", "and 5 seconds of invulnerability and berserk");
-        paid.Sparkles(460, 200, rate: 4).At(0, 70);
+        var paid = Offer(offers, "heart", "Full health", "and 5 seconds of invulnerability");
+        paid.Sparkles(190, 190, rate: 4).At(-150, 62);
         var vip = paid.Button($"Needs {test.FullReviveGems} gems", Tone.Gold, null, 470, 100)
             .Named("Gem revive").At(Anchor.Bottom, 0, 26);
 

@@ -11,7 +11,7 @@ public sealed class Slime : EnemyBehaviour
     public required Template slimeIdleFX;
     public Template? spawnedEnemy;
 
-    /// <summary>In the air: between the "move" and "stop" events of a hop.</summary>
+    /// <summary>Off the ground: a hop raises "move" as it leaves and "stop" as it lands.</summary>
     bool isSlimeMove;
 
     SceneObject? slimeIdleFXDummy;

@@ -1,6 +1,6 @@
 namespace Zephyrun;
 
-/// <summary>Hurts on touch until the room is cleared. Only the hero's own protection after a hit spaces the hits out.</summary>
+/// <summary>Hurts on touch until the room is cleared. It has no timer: a blinking hero is safe, and no other.</summary>
 public sealed class spike : Hazard
 {
     public required float damage, periodicDamage;

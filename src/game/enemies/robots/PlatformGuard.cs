@@ -29,6 +29,8 @@ public sealed partial class PlatformGuard : EnemyBehaviour
     // The slow effect is already in the speed, so a chilled guard is slowed twice over.
     public override Vector2? Velocity => currentMeleeState switch
     {
+        // It does not look where it goes while the hero is dead, and would walk off its platform.
+        _ when Hero.isDead => HoldX,
         MeleeState.Idle or MeleeState.Detect or MeleeState.Attack => HoldX,
         MeleeState.Move or MeleeState.Run => Walk(Self.speed),
         MeleeState.Charge => Slide(Self.speed),

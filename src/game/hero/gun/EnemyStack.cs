@@ -6,12 +6,12 @@ public sealed class EnemyStack : Component
     public readonly List<enemy> enemies = [];
     public enemy? closest, second;
 
-    /// <summary>The layers that do not block sight.</summary>
+    /// <summary>What the hero can see through.</summary>
     public required int layerMask;
 
     readonly List<SceneObject> tagged = [];
 
-    /// <summary>The nearest enemy that is on screen and in the line of fire, or else the nearest.</summary>
+    /// <summary>The closest enemy, with those first that the player can see and the gun can reach.</summary>
     public enemy? GetTarget()
     {
         if (enemies.Count == 0) return null;

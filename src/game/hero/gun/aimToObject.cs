@@ -13,6 +13,8 @@ public sealed class aimToObject : Component
     Bone aimBone = null!;
     float startBoneRotation;
 
+    public void RotateToDefaultPosition() => aimBone.Rotation = startBoneRotation;
+
     protected override void OnStart()
     {
         aimBone = sm.Bone("aim");
@@ -25,7 +27,7 @@ public sealed class aimToObject : Component
         player.isAutoAimed = Get<EnemyStack>().enemies.Count > 0 && enemy.enemiesCount > 0 && !player.isDead && !gun.isReloading;
         if (!player.isAutoAimed)
         {
-            aimBone.Rotation = startBoneRotation;
+            RotateToDefaultPosition();
             return;
         }
 

@@ -8,7 +8,7 @@ public sealed class LevelBarNew : AccountBar
 {
     public required float timeToFill;
 
-    /// <summary>Set by the creator: the run's experience, and whether a result window waits for this bar.</summary>
+    /// <summary>To be filled in before it starts: what was earned, and whether a result window waits for this bar.</summary>
     public int expToAddAtStart;
     public bool isWinLose;
 

@@ -10,7 +10,7 @@ public sealed partial class Portal : Component
     public required Template activationFX, suckingFX;
     public required SceneObject activationFXPosition, suckingFXPosition;
 
-    /// <summary>Shows the number of the room behind the portal.</summary>
+    /// <summary>The plate that says which room comes next.</summary>
     public required Label numbersUI;
 
     public Sprite? portalSprite;

@@ -7,7 +7,7 @@ public sealed partial class WinLoseWindow
     public required Template matUI, itemUI;
     public required float delayBetweenItem;
 
-    /// <summary>The extra gold was taken or declined.</summary>
+    /// <summary>The bonus is no longer on offer.</summary>
     public bool isRewarded;
 
     /// <summary>All the tiles are out, and the window has not been closed yet.</summary>

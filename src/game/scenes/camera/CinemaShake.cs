@@ -1,6 +1,6 @@
 namespace Zephyrun;
 
-/// <summary>On the camera rig: timed shakes. A new shake replaces a running one.</summary>
+/// <summary>On the camera rig: shakes the picture for a while. Shakes do not add up; the latest wins.</summary>
 public sealed class CinemaShake : Component
 {
     CameraRig vcam = null!;
