@@ -18,6 +18,7 @@ sealed class GameLoop(World world, GameWindow window, Studio studio, Autosave au
     public void Run()
     {
         using var renderer = new Renderer(studio);
+        renderer.Prime(Water.Sample, window.Size);
         using var sound = new SoundDevice();
         var clock = Stopwatch.StartNew();
         while (!window.IsClosing)

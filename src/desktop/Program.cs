@@ -28,16 +28,18 @@ static class Program
         var notices = new SaveNotices(autosave, Log);
         if (file.Warning is { } warning) notices.Show(warning);
 
+        var warmUp = new WarmUp(Log);
         var device = new Device
         {
             Preferences = preferences,
             Log = Log,
             AnalyticsKey = Environment.GetEnvironmentVariable("ZEPHYRUN_ANALYTICS_KEY") ?? "",
             // The hub can do with pictures that arrive a frame late; a fight cannot.
-            AssetProgress = scene => scene == SceneNames.Stage ? studio.Progress : 1,
+            AssetProgress = scene => scene == SceneNames.Stage ? Math.Min(studio.Progress, warmUp.Progress) : 1,
         };
 
         using var window = new GameWindow();
+        warmUp.Start();
         var world = new World(Random.Shared.Next(), device) { SurvivesFaults = true, ScreenSize = window.Size };
         Game.Start(world);
         var namesScenes = Environment.GetEnvironmentVariable("ZEPHYRUN_PRINT_SCENES") is not null;

@@ -7,6 +7,9 @@ public static class Water
 
     static readonly PixelShader Shader = new(Assets.Text("shaders/water.glsl"));
 
+    /// <summary>A shading like that of any pool, for the renderer to try out before the first one is seen.</summary>
+    public static Shading Sample => new Shading(Shader).With("_RenderTex", new RenderTarget("Sample", 32, 32));
+
     /// <summary>Makes a sprite reflect. Call it while its object is being built; the sprite's pivot must be its centre.</summary>
     /// <param name="tint">Colours the reflection; its alpha is how strongly the reflection shows.</param>
     /// <param name="squeeze">How many times its own height the pool reflects.</param>

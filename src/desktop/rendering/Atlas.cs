@@ -9,9 +9,14 @@ sealed class Atlas : IDisposable
     const int PageSize = 2048;
     const int LargestShared = 384 * 384;
     const int MostSharedPages = 4;
+
+    /// <summary>About what the hub and a run fill. These are made at the start and used again, since making one stalls a frame.</summary>
+    const int StockedPages = 2;
+
     const int IdleFrames = 20 * 60;
 
-    readonly List<AtlasPage> shared = [], single = [];
+    readonly List<AtlasPage> shared = [.. Enumerable.Range(0, StockedPages).Select(_ => new AtlasPage(PageSize, PageSize))];
+    readonly List<AtlasPage> single = [];
 
     public long Frame { get; private set; }
 
@@ -52,6 +57,12 @@ sealed class Atlas : IDisposable
         for (var i = pages.Count - 1; i >= 0; i--)
         {
             if (Frame - pages[i].LastUsed < frames) continue;
+            if (pages == shared && pages.Count <= StockedPages)
+            {
+                pages[i] = pages[i].Wipe(Frame);
+                continue;
+            }
+
             pages[i].Dispose();
             pages.RemoveAt(i);
         }

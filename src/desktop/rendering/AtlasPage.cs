@@ -9,11 +9,13 @@ sealed unsafe class AtlasPage : IDisposable
     readonly List<(int Top, int Height, int Used)> shelves = [];
     int shelvedHeight;
 
-    public AtlasPage(int width, int height)
+    public AtlasPage(int width, int height) : this(width, height, Textures.Create(width, height)) { }
+
+    AtlasPage(int width, int height, uint texture)
     {
         this.width = width;
         this.height = height;
-        Texture = Textures.Create(width, height);
+        Texture = texture;
     }
 
     public uint Texture { get; private set; }
@@ -31,6 +33,14 @@ sealed unsafe class AtlasPage : IDisposable
 
         var texels = Box.At(x, y, raster.Width, raster.Height).Grown(-Raster.Gutter).Over(width, height);
         return new AtlasRegion(this, texels, raster.Kept);
+    }
+
+    /// <summary>Releases this page, and gives an empty one on the same texture.</summary>
+    public AtlasPage Wipe(long frame)
+    {
+        var empty = new AtlasPage(width, height, Texture) { LastUsed = frame };
+        Texture = 0;
+        return empty;
     }
 
     public void Dispose()

@@ -1,12 +1,14 @@
 namespace Zephyrun.Desktop;
 
 /// <summary>Turns pictures, shapes and lines of text into quads.</summary>
-sealed class Brush(Atlas atlas, QuadBatch batch) : IDisposable
+sealed class Brush(Atlas atlas, QuadBatch batch, PaintBudget budget) : IDisposable
 {
     static readonly Raster WhitePixel = new([.. Enumerable.Repeat(uint.MaxValue, 9)], 3, 3, Box.At(0, 0, 1, 1));
 
-    readonly GlyphCache glyphs = new(atlas);
-    AtlasRegion? white;
+    readonly GlyphCache glyphs = new(atlas, budget);
+
+    /// <summary>The picture that plain shapes are drawn with.</summary>
+    public AtlasRegion White => field is { Page.IsReleased: false } ? field : field = atlas.Add(WhitePixel);
 
     /// <summary>Draws a whole picture that stands in <paramref name="frame"/>.</summary>
     public void Picture(AtlasRegion region, Box frame, in Matrix3x2 matrix, Ink ink) =>
@@ -28,11 +30,7 @@ sealed class Brush(Atlas atlas, QuadBatch batch) : IDisposable
         }
     }
 
-    public void Shape(Quad corners, in Matrix3x2 matrix, Ink ink)
-    {
-        if (white is not { Page.IsReleased: false }) white = atlas.Add(WhitePixel);
-        Emit(white.Page, corners, white.Texels, matrix, ink);
-    }
+    public void Shape(Quad corners, in Matrix3x2 matrix, Ink ink) => Emit(White.Page, corners, White.Texels, matrix, ink);
 
     public void Text(in Lettering lettering, in Matrix3x2 matrix, Ink ink)
     {

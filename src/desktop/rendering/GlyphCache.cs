@@ -6,13 +6,15 @@ namespace Zephyrun.Desktop;
 sealed record Glyph(AtlasRegion? Region, Box Frame);
 
 /// <summary>Paints characters, plain or swollen by an outline, at a ladder of sizes as they are first needed.</summary>
-sealed class GlyphCache(Atlas atlas) : IDisposable
+sealed class GlyphCache(Atlas atlas, PaintBudget budget) : IDisposable
 {
     // Small text is painted well above its size, so that it is equally sharp wherever it falls between pixels.
     static readonly int[] Sizes = [16, 22, 30, 42, 58, 80, 112, 160, 224];
     const float Oversampling = 1.4f;
     const float OutlineSteps = 64;
     const int OutlineEm = 256;
+
+    static readonly Glyph Blank = new(null, default);
 
     readonly SKFont font = new(SKTypeface.FromData(SKData.CreateCopy(Typeface.ReadFile())), OutlineEm);
     readonly SKPaint paint = new() { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -23,9 +25,11 @@ sealed class GlyphCache(Atlas atlas) : IDisposable
     public Glyph Get(char character, float size, float outline)
     {
         var key = (character, Size: PaintedSize(size), Outline: (int)MathF.Round(outline / size * OutlineSteps));
-        if (!glyphs.TryGetValue(key, out var glyph) || glyph.Region is { Page.IsReleased: true })
-            glyphs[key] = glyph = Paint(character, key.Size, key.Outline / OutlineSteps);
-        return glyph;
+        if (Painted(key) is { } glyph) return glyph;
+        if (budget.IsSpent) return StandIn(key);
+
+        using var spending = budget.Spend();
+        return glyphs[key] = Paint(character, key.Size, key.Outline / OutlineSteps);
     }
 
     public void Dispose()
@@ -41,10 +45,21 @@ sealed class GlyphCache(Atlas atlas) : IDisposable
         return Sizes[^1];
     }
 
+    Glyph? Painted((char, int, int) key) =>
+        glyphs.TryGetValue(key, out var glyph) && glyph.Region is not { Page.IsReleased: true } ? glyph : null;
+
+    /// <summary>The character at another size, or else nothing, until a later frame has time for it.</summary>
+    Glyph StandIn((char Character, int Size, int Outline) key)
+    {
+        for (var i = Sizes.Length - 1; i >= 0; i--)
+            if (Painted(key with { Size = Sizes[i] }) is { } other) return other;
+        return Blank;
+    }
+
     Glyph Paint(char character, int size, float outline)
     {
         using var path = font.GetGlyphPath(font.GetGlyph(character));
-        if (path is null || path.IsEmpty) return new Glyph(null, default);
+        if (path is null || path.IsEmpty) return Blank;
 
         var frame = path.Bounds;
         var margin = (outline + 1f / size) * OutlineEm;

@@ -9,19 +9,21 @@ public sealed class Renderer : IDisposable
     readonly QuadBatch batch = new();
     readonly GpuProgram plain = new(Shaders.Picture);
     readonly Shadings shadings = new();
+    readonly PaintBudget budget;
     readonly SpriteCache sprites;
     readonly Brush brush;
 
     public Renderer(Studio studio)
     {
-        sprites = new SpriteCache(atlas, studio);
-        brush = new Brush(atlas, batch);
+        budget = new PaintBudget(isLimited: studio.HasWorkers);
+        sprites = new SpriteCache(atlas, studio, budget);
+        brush = new Brush(atlas, batch, budget);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
     }
 
     /// <summary>The latest frame lacked no picture.</summary>
-    public bool IsComplete => !sprites.IsWaiting;
+    public bool IsComplete => !sprites.IsWaiting && !budget.IsSpent;
 
     /// <summary>Draws a frame to the window, which is <paramref name="size"/> pixels large.</summary>
     public void Draw(DrawList list, Vector2 size) => DrawFrame(list, size, framebuffer: 0);
@@ -32,6 +34,18 @@ public sealed class Renderer : IDisposable
         using var surface = new Surface(width, height);
         DrawFrame(list, new Vector2(width, height), surface.Framebuffer);
         return surface.Read();
+    }
+
+    /// <summary>Draws a dot with a shading, for the next frame to cover: drivers compile a shader only when it is first used.</summary>
+    public void Prime(Shading shading, Vector2 size)
+    {
+        var (list, dot) = (new DrawList(), Box.At(0, 0, 2, 2));
+        list.Patch(null, dot, Matrix3x2.Identity, Platform.Color.Black);
+        if (shading.Picture is { } target) DrawPass(list, target.Size, shadings.SurfaceOf(target).Framebuffer, isScreen: false);
+        DrawPass(list, size, framebuffer: 0, isScreen: true);
+        shadings.Use(shading, brush.White, size);
+        brush.Shape(dot, Matrix3x2.Identity, Platform.Color.Black);
+        batch.Flush();
     }
 
     public void Dispose()
@@ -45,6 +59,7 @@ public sealed class Renderer : IDisposable
 
     void DrawFrame(DrawList list, Vector2 size, uint framebuffer)
     {
+        budget.BeginFrame();
         atlas.BeginFrame();
         sprites.BeginFrame(size);
         shadings.BeginFrame(list);

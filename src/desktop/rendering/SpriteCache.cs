@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Zephyrun.Desktop;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace Zephyrun.Desktop;
 /// the screen, and levels twice as fine and two, four and eight times as coarse, each painted when first wanted. A frame
 /// spends only so long on that; then the studio takes over and another level stands in meanwhile.
 /// </summary>
-sealed class SpriteCache(Atlas atlas, Studio studio)
+sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
 {
     const int Finest = 0, Standard = 1, Coarsest = 4;
     const float DesignHeight = 1080;
@@ -16,12 +14,9 @@ sealed class SpriteCache(Atlas atlas, Studio studio)
     // Filtering blurs a raster shown at its own size, and makes one that is far too big sparkle.
     const float Oversampling = 1 / 3f, MostShrinking = 2.4f, MostStretching = 1.2f;
 
-    static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(4);
-
     readonly Dictionary<Sprite, Level[]> sprites = [];
     readonly List<Level> ordered = [];
     float screenScale;
-    TimeSpan spent;
 
     /// <summary>Some picture is still being painted.</summary>
     public bool IsWaiting => ordered.Count > 0;
@@ -30,14 +25,12 @@ sealed class SpriteCache(Atlas atlas, Studio studio)
     {
         // In steps, so that dragging the window's edge does not paint everything again at every pixel.
         screenScale = MathF.Ceiling(screenSize.Y / DesignHeight * 6 - 0.01f) / 6;
-        spent = TimeSpan.Zero;
-        for (var i = ordered.Count - 1; i >= 0 && spent < FrameBudget; i--)
+        for (var i = ordered.Count - 1; i >= 0 && !budget.IsSpent; i--)
         {
             if (ordered[i] is not { Order.IsCompleted: true } level) continue;
-            var start = Stopwatch.GetTimestamp();
+            using var spending = budget.Spend();
             Keep(level, level.Order.Result);
             ordered.RemoveAt(i);
-            spent += Stopwatch.GetElapsedTime(start);
         }
     }
 
@@ -77,16 +70,15 @@ sealed class SpriteCache(Atlas atlas, Studio studio)
     {
         level.Scale = scale;
         var picture = studio.PictureOf(sprite);
-        if (studio.HasWorkers && !(picture.IsParsed && spent < FrameBudget && IsSmall(sprite, scale)))
+        if (studio.HasWorkers && !(picture.IsParsed && !budget.IsSpent && IsSmall(sprite, scale)))
         {
             level.Order = studio.Order(sprite, scale);
             ordered.Add(level);
             return;
         }
 
-        var start = Stopwatch.GetTimestamp();
+        using var spending = budget.Spend();
         Keep(level, picture.Paint(scale));
-        spent += Stopwatch.GetElapsedTime(start);
     }
 
     void Keep(Level level, Raster raster)

@@ -8,14 +8,17 @@ public sealed class Clip
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<float[]> samples;
+    readonly Lazy<Half[]> samples;
 
     public Clip(string name, float length, int channels, Func<float[]> render)
+        : this(name, length, channels, new Lazy<Half[]>(() => Array.ConvertAll(render(), sample => (Half)sample))) { }
+
+    internal Clip(string name, float length, int channels, Lazy<Half[]> samples)
     {
         Name = name;
         Length = length;
         Channels = channels;
-        samples = new Lazy<float[]>(render);
+        this.samples = samples;
     }
 
     public string Name { get; }
@@ -25,8 +28,11 @@ public sealed class Clip
 
     public int Channels { get; }
 
-    /// <summary>The samples, channels interleaved. The first reader, on any thread, waits while they are made.</summary>
-    public float[] Samples => samples.Value;
+    /// <summary>A copy of the samples, channels interleaved.</summary>
+    public float[] Samples => Array.ConvertAll(Kept, sample => (float)sample);
+
+    /// <summary>The samples as they are kept, at half the size. The first reader, on any thread, waits while they are made.</summary>
+    internal Half[] Kept => samples.Value;
 
     public bool IsRendered => samples.IsValueCreated;
 

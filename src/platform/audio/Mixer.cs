@@ -15,11 +15,15 @@ public sealed class Mixer
     /// <summary>Effects shorter than this vary a little in pitch, so that a burst of them does not rattle.</summary>
     const float VariedBelowSeconds = 0.4f, PitchVariety = 0.06f;
 
+    /// <summary>Clips of this length take turns to be synthesised, since each needs much memory meanwhile.</summary>
+    const float LongSeconds = 20;
+
     readonly Lock gate = new();
     readonly List<MixerVoice> voices = [];
     readonly HashSet<Clip> ordered = [];
     readonly Limiter limiter = new();
     readonly Random variety = new(0);
+    Task longClips = Task.CompletedTask;
 
     public int VoiceCount
     {
@@ -34,7 +38,8 @@ public sealed class Mixer
     {
         if (clip.IsRendered || !ordered.Add(clip)) return;
 
-        Task.Run(() => clip.Samples);
+        if (clip.Length < LongSeconds) Task.Run(() => clip.Kept);
+        else longClips = longClips.ContinueWith(_ => clip.Kept, TaskContinuationOptions.LongRunning);
     }
 
     /// <summary>Takes over what the frame just run asks for.</summary>

@@ -38,7 +38,7 @@ sealed class MixerVoice(Clip clip, float startSeconds, float volume)
             return;
         }
 
-        float[] samples = clip.Samples;
+        Half[] samples = clip.Kept;
         int channels = clip.Channels, frames = samples.Length / channels;
         float target = IsReleased ? 0 : Volume, slew = IsReleased && Source is not null ? StopSlew : Slew;
         for (int i = 0; i < stereo.Length; i += 2, position += Rate)
@@ -50,8 +50,10 @@ sealed class MixerVoice(Clip clip, float startSeconds, float volume)
 
             int here = (int)position * channels, next = (here + channels) % samples.Length;
             float between = (float)(position - (int)position);
-            stereo[i] += gain * float.Lerp(samples[here], samples[next], between);
-            stereo[i + 1] += gain * float.Lerp(samples[here + channels - 1], samples[next + channels - 1], between);
+            stereo[i] += gain * Blend(samples[here], samples[next], between);
+            stereo[i + 1] += gain * Blend(samples[here + channels - 1], samples[next + channels - 1], between);
         }
     }
+
+    static float Blend(Half from, Half to, float share) => float.Lerp((float)from, (float)to, share);
 }

@@ -6,6 +6,7 @@ namespace Zephyrun.Playtest;
 sealed class Stand : IDisposable
 {
     readonly Studio studio = new(Console.Error.WriteLine);
+    readonly WarmUp warmUp = new(Console.Error.WriteLine);
     readonly GameWindow window = new();
     readonly Mixer mixer = new();
     readonly float[] samples = new float[2 * Clip.FramesIn(Time.Step)];
@@ -14,7 +15,9 @@ sealed class Stand : IDisposable
     public Stand()
     {
         studio.StartWorkers(Art.Files, Art.SpritesOf);
+        warmUp.Start();
         renderer = new Renderer(studio);
+        renderer.Prime(Water.Sample, window.Size);
         foreach (var track in Music.Tracks) mixer.Prepare(track);
     }
 
@@ -27,7 +30,7 @@ sealed class Stand : IDisposable
     public bool IsComplete => renderer.IsComplete;
 
     /// <summary>What the shipped game waits for before it starts a run.</summary>
-    public bool IsReadyForARun => studio.Progress >= 1;
+    public bool IsReadyForARun => studio.Progress >= 1 && warmUp.Progress >= 1;
 
     public void RunFrame(World world)
     {

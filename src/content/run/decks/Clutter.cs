@@ -18,6 +18,9 @@ public sealed class Clutter(RoomLayout layout, Deck deck, int seed)
     readonly RoomGrid grid = layout.Grid;
     readonly RandomSource random = new(seed);
 
+    List<Box> Obstacles => field ??=
+        [.. grid.Strips(cell => grid[cell] is RoomGrid.Solid or RoomGrid.Plank).Select(strip => strip.Box)];
+
     /// <summary>What stands and hangs behind the action.</summary>
     public IEnumerable<Stamp> Props()
     {
@@ -56,9 +59,7 @@ public sealed class Clutter(RoomLayout layout, Deck deck, int seed)
 
     bool HangsHigh(Stamp stamp) => IsFree(FrameOf(stamp).Including(FrameOf(stamp).Min - new Vector2(0, Headroom)));
 
-    bool IsFree(Box frame) =>
-        IsUnclaimed(frame)
-        && !grid.Cells(1).Any(cell => grid[cell] is RoomGrid.Solid or RoomGrid.Plank && cell.Box.Overlaps(frame));
+    bool IsFree(Box frame) => IsUnclaimed(frame) && !Obstacles.Exists(box => box.Overlaps(frame));
 
     /// <summary>The portal, signs and hazards must stand clear.</summary>
     bool IsUnclaimed(Box frame) => !layout.Portal.Box.Grown(Cell.Size).Overlaps(frame)

@@ -31,7 +31,7 @@ public sealed class Tiling(RoomGrid grid, Deck deck, int seed)
             solid.SelectMany(cell => Sides.Where(side => IsOpen(cell, side, 0)).Select(side => At("side", cell, side))),
             solid.Where(cell => IsOpen(cell, 0, -1)).Select(cell => At("under", cell)),
             solid.Where(grid.IsFloor).Select(cell => At("top", cell)),
-            solid.SelectMany(Corners),
+            solid.Where(cell => Burial(cell) == 1).SelectMany(Corners),
         ];
         foreach (var stamp in passes.SelectMany(pass => pass)) yield return stamp;
     }
@@ -76,8 +76,11 @@ public sealed class Tiling(RoomGrid grid, Deck deck, int seed)
     {
         for (var reach = 0; reach < GloomDepth; reach++)
         {
-            var span = Enumerable.Range(-reach, 2 * reach + 1);
-            if (span.Any(right => span.Any(up => IsOpen(cell, right, up)))) return reach;
+            for (var along = -reach; along <= reach; along++)
+            {
+                if (IsOpen(cell, along, reach) || IsOpen(cell, along, -reach)) return reach;
+                if (IsOpen(cell, reach, along) || IsOpen(cell, -reach, along)) return reach;
+            }
         }
 
         return GloomDepth;

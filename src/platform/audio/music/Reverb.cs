@@ -8,10 +8,11 @@ static class Reverb
     /// <summary>Lengths in samples. They are primes, so the repeats never fall together into a pitch.</summary>
     static readonly int[] Reflections = [1427, 1583, 1747, 1889, 2053, 2237], Diffusers = [601, 443, 251];
 
+    /// <param name="wet">Room to work in, as long as the input.</param>
     /// <param name="spread">Lengthens the delays; two sides that differ in it sound wide.</param>
-    public static void Add(float[] input, float[] output, int spread)
+    public static void Add(Span<float> input, Span<float> output, Span<float> wet, int spread)
     {
-        var wet = new float[input.Length];
+        wet.Clear();
         foreach (int length in Reflections) Reflect(input, wet, new float[length + spread]);
         foreach (int length in Diffusers) Diffuse(wet, new float[length + spread]);
 
@@ -19,7 +20,7 @@ static class Reverb
         for (int i = 0; i < wet.Length; i++) output[i] += mud.Pass(wet[i]).High * WetGain;
     }
 
-    static void Reflect(float[] input, float[] wet, float[] delay)
+    static void Reflect(Span<float> input, Span<float> wet, float[] delay)
     {
         float damped = 0;
         for (int i = 0, slot = 0; i < input.Length; i++, slot = slot + 1 == delay.Length ? 0 : slot + 1)
@@ -30,7 +31,7 @@ static class Reverb
         }
     }
 
-    static void Diffuse(float[] samples, float[] delay)
+    static void Diffuse(Span<float> samples, float[] delay)
     {
         for (int i = 0, slot = 0; i < samples.Length; i++, slot = slot + 1 == delay.Length ? 0 : slot + 1)
         {

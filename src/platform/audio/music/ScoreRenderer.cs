@@ -14,10 +14,11 @@ static class ScoreRenderer
     /// </summary>
     const float TrackLevel = 0.11f, PeakKnee = 0.6f;
 
-    public static float[] Render(Score score)
+    public static Half[] Render(Score score)
     {
         int loop = Clip.FramesIn(score.Length), frames = loop + Clip.FramesIn(TailSeconds);
-        float[] left = new float[frames], right = new float[frames], room = new float[frames], part = new float[frames];
+        using var tape = new Tape(tracks: 4, frames);
+        Span<float> left = tape[0], right = tape[1], room = tape[2], part = tape[3];
         foreach (var instrument in score.Instruments.Where(instrument => instrument.Notes.Count > 0))
         {
             Perform(instrument, part);
@@ -28,46 +29,44 @@ static class ScoreRenderer
             Add(part, room, gain * instrument.Room);
             for (int repeat = 1; repeat <= EchoRepeats && instrument.Echo > 0; repeat++)
             {
-                var side = (repeat % 2 == 0 ? left : right).AsSpan(Clip.FramesIn(repeat * EchoBeats * score.BeatSeconds));
+                var side = (repeat % 2 == 0 ? left : right)[Clip.FramesIn(repeat * EchoBeats * score.BeatSeconds)..];
                 Add(part, side, gain * instrument.Echo * MathF.Pow(EchoFeedback, repeat - 1));
             }
         }
-        Reverb.Add(room, left, spread: 0);
-        Reverb.Add(room, right, spread: 23);
+        Reverb.Add(room, left, wet: part, spread: 0);
+        Reverb.Add(room, right, wet: part, spread: 23);
         return Interleave(Close(left, loop), Close(right, loop));
     }
 
-    static void Perform(Instrument instrument, float[] part)
+    static void Perform(Instrument instrument, Span<float> part)
     {
-        Array.Clear(part);
-        var takes = new Dictionary<Note, float[]>();
-        foreach (var (start, note, force) in instrument.Notes)
+        part.Clear();
+        foreach (var alike in instrument.Notes.GroupBy(played => played.Note))
         {
-            if (!takes.TryGetValue(note, out float[]? take)) takes[note] = take = instrument.Patch.Render(note);
-            Add(take, part.AsSpan(Clip.FramesIn(start)), force);
+            float[] take = instrument.Patch.Render(alike.Key);
+            foreach (var (start, _, force) in alike) Add(take, part[Clip.FramesIn(start)..], force);
         }
     }
 
-    static Span<float> Close(float[] channel, int loop)
+    static Span<float> Close(Span<float> channel, int loop)
     {
         Mastering.Soften(channel);
-        Add(channel.AsSpan(loop), channel, 1);
-        return channel.AsSpan(0, loop);
+        Add(channel[loop..], channel, 1);
+        return channel[..loop];
     }
 
-    static float[] Interleave(Span<float> left, Span<float> right)
+    static Half[] Interleave(Span<float> left, Span<float> right)
     {
-        var samples = new float[2 * left.Length];
+        var samples = new Half[2 * left.Length];
         double power = 0;
-        for (int i = 0; i < left.Length; i++)
-        {
-            samples[2 * i] = left[i];
-            samples[2 * i + 1] = right[i];
-            power += left[i] * left[i] + right[i] * right[i];
-        }
+        for (int i = 0; i < left.Length; i++) power += left[i] * left[i] + right[i] * right[i];
 
         float gain = TrackLevel / (float)Math.Sqrt(power / samples.Length);
-        for (int i = 0; i < samples.Length; i++) samples[i] = Limiter.Round(samples[i] * gain, PeakKnee);
+        for (int i = 0; i < left.Length; i++)
+        {
+            samples[2 * i] = (Half)Limiter.Round(left[i] * gain, PeakKnee);
+            samples[2 * i + 1] = (Half)Limiter.Round(right[i] * gain, PeakKnee);
+        }
         return samples;
     }
 

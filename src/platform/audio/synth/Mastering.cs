@@ -45,7 +45,7 @@ static class Mastering
         return samples;
     }
 
-    public static void Soften(float[] samples)
+    public static void Soften(Span<float> samples)
     {
         SoundFilter rumble = new(RumbleCutoff), shrill = new(ShrillCutoff);
         for (int i = 0; i < samples.Length; i++) samples[i] = shrill.Pass(rumble.Pass(samples[i]).High).Low;
@@ -58,7 +58,7 @@ static class Mastering
     }
 
     /// <summary>The strength of the loudest moment, with treble counting for more and deep bass for less.</summary>
-    public static float PerceivedLevel(float[] samples)
+    public static float PerceivedLevel(ReadOnlySpan<float> samples)
     {
         SoundFilter presence = new(PresenceCutoff), bass = new(BassCutoff);
         float power = 0, loudest = 0;

@@ -39,10 +39,13 @@ public sealed class RoomGrid
     public bool IsFloor(Cell cell) => IsSolid(cell) && !IsSolid(cell.Moved(0, 1));
 
     /// <summary>The cells inside the walls and in a margin round them, row by row from the top left.</summary>
-    public IEnumerable<Cell> Cells(int margin = 0) =>
-        from y in Enumerable.Range(-margin, Height + 2 * margin).Reverse()
-        from x in Enumerable.Range(-margin, Width + 2 * margin)
-        select new Cell(x, y);
+    public IEnumerable<Cell> Cells(int margin = 0)
+    {
+        for (var y = Height + margin - 1; y >= -margin; y--)
+        {
+            for (var x = -margin; x < Width + margin; x++) yield return new Cell(x, y);
+        }
+    }
 
     /// <summary>The longest strips of cells that pass a test, the outer walls included.</summary>
     public IEnumerable<Strip> Strips(Func<Cell, bool> test)

@@ -1,0 +1,55 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Zephyrun.Content;
+
+namespace Zephyrun.Desktop;
+
+/// <summary>
+/// Code is compiled when it first runs, which would stall the first fight, window and boss by tens of milliseconds each. This
+/// has it compiled on a thread of its own while the title and the hub are up.
+/// </summary>
+public sealed class WarmUp(Action<string> log)
+{
+    const BindingFlags Declared =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    /// <summary>The engine, the rules and the content.</summary>
+    static readonly Assembly[] Assemblies = [typeof(World).Assembly, typeof(Portal).Assembly, typeof(Game).Assembly];
+
+    volatile float progress;
+
+    /// <summary>From 0 to 1.</summary>
+    public float Progress => progress;
+
+    public void Start() => new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" }.Start();
+
+    void Work()
+    {
+        try
+        {
+            // Only running code reaches what is generic and what belongs to the libraries; only the list reaches every method.
+            foreach (var share in DryRun.Play()) progress = share / 2;
+            var types = Assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters).ToList();
+            foreach (var (index, type) in types.Index())
+            {
+                Compile(type);
+                progress = 0.5f + 0.5f * index / types.Count;
+            }
+        }
+        catch (Exception fault)
+        {
+            log($"Fault in the warm-up: {fault}");
+        }
+
+        progress = 1;
+    }
+
+    static void Compile(Type type)
+    {
+        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+        {
+            var hasCode = !method.IsAbstract && !method.MethodImplementationFlags.HasFlag(MethodImplAttributes.Runtime);
+            if (hasCode && !method.ContainsGenericParameters) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
+}

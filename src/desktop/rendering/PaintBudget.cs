@@ -1,0 +1,24 @@
+using System.Diagnostics;
+
+namespace Zephyrun.Desktop;
+
+/// <summary>The time that one frame may spend on painting pictures and characters, and on handing them to the graphics card.</summary>
+/// <param name="isLimited">False for photographs, which must be whole however long they take.</param>
+sealed class PaintBudget(bool isLimited)
+{
+    static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(4);
+
+    TimeSpan spent;
+
+    public bool IsSpent => isLimited && spent >= Allowance;
+
+    public void BeginFrame() => spent = TimeSpan.Zero;
+
+    /// <summary>Counts the time until the result is disposed.</summary>
+    public Spending Spend() => new(this, Stopwatch.GetTimestamp());
+
+    public readonly struct Spending(PaintBudget budget, long start) : IDisposable
+    {
+        public void Dispose() => budget.spent += Stopwatch.GetElapsedTime(start);
+    }
+}
