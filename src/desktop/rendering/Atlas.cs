@@ -6,44 +6,52 @@ namespace Zephyrun.Desktop;
 /// </summary>
 sealed class Atlas : IDisposable
 {
-    const int PageSize = 2048;
+    /// <summary>About what the hub and a run fill. They are made at the start and used again: making one would stall a frame.</summary>
+    const int StockedPages = 3, StockedSize = 2048;
+
+    const int ExtraSize = 1024, MostExtraPages = 6;
     const int LargestShared = 384 * 384;
-    const int MostSharedPages = 4;
-
-    /// <summary>About what the hub and a run fill. These are made at the start and used again, since making one stalls a frame.</summary>
-    const int StockedPages = 2;
-
     const int IdleFrames = 20 * 60;
 
-    readonly List<AtlasPage> shared = [.. Enumerable.Range(0, StockedPages).Select(_ => new AtlasPage(PageSize, PageSize))];
-    readonly List<AtlasPage> single = [];
+    /// <summary>The cover over a change of scene has lifted by this time.</summary>
+    const int ChangeFrames = 30;
+
+    readonly AtlasPage[] stocked = [.. Enumerable.Range(0, StockedPages).Select(_ => new AtlasPage(StockedSize, StockedSize))];
+    readonly List<AtlasPage> extra = [], single = [];
+    long sceneStart;
 
     public long Frame { get; private set; }
 
     public AtlasRegion Add(Raster raster)
     {
-        if (raster.Pixels.Length > LargestShared || Math.Max(raster.Width, raster.Height) > PageSize / 2)
+        if (raster.Pixels.Length > LargestShared || Math.Max(raster.Width, raster.Height) > ExtraSize)
             return NewPage(single, raster.Width, raster.Height).TryAdd(raster)!;
 
-        foreach (var page in shared)
+        foreach (var page in stocked.Concat(extra))
         {
             if (page.TryAdd(raster) is not { } region) continue;
             page.LastUsed = Frame;
             return region;
         }
-        return NewPage(shared, PageSize, PageSize).TryAdd(raster)!;
+        return NewPage(extra, ExtraSize, ExtraSize).TryAdd(raster)!;
     }
 
-    public void BeginFrame()
+    public void BeginFrame(bool isNewScene)
     {
         Frame++;
-        ReleaseIdle(single, IdleFrames);
-        ReleaseIdle(shared, shared.Count > MostSharedPages ? 2 : IdleFrames);
+        if (isNewScene) sceneStart = Frame;
+        ReleaseIdle(single, Frame == sceneStart + ChangeFrames ? 2 : IdleFrames);
+        var patience = extra.Count > MostExtraPages ? 2 : IdleFrames;
+        ReleaseIdle(extra, patience);
+        for (var i = 0; i < stocked.Length; i++)
+        {
+            if (Frame - stocked[i].LastUsed >= patience) stocked[i] = stocked[i].Wipe(Frame);
+        }
     }
 
     public void Dispose()
     {
-        foreach (var page in shared.Concat(single)) page.Dispose();
+        foreach (var page in stocked.Concat(extra).Concat(single)) page.Dispose();
     }
 
     AtlasPage NewPage(List<AtlasPage> pages, int width, int height)
@@ -57,12 +65,6 @@ sealed class Atlas : IDisposable
         for (var i = pages.Count - 1; i >= 0; i--)
         {
             if (Frame - pages[i].LastUsed < frames) continue;
-            if (pages == shared && pages.Count <= StockedPages)
-            {
-                pages[i] = pages[i].Wipe(Frame);
-                continue;
-            }
-
             pages[i].Dispose();
             pages.RemoveAt(i);
         }

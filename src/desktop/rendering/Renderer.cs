@@ -12,6 +12,7 @@ public sealed class Renderer : IDisposable
     readonly PaintBudget budget;
     readonly SpriteCache sprites;
     readonly Brush brush;
+    string sceneName = "";
 
     public Renderer(Studio studio)
     {
@@ -60,7 +61,8 @@ public sealed class Renderer : IDisposable
     void DrawFrame(DrawList list, Vector2 size, uint framebuffer)
     {
         budget.BeginFrame();
-        atlas.BeginFrame();
+        atlas.BeginFrame(isNewScene: list.SceneName != sceneName);
+        sceneName = list.SceneName;
         sprites.BeginFrame(size);
         shadings.BeginFrame(list);
         foreach (var (target, pass) in list.Passes)

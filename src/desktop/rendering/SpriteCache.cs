@@ -11,6 +11,9 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
     const float DesignHeight = 1080;
     const float LargestSmallArea = 512 * 512;
 
+    /// <summary>Only a raster that would be small even at this many times its size is painted on the game's own thread.</summary>
+    const float Haste = 1.7f;
+
     // Filtering blurs a raster shown at its own size, and makes one that is far too big sparkle.
     const float Oversampling = 1 / 3f, MostShrinking = 2.4f, MostStretching = 1.2f;
 
@@ -70,7 +73,7 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
     {
         level.Scale = scale;
         var picture = studio.PictureOf(sprite);
-        if (studio.HasWorkers && !(picture.IsParsed && !budget.IsSpent && IsSmall(sprite, scale)))
+        if (studio.HasWorkers && !(picture.IsParsed && !budget.IsSpent && IsSmall(sprite, scale * Haste)))
         {
             level.Order = studio.Order(sprite, scale);
             ordered.Add(level);

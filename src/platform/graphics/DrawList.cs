@@ -64,6 +64,9 @@ public sealed class DrawList
     /// <summary>The time by which shaders move.</summary>
     public float Seconds { get; set; }
 
+    /// <summary>When this changes, the pictures of the scene before can be let go.</summary>
+    public string SceneName { get; set; } = "";
+
     public void Begin(Vector2 screenSize)
     {
         passCount = 0;

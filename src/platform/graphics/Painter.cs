@@ -9,6 +9,7 @@ sealed class Painter
     {
         list.Begin(World.Current.ScreenSize);
         list.Seconds = Time.Now;
+        list.SceneName = Scene.Name;
         var camera = Camera.Main;
         list.Background = camera?.Background ?? Color.Black;
         if (camera is not null)
