@@ -23,7 +23,8 @@ public static class BossRoster
 
         // The last three.
         new("boss7", "bilge", new("hops", Boss7.Hops, 3.2f), new("leap", Boss7.TakeOff, 4.2f), new("spawn", Boss7.RunToWall, 8)),
-        new("boss8", "bridge", new("bomb", Boss8.Bomb, 4), new("balls", Boss8.GravityBalls, 6), new("ring", Boss8.PointCharge, 3)),
+        new("boss8", "bridge",
+            new("bomb", Boss8.Bomb, 4), new("balls", Boss8.GravityBalls, 6), new("ring", Boss8.PointCharge, 3)),
         new("boss9", "mainframe",
             new("laser", Boss9.LaserOn, 3.2f), new("scissors", Boss9.DiagonalLasers, 3.9f), new("spit", Boss9.Spit, 4.5f)),
     ];

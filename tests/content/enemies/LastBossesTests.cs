@@ -70,7 +70,8 @@ public sealed class LastBossesTests
 
         var captain = bout.Foe.Get<Boss8>();
         var (count, step) = (captain.boss8PointChargeNumber, 360f / captain.boss8PointChargeNumber);
-        var taken = Scene.All<bullet>().Select(shot => (int)MathF.Round(((shot.Position - bout.Hero.Position).Bearing() + 440) / step));
+        var taken = Scene.All<bullet>()
+            .Select(shot => (int)MathF.Round(((shot.Position - bout.Hero.Position).Bearing() + 440) / step));
         var empty = Enumerable.Range(0, count).Except(taken.Select(place => place % count)).ToArray();
         Assert.Equal(Enumerable.Range(empty[0], captain.boss8PointChargeRandomHoleNumber + 1), empty);
         Assert.True(empty[^1] < count / 2);

@@ -49,7 +49,8 @@ public static partial class Bilgeking
             return new Motion("land", End)
                 .Move("lift", (0, 0, Sky), (Down, 0, 0, Ease.Linear)).Show("mark", 0, Down)
                 .Squash("body", (0, -0.2f), (Down, -0.2f), (Down + 0.07f, 0.38f), (0.65f, -0.07f), (End, 0))
-                .Move("crown", (0, 0, 160), (Down, 0, 160), (0.5f, 0, 190), (0.8f, 0, 0, Ease.In)).Turn("crown", (0.8f, 360, Ease.Linear))
+                .Move("crown", (0, 0, 160), (Down, 0, 160), (0.5f, 0, 190), (0.8f, 0, 0, Ease.In))
+                .Turn("crown", (0.8f, 360, Ease.Linear))
                 .Turn("cape", (0, -40), (Down, -40), (0.6f, 0)).Turn("rushes", (Down, 0), (0.45f, 30), (End, 0, Ease.Overshoot))
                 .Show("lid", Down, 0.7f).Event("slam", Down).Event("hit", Down + 0.05f);
         }
@@ -60,7 +61,8 @@ public static partial class Bilgeking
             const float Out = 0.55f, End = 0.85f;
             return new Motion("attack", End)
                 .Grow("throat", (Out - 0.08f, 1.65f), (Out + 0.05f, 0.85f), (End, 1)).Show("lid", 0.2f, Out - 0.05f)
-                .Turn("head", (Out - 0.12f, 0), (Out, 24, Ease.Out), (End, 0)).Turn("jaw", (Out - 0.12f, 0), (Out, -13, Ease.Out), (End, 0))
+                .Turn("head", (Out - 0.12f, 0), (Out, 24, Ease.Out), (End, 0))
+                .Turn("jaw", (Out - 0.12f, 0), (Out, -13, Ease.Out), (End, 0))
                 .Scale("maw", (Out - 0.12f, 1, 1), (Out, 1, 1.5f, Ease.Out), (End, 1, 1))
                 .Turn("maw", (Out - 0.12f, 0), (Out, 12, Ease.Out), (End, 0))
                 .Squash("body", (Out - 0.1f, -0.07f), (Out + 0.04f, 0.13f), (End, 0))
@@ -77,7 +79,8 @@ public static partial class Bilgeking
             var tucked = top + 0.35f;
             return motion
                 .Squash("body", (start, 0), (up - 0.06f, 0.22f), (up + 0.08f, -0.16f), (top, 0))
-                .Turn("thigh", (up, 0), (up + 0.12f, 35), (tucked, 0)).Turn("foot", (up, 0), (up + 0.12f, -105), (top, -80), (tucked, 0))
+                .Turn("thigh", (up, 0), (up + 0.12f, 35), (tucked, 0))
+                .Turn("foot", (up, 0), (up + 0.12f, -105), (top, -80), (tucked, 0))
                 .Turn("arm", (up, 0), (up + 0.15f, -35), (top, 30), (tucked + 0.1f, 0))
                 .Turn("farArm", (up, 0), (up + 0.15f, -25), (top, 40), (tucked + 0.1f, 0))
                 .Turn("rushes", (up, 0), (up + 0.15f, 24), (tucked, 0));

@@ -12,17 +12,21 @@ public static partial class Bilgeking
 
     static readonly Color Bilge = Color.Hex(0xa9e85a);
 
-    static readonly Clip Croak = Clip.Synth("bilgeking-croak", "saw 70>110>60 .5 hold .25 tremolo 26 .9 low 800 ring 3; sine 55 .4 gain .5");
+    static readonly Clip Croak = Clip.Synth("bilgeking-croak",
+        "saw 70>110>60 .5 hold .25 tremolo 26 .9 low 800 ring 3; sine 55 .4 gain .5");
     static readonly Clip Hop = Clip.Synth("bilgeking-hop", "sine 90>330 .22 vibrato 18 1.5", Loudness.Quiet);
     static readonly Clip Plop = Clip.Synth("bilgeking-plop", "sine 130>45 .22 drive 2; noise 900>250 .2 gain .5");
     static readonly Clip Spit = Clip.Synth("bilgeking-spit", "sine 160>560 .11 drive 2; noise 1400>500 .1 gain .4");
     static readonly Clip Slam = Clip.Synth("bilgeking-slam", "sine 110>30 .6 drive 3; noise 1800>180 .7 gain .7", Loudness.Loud);
-    static readonly Clip Soar = Clip.Synth("bilgeking-soar", "saw 60>95 .45 tremolo 24 .9 low 700; sine 110>900 .6 at .45 vibrato 16 1.5");
+    static readonly Clip Soar = Clip.Synth("bilgeking-soar",
+        "saw 60>95 .45 tremolo 24 .9 low 700; sine 110>900 .6 at .45 vibrato 16 1.5");
 
     static readonly Template Bubbles = Effect.Of(
-        "BilgeBubbles", Motes(Picture("bubble"), Bilge, new(7, 3), 5) with { Size = (0.4f, 1), Life = (0.9f, 1.5f), Offset = new(0, 2) });
+        "BilgeBubbles",
+        Motes(Picture("bubble"), Bilge, new(7, 3), 5) with { Size = (0.4f, 1), Life = (0.9f, 1.5f), Offset = new(0, 2) });
 
-    static readonly Template Kick = Effect.Of("BilgeKick", Smoke(Dust, 6, 1.7f) with { Offset = new(0, 0.6f - Middle), Area = new(6, 0) });
+    static readonly Template Kick = Effect.Of(
+        "BilgeKick", Smoke(Dust, 6, 1.7f) with { Offset = new(0, 0.6f - Middle), Area = new(6, 0) });
 
     static readonly Template Splash = Effect.Of(
         "BilgeSplash",
@@ -30,7 +34,9 @@ public static partial class Bilgeking
         Debris(Drop, Bilge, 14, 28) with { Area = new(8, 0), Size = (0.5f, 1) });
 
     static readonly Template Quake = Effect.Of(
-        "BilgeQuake", Shockwave(Color.White, 15) with { Offset = new(0, Middle) }, Debris(Drop, Bilge, 22, 44) with { Area = new(9, 0) });
+        "BilgeQuake",
+        Shockwave(Color.White, 15) with { Offset = new(0, Middle) },
+        Debris(Drop, Bilge, 22, 44) with { Area = new(9, 0) });
 
     /// <summary>Made where the toad is, far overhead, and shown on the floor beneath.</summary>
     static readonly Template Splashdown = Effect.Of(

@@ -13,17 +13,24 @@ public static partial class CaptainGourd
     static readonly Clip Cackle = Clip.Synth("gourd-cackle", "saw 300>210 .09 times 5 step .12 low 1300 ring 4 vibrato 30 1");
     static readonly Clip Lob = Clip.Synth("gourd-lob", "noise 400>2200 .25 attack .1; sine 1200>450 .65 at .1 hold .4 gain .3");
     static readonly Clip Ticking = Clip.Synth("gourd-fuse", "sine 140>60 .12; square 1100 .05 times 6 step .14 low 2800 gain .4");
-    static readonly Clip Boom = Clip.Synth("gourd-boom", "sine 120>32 .6 drive 3; noise 2000>130 .8 drive 2 gain .8", Loudness.Loud);
-    static readonly Clip Warp = Clip.Synth("gourd-warp", "sine 700>110>700 1.6 attack .2 hold .9 vibrato 7 1; tri 55 1.4 hold .8 gain .5");
-    static readonly Clip Order = Clip.Synth("gourd-order", "noise 3000 .03; square E5,G5,B5,E6 .07 step .07 times 3 at .06 low 2600 gain .5");
+    static readonly Clip Boom = Clip.Synth("gourd-boom",
+        "sine 120>32 .6 drive 3; noise 2000>130 .8 drive 2 gain .8", Loudness.Loud);
+    static readonly Clip Warp = Clip.Synth("gourd-warp",
+        "sine 700>110>700 1.6 attack .2 hold .9 vibrato 7 1; tri 55 1.4 hold .8 gain .5");
+    static readonly Clip Order = Clip.Synth("gourd-order",
+        "noise 3000 .03; square E5,G5,B5,E6 .07 step .07 times 3 at .06 low 2600 gain .5");
 
     static readonly Template Exhaust = Effect.Of(
         "GourdExhaust",
-        Smoke(Dust.Faded(0.5f), 0, 1.5f) with { Rate = 12, Direction = -90, Spread = 30, Offset = new(0, -1.5f), Order = Depth.Enemies - 1 },
+        Smoke(Dust.Faded(0.5f), 0, 1.5f)
+            with
+        { Rate = 12, Direction = -90, Spread = 30, Offset = new(0, -1.5f), Order = Depth.Enemies - 1 },
         Sparks(Fire, 0, 20) with { Rate = 14, Direction = -90, Spread = 36, Order = Depth.Enemies - 1 });
 
     static readonly Template Reach = Effect.Of(
-            "GourdReach", FoeEffects.Steady(Bombs.Reach, 2.1f * BlastRadius) with { Life = FuseTime, Spin = 40 }, Smoke(Dust, 5, 1.2f))
+            "GourdReach",
+            FoeEffects.Steady(Bombs.Reach, 2.1f * BlastRadius) with { Life = FuseTime, Spin = 40 },
+            Smoke(Dust, 5, 1.2f))
         .Variant("GourdReach", reach => reach.Add<DeleteMarker>());
 
     static readonly Template Pip = BossShot.Look("Pip", Picture("pip"), 2);

@@ -36,13 +36,15 @@ public static partial class Motherboard
                 {
                     var phase = (leg + (sign + 1) / 2) % 2 * 0.5f;
                     motion.Sway($"shin{side}{leg}", -13, phase: phase)
-                        .Drive($"leg{side}{leg}", Channel.Turn, time => -8 * sign * Math.Max(0, float.CosPi(2 * (time / seconds + phase))));
+                        .Drive($"leg{side}{leg}", Channel.Turn, time => -8 * sign * Lift(time / seconds + phase));
                 }
 
                 motion.Sway("scythe" + side, 8, phase: sign * 0.25f);
             }
 
             return motion.Sway("dome", 2).Bob("dome", 4, 2);
+
+            static float Lift(float lap) => Math.Max(0, float.CosPi(2 * lap));
         }
 
         /// <summary>Parts her fangs and runs the cannon out.</summary>

@@ -22,7 +22,17 @@ public static partial class Motherboard
 
     static readonly Template Gathering = Effect.Of(
         "MotherboardGathering",
-        new ParticleStyle(Streak) { Rate = 60, Duration = 0.9f, Life = 0.28f, Radius = 7, Speed = -22, Size = 1.7f, Aligned = true, Color = Hurt });
+        new ParticleStyle(Streak)
+        {
+            Rate = 60,
+            Duration = 0.9f,
+            Life = 0.28f,
+            Radius = 7,
+            Speed = -22,
+            Size = 1.7f,
+            Aligned = true,
+            Color = Hurt,
+        });
 
     static readonly Template Scorch = Effect.Of(
         "LaserScorch",
@@ -37,7 +47,8 @@ public static partial class Motherboard
         (foe.isRanged, foe.hpBarHeight, foe.cameraHelperRadius, foe.fly2StartMoveTime) = (true, 12.8f, 13, 1.6f);
         foe.bullet = Shots.Of("MotherboardShot", Art.Sprite("bosses/motherboard-shots/venom"), new(0.8f));
         foe.wallCheck.LocalPosition = foe.wallCheck.LocalPosition with { X = LegReach };
-        foe.On("step", Step).On("screech", Screech, shake: 0.35f).On("gather", null, Gathering, "fx").On("blaze", Blaze, shake: 0.5f);
+        foe.On("step", Step).On("screech", Screech, shake: 0.35f).On("gather", null, Gathering, "fx")
+            .On("blaze", Blaze, shake: 0.5f);
         return Rules();
     });
 

@@ -1,6 +1,6 @@
 namespace Zephyrun;
 
-/// <summary>A laser that ends where it meets the room, and may sweep. It is drawn by the <see cref="LineView"/> beside it.</summary>
+/// <summary>A laser that ends where it meets the room, and may sweep. The <see cref="LineView"/> beside it draws it.</summary>
 public sealed class B8FrontBeam : Component
 {
     const float RayLength = 100, LengthInTheOpen = 15;

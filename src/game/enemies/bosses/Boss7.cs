@@ -14,7 +14,8 @@ public sealed partial class Boss7 : Boss
     public required float boss7JumpSpeed, boss7MoveToWallSpeed, boss7FlySpeed;
     public required float boss7JumpDamage, boss7LandDamage, boss7OtherDamage;
     public required Interval boss7FlyTime, boss7AttackTime;
-    public required float boss7LandDelayAfterStopFly, boss7IdleAfterJumpAttack, boss7IdleAfterLandAttack, boss7IdleAfterBounceAttack;
+    public required float boss7LandDelayAfterStopFly;
+    public required float boss7IdleAfterJumpAttack, boss7IdleAfterLandAttack, boss7IdleAfterBounceAttack;
     public required Template Boss7IdleFX, boss7StartJumpFX, boss7StopJumpFX, boss7AfterStopFlyFX;
 
     /// <summary>Where it hurts by touch, and where it can be shot.</summary>

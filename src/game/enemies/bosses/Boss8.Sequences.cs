@@ -66,12 +66,15 @@ public sealed partial class Boss8
     }
 
     Vector2 ChargeCentre(Vector2 savedPlayerPosition) =>
-        !boss8PointChargeIsPlayerTargeted ? Position : boss8PointChargeIsPlayerCurrentPosition ? Hero.Position : savedPlayerPosition;
+        !boss8PointChargeIsPlayerTargeted ? Position
+        : boss8PointChargeIsPlayerCurrentPosition ? Hero.Position
+        : savedPlayerPosition;
 
     bullet SummonCharge(Vector2 point, Vector2 centre)
     {
         var inward = (centre - point).Unit();
-        var charge = Shoot(point, inward, boss8PointChargeBulletStartSpeed, boss8PointChargeBulletDamage, boss8PointChargeBulletLifetime);
+        var charge = Shoot(
+            point, inward, boss8PointChargeBulletStartSpeed, boss8PointChargeBulletDamage, boss8PointChargeBulletLifetime);
         charge.SetBulletEffect(boss8PointChargeFX, boss8PointChargeDestroyFX);
         charge.isWallsAndFloorIgnored = true;
         return charge;

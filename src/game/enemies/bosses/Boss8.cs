@@ -1,6 +1,6 @@
 namespace Zephyrun;
 
-/// <summary>Hangs on a jetpack, lobs a bomb that bursts into a ring, drops balls that fall back up, and encircles the hero.</summary>
+/// <summary>Hovers, lobs a bomb that bursts into a ring, drops balls that fall back up, and encircles the hero.</summary>
 public sealed partial class Boss8 : Boss
 {
     public const int Idle = 0, BombSetUp = 1, GravityBalls = 2, PointCharge = 3, Bomb = 4;
@@ -100,7 +100,8 @@ public sealed partial class Boss8 : Boss
         foreach (var bearing in Ring.Bearings(boss8BombSunBulletNumber, boss8BombSunAngle))
         {
             var offset = Ring.Direction(bearing) * boss8BombSunRadius;
-            var shot = Shoot(centre + offset, offset.Unit(), boss8BombSunBulletSpeed, boss8BombSunBulletDamage, boss8BombSunBulletLifetime);
+            var shot = Shoot(
+                centre + offset, offset.Unit(), boss8BombSunBulletSpeed, boss8BombSunBulletDamage, boss8BombSunBulletLifetime);
             shot.SetBulletEffect(boss8BombSunBulletsFX, boss8BombSunBulletsDestroyFX);
             shot.isWallsAndFloorIgnored = true;
         }

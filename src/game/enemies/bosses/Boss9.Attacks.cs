@@ -26,7 +26,8 @@ public sealed partial class Boss9
     readonly List<SceneObject> lasers = [];
 
     /// <summary>One of the diagonal lasers.</summary>
-    public sealed record Sweep(float StartAngle, float EndAngle, float TravelTime, float Damage, float PeriodicDamage, float AtkPerSec);
+    public sealed record Sweep(
+        float StartAngle, float EndAngle, float TravelTime, float Damage, float PeriodicDamage, float AtkPerSec);
 
     public override void HandleEvent(string name)
     {
@@ -57,7 +58,8 @@ public sealed partial class Boss9
     void LightFrontLaser()
     {
         var laser = boss9SpiderbotLaser.Spawn(FxPoint, parent: Object);
-        Light(laser, boss9SpiderbotLaserDamage, boss9SpiderbotLaserPeriodicDamage, boss9SpiderbotLaserAtkPerSec).startAngle = StraightDown;
+        Light(laser, boss9SpiderbotLaserDamage, boss9SpiderbotLaserPeriodicDamage, boss9SpiderbotLaserAtkPerSec)
+            .startAngle = StraightDown;
     }
 
     void LightDiagonalLaser(Sweep sweep)
@@ -81,7 +83,7 @@ public sealed partial class Boss9
         lasers.Clear();
     }
 
-    /// <summary>Each wave fills a short band of a half circle, one place further on: from the left, downwards, to the right.</summary>
+    /// <summary>Each wave fills a short band of a half circle, one place further on: from the left round to the right.</summary>
     IEnumerable<Wait> ArcSpit()
     {
         var (mouth, waves) = (FxPoint, boss9SpiderbotSpitWaves);
@@ -103,7 +105,8 @@ public sealed partial class Boss9
     {
         var way = Ring.Direction(bearing);
         var from = mouth + way * boss9SpiderbotSpitStartRadius;
-        var shot = Shoot(from, way, boss9SpiderbotSpitBulletSpeed, boss9SpiderbotSpitBulletDamage, boss9SpiderbotSpitBulletLifetime);
+        var shot = Shoot(
+            from, way, boss9SpiderbotSpitBulletSpeed, boss9SpiderbotSpitBulletDamage, boss9SpiderbotSpitBulletLifetime);
         shot.SetBulletEffect(boss9SpitBulletFX, boss9SpitBulletDestroyFX);
         shot.isWallsAndFloorIgnored = true;
     }

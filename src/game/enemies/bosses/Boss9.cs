@@ -1,6 +1,6 @@
 namespace Zephyrun;
 
-/// <summary>Roams the ceiling, drags a laser across the floor, closes four more like scissors, and spits a sweeping arc.</summary>
+/// <summary>Roams the ceiling, drags a laser across the floor, closes four more like scissors, and spits an arc.</summary>
 public sealed partial class Boss9 : Boss
 {
     public const int Idle = 0, LaserCheck = 1, DiagonalLasers = 2, Spit = 3, WalkAway = 4, LaserOn = 5, LaserRun = 6;
@@ -89,7 +89,8 @@ public sealed partial class Boss9 : Boss
     void SizeUpTheRun()
     {
         Self.FlipToPlayer();
-        var wall = Physics.Raycast(Position, new Vector2(Self.Facing, 0), boss9SpiderbotLaserCheckWallLength, Self.checkWallPlayerLayer);
+        var ahead = new Vector2(Self.Facing, 0);
+        var wall = Physics.Raycast(Position, ahead, boss9SpiderbotLaserCheckWallLength, Self.checkWallPlayerLayer);
         if (wall is not { Distance: <= RunUp })
         {
             Self.moveState = LaserOn;

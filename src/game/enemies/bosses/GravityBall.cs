@@ -21,7 +21,11 @@ public sealed class GravityBall : Component
 
     protected override void OnFrame()
     {
-        if (isDownward && Time.RanOut(ref gravityTimer)) (isDownward, isGravityShift, gravityTimer) = (false, true, gravityShiftTime);
+        if (isDownward && Time.RanOut(ref gravityTimer))
+        {
+            (isDownward, isGravityShift, gravityTimer) = (false, true, gravityShiftTime);
+        }
+
         if (isGravityShift)
         {
             if (Time.RanOut(ref gravityTimer)) (isGravityShift, gravity) = (false, gravityMin);
