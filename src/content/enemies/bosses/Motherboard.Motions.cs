@@ -17,7 +17,8 @@ public static partial class Motherboard
 
         static Motion Idle()
         {
-            var motion = Alive("idle", 2).Bob("body", 7).Sway("head", 4, 1, 0.2f).Scale("eyes", (0.5f, 1, 1), (0.57f, 1, 0.7f), (0.7f, 1, 1));
+            var motion = Alive("idle", 2).Bob("body", 7).Sway("head", 4, 1, 0.2f)
+                .Scale("eyes", (0.5f, 1, 1), (0.57f, 1, 0.7f), (0.7f, 1, 1));
             foreach (var (side, sign) in Sides)
             {
                 motion.Sway("arm" + side, 6 * sign).Sway("scythe" + side, 10 * sign, 1, -0.15f).Sway("fang" + side, 9 * sign, 3);
@@ -114,7 +115,8 @@ public static partial class Motherboard
         /// <summary>The pose of firing, reached at that time, with the blades turned that far outwards.</summary>
         static Motion Bared(Motion motion, float from, float blades)
         {
-            motion.Fade("glare", (from, 1)).Fade("charge", (from, 1)).Move("cannon", (from, 0, -14)).Scale("mouth", (from, 1.1f, 1.4f));
+            motion.Fade("glare", (from, 1)).Fade("charge", (from, 1)).Move("cannon", (from, 0, -14))
+                .Scale("mouth", (from, 1.1f, 1.4f));
             foreach (var (side, sign) in Sides)
             {
                 motion.Turn("fang" + side, (from, 38 * sign)).Turn("arm" + side, (from, blades / 3 * sign, Ease.Overshoot))

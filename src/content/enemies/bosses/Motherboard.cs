@@ -13,12 +13,17 @@ public static partial class Motherboard
     /// <summary>She keeps this far from the walls, which leaves a refuge from her laser at either end.</summary>
     const float LegReach = 9;
 
-    static readonly Clip Step = Clip.Synth("motherboard-step", "sine 420>160 .06 fm 2.7 3; noise 2600 .03 gain .4", Loudness.Quiet);
-    static readonly Clip Screech = Clip.Synth("motherboard-screech", "saw 500>1300>800 .6 attack .08 hold .3 vibrato 31 2 low 2800 fm 1.5 1");
-    static readonly Clip Overload = Clip.Synth("motherboard-overload", "saw A2+D#3+A3 .9 attack .6 hold .2 tremolo 14 .6 low 400>3000");
+    static readonly Clip Step = Clip.Synth("motherboard-step",
+        "sine 420>160 .06 fm 2.7 3; noise 2600 .03 gain .4", Loudness.Quiet);
+    static readonly Clip Screech = Clip.Synth("motherboard-screech",
+        "saw 500>1300>800 .6 attack .08 hold .3 vibrato 31 2 low 2800 fm 1.5 1");
+    static readonly Clip Overload = Clip.Synth("motherboard-overload",
+        "saw A2+D#3+A3 .9 attack .6 hold .2 tremolo 14 .6 low 400>3000");
     static readonly Clip Aim = Clip.Synth("motherboard-aim", "sine 260>1500 .8 attack .5 hold .25 tremolo 22 .5");
-    static readonly Clip Venom = Clip.Synth("motherboard-venom", "sine 700>220 .09 times 14 step .19; noise 2400>900 .07 times 14 step .19 gain .4");
-    static readonly Clip Blaze = Clip.Synth("motherboard-blaze", "saw 82+123 1.6 hold 1.1 tremolo 30 .4 low 1500 drive 2; noise 3000>700 .3");
+    static readonly Clip Venom = Clip.Synth("motherboard-venom",
+        "sine 700>220 .09 times 14 step .19; noise 2400>900 .07 times 14 step .19 gain .4");
+    static readonly Clip Blaze = Clip.Synth("motherboard-blaze",
+        "saw 82+123 1.6 hold 1.1 tremolo 30 .4 low 1500 drive 2; noise 3000>700 .3");
 
     static readonly Template Gathering = Effect.Of(
         "MotherboardGathering",
@@ -90,7 +95,7 @@ public static partial class Motherboard
         boss9SpiderbotSpitWaves = 14,
         boss9SpiderbotSpitHoleStart = 0,
         boss9SpiderbotSpitHoleRandom = (2, 4.5f),
-        boss9SpiderbotSpitHoleNotSpawnChance = 0.75f,
+        boss9SpiderbotSpitHoleNotSpawnChance = 0.65f,
         boss9SpiderbotSpitStartRadius = 1.5f,
         boss9SpiderbotSpitBetweenWaveDelay = 0.19f,
         boss9SpiderbotSpitBulletSpeed = 14,
