@@ -15,7 +15,7 @@ public class BotTests
         var result = bot.PlayRun();
 
         Assert.True(result.Outcome == Outcome.Died, $"{result.Outcome}: {result.Why}");
-        Assert.Equal(Enumerable.Range(1, 5).Select(number => $"tutorial{number}"), result.Rooms.Take(5).Select(room => room.Layout));
+        Assert.All(result.Rooms.Take(5), room => Assert.Equal($"tutorial{room.Number + 1}", room.Layout));
         Assert.Contains(result.Rooms, room => room.Number > 5 && room.Enemies.Count > 0 && room.Hits.Count > 0);
         Assert.Equal((SceneNames.Hub, TutorialStep.LearnTalent), (Scene.Name, MainHub.Current.tutorial));
         Assert.Equal(result.Room, Prefs.GetInt(SavedKeys.Stage));

@@ -1,6 +1,6 @@
 namespace Zephyrun.Playtest;
 
-/// <summary>Plays runs of the real game as a fair player would. It reads whatever it likes, but acts by keys and pointer alone.</summary>
+/// <summary>Plays the real game as a fair player would. It reads what it likes, but acts by keys and pointer alone.</summary>
 public sealed partial class Bot(Session session, int seed)
 {
     const int MostStoppedFrames = 60 * Time.FramesPerSecond;
@@ -41,7 +41,8 @@ public sealed partial class Bot(Session session, int seed)
         session.World.MakeCurrent();
         var start = Time.Frame;
         (Rooms, visit) = ([], null);
-        RunResult End(Outcome outcome, string? why = null) => new(outcome, Rooms, Time.Frame - start, Fingerprint.Of(session, Rooms), why);
+        RunResult End(Outcome outcome, string? why = null) =>
+            new(outcome, Rooms, Time.Frame - start, Fingerprint.Of(session, Rooms), why);
 
         try
         {

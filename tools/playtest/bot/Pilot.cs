@@ -63,7 +63,9 @@ sealed class Pilot
     void Choose(Puppet puppet, float hitPrice)
     {
         var best = Price(manoeuvre, frame - begun, puppet, hitPrice, float.MaxValue) - Loyalty;
-        var choices = puppet.IsStanding ? Repertoire.OnFoot(puppet, course.Chart, compass) : Repertoire.InTheAir(puppet, !hasDashed);
+        var choices = puppet.IsStanding
+            ? Repertoire.OnFoot(puppet, course.Chart, compass)
+            : Repertoire.InTheAir(puppet, !hasDashed);
         foreach (var choice in choices)
         {
             var price = Price(choice, 0, puppet, hitPrice, best);

@@ -12,8 +12,8 @@ static class PlayVerb
         var gear = new Option<Gear>("--gear") { Description = "Nothing, or what a player has on beating that world." };
         var unhurt = new Option<bool>("--unhurt") { Description = "Keeps the hero's hp full." };
         var room = new Option<string>("--room") { Description = "Plays only this layout: its name, or the path of its file." };
-        var cast = new Option<string>("--cast") { Description = "The room's enemies in place of its own, such as \"snake walker\"." };
-        var report = new Option<bool>("--report") { Description = "Lists each room's seconds, the damage taken and what dealt it." };
+        var cast = new Option<string>("--cast") { Description = "Other enemies for the room, such as \"snake walker\"." };
+        var report = new Option<bool>("--report") { Description = "Lists each room's seconds, damage and what dealt it." };
         var trace = new Option<bool>("--trace") { Description = "Tells twice a second where the hero and the enemies are." };
         var verb = new Command("play", "Plays the real game without a window. The last line is JSON.")
         {

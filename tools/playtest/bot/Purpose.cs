@@ -1,6 +1,6 @@
 namespace Zephyrun.Playtest;
 
-/// <summary>Where the bot wants to be: in a line of fire while there is a fight, then at the angel, the fruit and the portal.</summary>
+/// <summary>Where the bot wants to be: in a line of fire during a fight, then at the angel, the fruit and the portal.</summary>
 sealed class Purpose(Course course, Compass compass)
 {
     /// <summary>The seconds without progress after which it starts to change its ways.</summary>
@@ -60,7 +60,8 @@ sealed class Purpose(Course course, Compass compass)
         var portal = Scene.Get<Portal>();
         if (!portal.isPortalActive)
         {
-            var zone = Scene.All<spawner3>().FirstOrDefault(zone => zone is { isStartTrigger: true, isActive: false, isSpawned: false });
+            var zone = Scene.All<spawner3>()
+                .FirstOrDefault(zone => zone is { isStartTrigger: true, isActive: false, isSpawned: false });
             return foes.Count == 0 ? zone?.TryGet<Collider>() : null;
         }
 
@@ -86,7 +87,8 @@ sealed class Purpose(Course course, Compass compass)
         const int Elbowroom = 2;
         var cell = Chart.Footings[footing];
         bool IsWall(int side) => Chart[cell.Moved(side * Elbowroom, 1)] == RoomGrid.Solid;
-        return (Chart.IsExposed[footing] ? Exposed : 0) + (Chart.IsFirm[footing] ? 0 : Shaky) + (IsWall(-1) || IsWall(1) ? Cornered : 0);
+        return (Chart.IsExposed[footing] ? Exposed : 0) + (Chart.IsFirm[footing] ? 0 : Shaky)
+            + (IsWall(-1) || IsWall(1) ? Cornered : 0);
     }
 
     float FightPrice(Vector2 feet, float range)

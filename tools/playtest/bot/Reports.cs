@@ -18,8 +18,8 @@ static class Reports
     {
         if (Time.Frame % TraceEvery != 0 || Time.Scale == 0) return;
         var room = Scene.Get<Blueprint>();
-        Console.WriteLine(
-            $"{Time.Now,6:F1} {room.Layout.Name}: hero at {Names.Place(test.Hero.Position - room.Position)}; {Names.Enemies(room.Position)}");
+        var hero = Names.Place(test.Hero.Position - room.Position);
+        Console.WriteLine($"{Time.Now,6:F1} {room.Layout.Name}: hero at {hero}; {Names.Enemies(room.Position)}");
     }
 
     public static void Many(List<(int Seed, RunResult Result)> played, bool inDetail)
@@ -49,8 +49,10 @@ static class Reports
             var dealers = Dealers(visits).Take(3).Select(dealer => $"{dealer.Name} {dealer.Share / visits.Count():P0}");
             Console.WriteLine(
                 $"{visits.Average(room => room.Number),4:F0} {visits.Key,-14} {visits.Count(),6} "
-                + $"{visits.Average(room => room.FightFrames) * Time.Step,8:F1} {visits.Max(room => room.FightFrames) * Time.Step,8:F1} "
-                + $"{visits.Average(room => room.Frames) * Time.Step,6:F1} {visits.Average(room => room.Hits.Sum(hit => hit.Share)),8:P0}  "
+                + $"{visits.Average(room => room.FightFrames) * Time.Step,8:F1} "
+                + $"{visits.Max(room => room.FightFrames) * Time.Step,8:F1} "
+                + $"{visits.Average(room => room.Frames) * Time.Step,6:F1} "
+                + $"{visits.Average(room => room.Hits.Sum(hit => hit.Share)),8:P0}  "
                 + string.Join(", ", dealers));
         }
 

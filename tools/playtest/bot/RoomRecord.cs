@@ -23,6 +23,7 @@ public sealed class RoomRecord(int number, string layout)
     {
         var dealers = Hits.GroupBy(hit => hit.By).Select(hits => $"{hits.Key} {hits.Count()}x {hits.Sum(hit => hit.Damage):F0}");
         return $"{Number,2} {Layout,-14} fight {FightFrames * Time.Step,5:F1} s, all {Frames * Time.Step,5:F1} s, "
-            + $"took {Hits.Sum(hit => hit.Damage),6:F0}, left {HpShare,4:P0}  [{string.Join(' ', Enemies)}]  {string.Join(", ", dealers)}";
+            + $"took {Hits.Sum(hit => hit.Damage),6:F0}, left {HpShare,4:P0}  "
+            + $"[{string.Join(' ', Enemies)}]  {string.Join(", ", dealers)}";
     }
 }

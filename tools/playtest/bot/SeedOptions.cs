@@ -7,9 +7,11 @@ namespace Zephyrun.Playtest;
 /// <summary>The options by which a verb plays one seed, or many side by side.</summary>
 sealed class SeedOptions
 {
-    readonly Option<int> seed = new("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
-    readonly Option<int[]> seeds = new("--seeds") { Description = "Plays every seed from A to B.", HelpName = "A..B", CustomParser = Span };
-    readonly Option<int> threads = new("--threads") { Description = "How many seeds are played at once.", DefaultValueFactory = _ => 4 };
+    readonly Option<int> seed = new("--seed") { Description = "One seed plays one game.", DefaultValueFactory = _ => 1 };
+    readonly Option<int[]> seeds =
+        new("--seeds") { Description = "Plays every seed from A to B.", HelpName = "A..B", CustomParser = Span };
+    readonly Option<int> threads =
+        new("--threads") { Description = "How many seeds are played at once.", DefaultValueFactory = _ => 4 };
 
     public SeedOptions(Command verb)
     {

@@ -1,6 +1,6 @@
 namespace Zephyrun.Playtest;
 
-/// <summary>The bot's stay in one room: it has the <see cref="Pilot"/> play, keeps the record and notices when it is stuck.</summary>
+/// <summary>The bot's stay in one room: it has the <see cref="Pilot"/> play, keeps the record and notices a dead end.</summary>
 sealed class Visit(Blueprint room, Random whims)
 {
     const float MostIdleSeconds = 75, MostSeconds = 600;
@@ -67,8 +67,8 @@ sealed class Visit(Blueprint room, Random whims)
     }
 
     // Some enemies wait for their turn out of sight.
-    bool IsLost(Component thing) =>
-        thing is not enemy { IsTargetable: false } && !room.Layout.Grid.Inside.Grown(Stray).Contains(thing.Position - room.Position);
+    bool IsLost(Component thing) => thing is not enemy { IsTargetable: false }
+        && !room.Layout.Grid.Inside.Grown(Stray).Contains(thing.Position - room.Position);
 }
 
 /// <summary>The bot cannot get on; the message says where and why.</summary>

@@ -1,6 +1,6 @@
 namespace Zephyrun.Playtest;
 
-/// <summary>The whole game from an empty save: the <see cref="Bot"/> plays, and the <see cref="Steward"/> spends what it wins.</summary>
+/// <summary>The whole game from an empty save: the <see cref="Bot"/> plays and the <see cref="Steward"/> spends.</summary>
 public sealed class Campaign(int seed)
 {
     /// <summary>No player tries a world more often than this.</summary>
@@ -38,7 +38,7 @@ public sealed class Campaign(int seed)
 
                 if (run.Result.IsFault) return End(run.Result.Outcome, run.Result.Why);
                 if (run.Result.Outcome == Outcome.Won && world++ == lastWorld) return Outcome.Won;
-                if (run.World == world && run.Number == MostRunsAWorld) return End(Outcome.Died, $"World {world} is not beaten in {run.Number} runs.");
+                if (run is { Number: MostRunsAWorld, Result.Outcome: Outcome.Died }) return End(Outcome.Died, "It gives up.");
                 steward.Spend();
                 steward.StartRun();
                 Waited = steward.Waited;
@@ -61,7 +61,8 @@ public sealed class Campaign(int seed)
 public sealed record CampaignRun(int World, int Number, Standing Standing, RunResult Result)
 {
     public override string ToString() =>
-        $"world {World} run {Number,2}: {$"{Result.Outcome}".ToLowerInvariant(),-5} in room {Result.Room,2}, {Result.Minutes,4:F1} min; {Standing}";
+        $"world {World} run {Number,2}: {Result.Outcome.Word(),-5} in room {Result.Room,2}, {Result.Minutes,4:F1} min; "
+        + Standing;
 }
 
 /// <summary>What the hero takes into a run.</summary>

@@ -8,9 +8,9 @@ static class CampaignVerb
 {
     public static Command Create()
     {
-        var until = new Option<int>("--until") { Description = "The last world to beat.", DefaultValueFactory = _ => Outfits.Worlds };
+        var until = new Option<int>("--until") { Description = "The last world.", DefaultValueFactory = _ => Outfits.Worlds };
         until.AcceptOnlyFromAmong(Outfits.WorldNumbers);
-        var verb = new Command("campaign", "Plays from an empty save to the end of the last world, spending the rewards in the hub.") { until };
+        var verb = new Command("campaign", "Plays the whole game from an empty save, spending the rewards in the hub.") { until };
         var seeds = new SeedOptions(verb);
 
         verb.SetAction(given =>
@@ -42,7 +42,7 @@ static class CampaignVerb
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             seed,
-            outcome = $"{outcome}".ToLowerInvariant(),
+            outcome = outcome.Word(),
             runs = worlds.Select(runs => runs.Count()),
             hours = Math.Round(campaign.Elapsed.TotalHours, 1),
             minutesWaited = Math.Round(campaign.Waited.TotalMinutes),

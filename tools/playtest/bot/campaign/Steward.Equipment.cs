@@ -48,7 +48,8 @@ sealed partial class Steward
     {
         foreach (var slot in EquipSlot.All)
         {
-            Item? Best() => session.ItemList.Records.Where(item => item.GetSlot() == slot).MaxBy(item => (item.grade, item.level));
+            Item? Best() =>
+                session.ItemList.Records.Where(item => item.GetSlot() == slot).MaxBy(item => (item.grade, item.level));
 
             var worn = State.GetSlotItem(slot);
             if (Best() is not { } best || best.grade <= worn.grade) continue;

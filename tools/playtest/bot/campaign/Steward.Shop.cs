@@ -3,6 +3,8 @@ namespace Zephyrun.Playtest;
 // The shop: what is free, then the keys, and the gems saved up for ten chests at a time.
 sealed partial class Steward
 {
+    static readonly (ChestKind Kind, string Name)[] Chests = [(ChestKind.Normal, "NormalChest"), (ChestKind.Epic, "EpicChest")];
+
     static bool HasKey(ChestKind kind) => Prefs.GetInt(kind.SavedKeyCount) > 0;
 
     static bool HasGemsForTen => Wallet.CanAfford(SavedKeys.Gem, HubTuning.TenChestsPrice);
@@ -19,7 +21,7 @@ sealed partial class Steward
         var shop = Scene.Get<Shop>();
         if (shop.chestPanel.Active)
         {
-            foreach (var (kind, name) in (ReadOnlySpan<(ChestKind, string)>)[(ChestKind.Normal, "NormalChest"), (ChestKind.Epic, "EpicChest")])
+            foreach (var (kind, name) in Chests)
             {
                 if (kind.Claim.IsAvailable) Click($"Free{name}").AcceptRewards();
                 Repeat(() => HasKey(kind), () => Click($"Buy{name}").AcceptRewards());

@@ -71,11 +71,11 @@ sealed partial class Steward(Session session)
     /// <summary>Clicks through whatever is presenting a reward.</summary>
     void AcceptRewards()
     {
-        static bool IsShown<T>() where T : Component => Scene.Find<T>() is not null;
+        static bool Shows<T>() where T : Component => Scene.Find<T>() is not null;
 
         session.Step(Moment);
         Repeat(
-            () => IsShown<ChestReveal>() || IsShown<rewardsPanel>() || IsShown<UnlockNewWoldWindow>() || IsShown<MergeCompletePanel>(),
+            () => Shows<ChestReveal>() || Shows<rewardsPanel>() || Shows<UnlockNewWoldWindow>() || Shows<MergeCompletePanel>(),
             () =>
             {
                 _ = session.TryClick("Skip") || session.TryClick("Collect") || session.TryClick("Continue");
@@ -103,7 +103,7 @@ sealed partial class Steward(Session session)
         void Learn(string talent) => ScrollTo(talent, Scene.Get<TalentsPanel>().scrollRect).Click(talent).Click("Learn");
     }
 
-    /// <summary>Turns the wheel over a list that runs sideways, until a button is in its middle part or it goes no further.</summary>
+    /// <summary>Turns the wheel over a list that runs sideways, until a button is well in view or the list ends.</summary>
     Steward ScrollTo(string name, ScrollView list)
     {
         var button = Scene.All<Button>().First(button => button.Object.Name == name);

@@ -28,7 +28,8 @@ sealed class Chart
             .ToLookup(entry => entry.To, entry => entry.Way);
         WaysInto = [.. Footings.Select(cell => ways[cell].ToArray())];
 
-        var dangers = layout.Marks.Where(mark => mark.Fixture.Danger is not null).Select(mark => mark.Fixture.Danger!(mark)).ToList();
+        var dangers = layout.Marks.Where(mark => mark.Fixture.Danger is not null)
+            .Select(mark => mark.Fixture.Danger!(mark)).ToList();
         IsExposed = [.. Footings.Select(cell => dangers.Exists(Standing(cell).Overlaps))];
     }
 

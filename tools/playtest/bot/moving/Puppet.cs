@@ -1,6 +1,6 @@
 namespace Zephyrun.Playtest;
 
-/// <summary>A player's feel for the hero: a copy that answers the keys as the hero would, for trying a manoeuvre in the mind.</summary>
+/// <summary>A player's feel for the hero: a copy that answers the keys as it would, to try a manoeuvre in the mind.</summary>
 struct Puppet
 {
     /// <summary>The speed that the hero gains or loses in a frame.</summary>
@@ -76,7 +76,8 @@ struct Puppet
         else if (step.Y <= 0 && course.Floor(Feet, half.X, -step.Y, frame, dropTime > 0, out Ledge) is { } floor) Land(floor);
         else Feet.Y += step.Y;
 
-        IsGrounded = course.Floor(Feet, half.X, GroundReach, frame, dropTime > 0, out var under) is not null && under is not { Kick: > 0 };
+        IsGrounded = course.Floor(Feet, half.X, GroundReach, frame, dropTime > 0, out var under) is not null
+            && under is not { Kick: > 0 };
     }
 
     void Land(float floor)

@@ -6,9 +6,12 @@ static class Repertoire
     const int Hop = 5, EarlyDash = 8, TopOfJump = 24, ChartedMoves = 5;
 
     /// <summary>How far to go, in cells.</summary>
-    static readonly int[] Runs = [0, -1, 1, -2, 2, -3, 3, -5, 5, -7, 7], Leaps = [0, -2, 2, -4, 4, -7, 7], Dashes = [-11, -6, 6, 11];
+    static readonly int[] Runs = [0, -1, 1, -2, 2, -3, 3, -5, 5, -7, 7];
+    static readonly int[] Leaps = [0, -2, 2, -4, 4, -7, 7], Dashes = [-11, -6, 6, 11];
+    static readonly int[] Steers = [0, -1, 1, -2, 2, -3, 3, -4, 4, -6, 6, -9, 9];
 
-    static readonly int[] Steers = [0, -1, 1, -2, 2, -3, 3, -4, 4, -6, 6, -9, 9], Waits = [9, 18];
+    /// <summary>For how many frames a jump or its steering may be put off.</summary>
+    static readonly int[] Waits = [9, 18];
 
     public static IEnumerable<Manoeuvre> OnFoot(Puppet hero, Chart chart, Compass compass)
     {
@@ -37,7 +40,9 @@ static class Repertoire
             .OrderBy(move => Chart.Seconds(chart.Footings[here], move) + compass.At(move.To.Feet));
         foreach (var move in promising.Take(ChartedMoves))
         {
-            var manner = move.Kind == MoveKind.Jump ? Jump(move.To.Feet.X) : new(move.To.Feet.X) { Drops = move.Kind == MoveKind.Drop };
+            var manner = move.Kind == MoveKind.Jump
+                ? Jump(move.To.Feet.X)
+                : new(move.To.Feet.X) { Drops = move.Kind == MoveKind.Drop };
             manner = manner with { DashAt = move.Dashes ? now + TopOfJump : Manoeuvre.Never };
             yield return manner;
             if (move.SteerFrom > 0) yield return manner with { SteerFrom = now + (int)(move.SteerFrom * Time.FramesPerSecond) };

@@ -35,7 +35,7 @@ sealed class Lookout(Course course, Random whims)
             else if (laser.TryGet<LineView>() is { Visible: true } line) See(laser, Outline.Of(line));
         }
 
-        foreach (var shell in Scene.All<bomb>()) See(shell, Outline.Of(Box.Around(shell.Position, new Vector2(2 * shell.radius))));
+        foreach (var shell in Scene.All<bomb>()) See(shell, Outline.Of(Box.Around(shell.Position, new(2 * shell.radius))));
         foreach (var marker in Scene.All<boss_3_fist_fx>())
         {
             See(marker, Outline.Of(Box.Around(marker.Position + new Vector2(0, Rotbloom.FistSize.Y / 2), Rotbloom.FistSize)));
@@ -80,10 +80,12 @@ sealed class Lookout(Course course, Random whims)
         if (thing.Layer == Layers.Enemy) return thing.TryGet<enemy>() is { isDead: false };
         if (thing.Layer is not (Layers.Hitbox or Layers.Default) || Names.IsHarmless(thing)) return false;
         if (thing.InParents<enemy>() is { } foe) return foe is { isDead: false, isUnappeared: false };
-        return !Hazard.IsRoomCleared || thing.InParents<TrapBullet>() is not null || thing.InParents<SawTrap>() is { isTutorial: true };
+        return !Hazard.IsRoomCleared || thing.InParents<TrapBullet>() is not null
+            || thing.InParents<SawTrap>() is { isTutorial: true };
     }
 
-    static Outline Column(gaiser vent) => Outline.Of(Box.At(vent.Position.X - Geyser.Width / 2, vent.Position.Y, Geyser.Width, Geyser.Height));
+    static Outline Column(gaiser vent) =>
+        Outline.Of(Box.At(vent.Position.X - Geyser.Width / 2, vent.Position.Y, Geyser.Width, Geyser.Height));
 
     void See(Component thing, Outline outline)
     {

@@ -8,7 +8,8 @@ static class Names
     /// <summary>A trigger that waits for the hero, but does it no harm.</summary>
     public static bool IsHarmless(SceneObject thing) =>
         thing.TryGet<Portal>() is not null || thing.TryGet<Angel>() is not null || thing.TryGet<Fruit>() is not null
-        || thing.TryGet<FruitPerk>() is not null || thing.TryGet<movingPlatform>() is not null || thing.TryGet<spawner3>() is not null;
+        || thing.TryGet<FruitPerk>() is not null || thing.TryGet<movingPlatform>() is not null
+        || thing.TryGet<spawner3>() is not null;
 
     /// <summary>What is neither an enemy nor a fixture is put down to the enemy beside which it first showed.</summary>
     public static string OfThreat(SceneObject thing)
@@ -26,7 +27,8 @@ static class Names
 
     /// <summary>The live enemies with their cells and health.</summary>
     public static string Enemies(Vector2 origin) => string.Join(", ", Scene.All<enemy>().Select(foe =>
-        $"{Of(foe.Object)} at {Place(foe.Position - origin)} with {foe.hp:F0}/{foe.maxHp:F0} hp{(foe.IsTargetable ? "" : ", hidden")}")
+        $"{Of(foe.Object)} at {Place(foe.Position - origin)} with {foe.hp:F0}/{foe.maxHp:F0} hp"
+        + (foe.IsTargetable ? "" : ", hidden"))
         .DefaultIfEmpty("none"));
 
     /// <summary>The cell that something stands in, counted from the room's lower left corner.</summary>

@@ -35,7 +35,7 @@ sealed class Threat(string name)
 
     public void See(Outline outline, long frame) => (seen[sightings++ % Memory], LastSeen) = (outline, frame);
 
-    /// <summary>Carries on the motion last noticed, with its fall if it is falling. False while it has not been noticed.</summary>
+    /// <summary>Carries on the motion last noticed, and any fall. False while it has not been noticed.</summary>
     public bool Foresee(Course course)
     {
         if (sightings <= Lag) return false;
