@@ -3,9 +3,12 @@ using Zephyrun.Content;
 
 namespace Zephyrun.Desktop;
 
-static class Program
+public static class Program
 {
-    static int Main()
+    static int Main() => Run(Game.Start);
+
+    /// <summary>Opens the window on the user's save, plays what <paramref name="start"/> sets up, and gives the exit code.</summary>
+    public static int Run(Action<World> start)
     {
         if (!Display.IsAvailable()) return Refuse($"{GameInfo.Title} needs a display, and none could be opened.");
 
@@ -15,11 +18,11 @@ static class Program
         // Started first, the studio gets going while the window opens.
         using var studio = new Studio(Log);
         studio.StartWorkers(Art.Files, Art.SpritesOf);
-        Play(new SaveFile(SaveFile.UserFolder), studio);
+        Play(new SaveFile(SaveFile.UserFolder), studio, start);
         return 0;
     }
 
-    static void Play(SaveFile file, Studio studio)
+    static void Play(SaveFile file, Studio studio, Action<World> start)
     {
         var preferences = file.Read();
         using var autosave = new Autosave(preferences, file, TimeProvider.System);
@@ -41,7 +44,7 @@ static class Program
         using var window = new GameWindow();
         warmUp.Start();
         var world = new World(Random.Shared.Next(), device) { SurvivesFaults = true, ScreenSize = window.Size };
-        Game.Start(world);
+        start(world);
         var namesScenes = Environment.GetEnvironmentVariable("ZEPHYRUN_PRINT_SCENES") is not null;
         new GameLoop(world, window, studio, autosave, notices) { SceneShown = namesScenes ? Console.WriteLine : null }.Run();
     }

@@ -10,6 +10,8 @@ static class Program
         {
             PlayVerb.Create(),
             CampaignVerb.Create(),
+            MonkeyVerb.Create(),
+            KillVerb.Create(),
             ShotsVerb.Create(),
             SoundsVerb.Create(),
             BenchVerb.Create(),

@@ -62,7 +62,7 @@ public sealed class WholeRunTests
         Assert.Equal(enemies, seen.Count);
     }
 
-    static bool IsClearedBySmiting(Portal portal)
+    internal static bool IsClearedBySmiting(Portal portal)
     {
         test.Hero.hp = test.Hero.FullHp;
         foreach (var foe in Scene.All<enemy>()) foe.hp = 0;

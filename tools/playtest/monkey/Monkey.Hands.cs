@@ -1,0 +1,69 @@
+namespace Zephyrun.Playtest;
+
+// The random things that the monkey does. Each takes a few frames at most.
+public sealed partial class Monkey
+{
+    const int SecondFinger = 1;
+
+    static readonly Key[] EveryKey = Enum.GetValues<Key>();
+    static readonly Key[] MovingKeys = [Key.Left, Key.Right, Key.Space, Key.Z, Key.Down];
+    static readonly int[] ClockJumpMinutes = [1, 7, 60, 24 * 60, 8 * 24 * 60, 400 * 24 * 60];
+
+    /// <summary>The buttons that end a visit or a run. Clicked as often as the others, they would leave no time for either.</summary>
+    static readonly string[] WaysOut = ["Play", "Pause", "Leave", "Quit", "Restart run", "Wipe the save", DeveloperPanels.OpenerName];
+
+    Vector2 AnyPoint => new Vector2(dice.Range(-0.02f, 1.02f), dice.Range(-0.02f, 1.02f)) * session.World.ScreenSize;
+
+    void Fidget()
+    {
+        var isFighting = Scene.Name == SceneNames.Stage && Time.Scale > 0;
+        switch (dice.Value)
+        {
+            case < 0.0002f: QuitAndStartAgain(); break;
+            case < 0.004f: JumpClock(); break;
+            case < 0.01f: session.World.ScreenSize = new Vector2(dice.Range(200, 3000), dice.Range(200, 1600)); break;
+            case < 0.02f: PressTwoAtOnce(); break;
+            case < 0.04f: session.Press(dice.Pick(EveryKey)); break;
+            case < 0.07f: session.Wheel(AnyPoint, dice.Range(-8, 9)); break;
+            case < 0.12f: session.Drag(AnyPoint, AnyPoint, dice.Range(1, 12)); break;
+            case < 0.2f: session.Click(AnyPoint); break;
+            case var roll when roll < (isFighting ? 0.23f : 0.8f): ClickAButton(); break;
+            default: Steer(); break;
+        }
+    }
+
+    void Steer()
+    {
+        var key = dice.Pick(MovingKeys);
+        session.World.Input.SendKey(key, !Input.IsHeld(key));
+        session.Step(dice.Range(1, 16));
+    }
+
+    void ClickAButton()
+    {
+        if (Keeper.AimAtAButton(dice, WaysOut) is not { } point)
+        {
+            session.Step(4);
+            return;
+        }
+
+        for (var clicks = dice.Value < 0.8f ? 1 : dice.Range(2, 6); clicks > 0; clicks--) session.Click(point);
+    }
+
+    /// <summary>Two fingers and a key that all arrive in one frame.</summary>
+    void PressTwoAtOnce()
+    {
+        var (first, second) = (Keeper.AimAtAButton(dice, WaysOut) ?? AnyPoint, Keeper.AimAtAButton(dice, WaysOut) ?? AnyPoint);
+        var (input, key) = (session.World.Input, dice.Pick(EveryKey));
+        input.SendTouch(SecondFinger, second, TouchPhase.Began);
+        session.PointerDown(first).Hold(key);
+        input.SendTouch(SecondFinger, second, dice.Value < 0.8f ? TouchPhase.Ended : TouchPhase.Cancelled);
+        session.PointerUp(first).Release(key).Step();
+    }
+
+    void JumpClock()
+    {
+        var jump = TimeSpan.FromMinutes(dice.Pick(ClockJumpMinutes) * dice.Range(-0.6f, 1));
+        session.Clock.AdjustTime(session.Clock.GetUtcNow() + jump);
+    }
+}
