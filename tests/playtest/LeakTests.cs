@@ -16,7 +16,7 @@ public sealed class LeakTests(ITestOutputHelper output)
     [Fact]
     public void TwentyRunsLeaveNothingBehind()
     {
-        var session = HubSession.Start((SavedKeys.CurrentEnergy, 1000), (SavedKeys.AccountLevel, 10));
+        var session = HubSession.Start((SavedKeys.CurrentEnergy, 1000), (SavedKeys.CurrentWorld, 2));
         var (leftovers, objects, bytes) = (new List<WeakReference>(), new List<int>(), new List<long>());
         for (var run = 0; run < Runs; run++)
         {
@@ -37,6 +37,9 @@ public sealed class LeakTests(ITestOutputHelper output)
     {
         leftovers.RemoveAll(each => !each.IsAlive);
         leftovers.Add(new WeakReference(MainHub.Current));
+
+        // Always the first world: a new one would bring rooms and art that are rightly kept.
+        MainHub.Current.SelectLevel(1);
         session.Click("Play").RunUntil(() => Scene.Find<test>() is not null);
         var (portal, hero) = (Scene.Get<Portal>(), test.Hero);
         leftovers.Add(new WeakReference(hero));
@@ -51,7 +54,6 @@ public sealed class LeakTests(ITestOutputHelper output)
         }
 
         (isWon ? session.Win() : session.Lose(RoomsInARun)).AwaitRewards();
-        Prefs.SetInt(SavedKeys.UnlockedNewWorld, 0);
         session.Click("Continue").AwaitHub().StepSeconds(3).Draw();
         session.Log.Clear();
     }

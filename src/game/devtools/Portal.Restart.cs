@@ -6,11 +6,9 @@ public sealed partial class Portal
     /// <summary>Sweeps the present room away with all that is in it, and builds the first one again.</summary>
     public void StartOver()
     {
-        Sweep<Level>();
-
-        // The young of those that split as they die have not counted themselves in yet, and must not.
         foreach (var foe in Scene.All<enemy>().Where(foe => foe.player is not null).ToList()) foe.Death();
         Sweep<enemy>();
+        Sweep<Level>();
         Sweep<DeleteMarker>();
         Sweep<Fruit>();
         Sweep<FruitPerk>();
@@ -26,6 +24,11 @@ public sealed partial class Portal
 
     static void Sweep<T>() where T : Component
     {
-        foreach (var thing in Scene.All<T>()) thing.Object.Destroy();
+        foreach (var thing in Scene.All<T>())
+        {
+            // What is inactive never starts, so the young of an enemy that split as it died do not count themselves in.
+            thing.Object.Active = false;
+            thing.Object.Destroy();
+        }
     }
 }

@@ -47,7 +47,8 @@ public sealed partial class MainHub
             State.isTutorial = false;
 
             // Who fell in the tutorial run has been here before, and may have learned the first talent already.
-            if (TalentTrack.Ordinary.Learned > 0) FinishLesson();
+            // Who cannot pay for it could never end the lesson, nor play to earn the gold.
+            if (TalentTrack.Ordinary is { Learned: > 0 } or { CanLearnNext: false }) FinishLesson();
         }
 
         inventoryButton.Active = tutorial is not (TutorialStep.LearnTalent or TutorialStep.ShopChest);

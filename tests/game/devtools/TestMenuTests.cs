@@ -51,6 +51,7 @@ public sealed class TestMenuTests
 
         session.Click("Restart run").Step(240);
         Assert.Equal((0, 0, 1f, hero.FullHp), (portal.levelNumber, enemy.enemiesCount, Time.Scale, hero.hp));
+        Assert.Equal(0, enemy.spawnedEnemiesCount);
         Assert.True(hero.isGrounded && !hero.isDead && portal.isPortalActive);
         Assert.Empty(hero.Perks.choosedPerks);
         Assert.Empty(Scene.All<enemy>());

@@ -45,12 +45,19 @@ sealed class Keeper(RandomSource dice)
         if (Time.Frame < handsOffUntil || dice.Value < 0.3f) return false;
 
         var hand = CanvasUI.Root.Tree().LastOrDefault(thing => thing.Name.StartsWith(HubArt.Hand.Name, StringComparison.Ordinal));
-        if (hand is not null && dice.Value < 0.7f) session.Click(Canvas.ToScreen(hand.Position));
+        if (hand is not null && dice.Value < 0.7f) Follow(session, hand);
         else if (session.FindButton("Play") is not { } play) session.Press(Key.Escape);
         else if (!play.Interactable) session.Clock.Advance(EnergyWait);
         else Depart(session, hub, play);
         session.Step(8);
         return true;
+    }
+
+    static void Follow(Session session, SceneObject hand)
+    {
+        if (hand.InParents<ScrollView>() is { } list && !list.Rect().Bounds.Contains(hand.Position))
+            session.Wheel(Canvas.ToScreen(list.Position), notches: 5);
+        else session.Click(Canvas.ToScreen(hand.Position));
     }
 
     void Depart(Session session, MainHub hub, Button play)

@@ -48,6 +48,7 @@ static class MonkeySaves
 
     static void Damage(Preferences store, RandomSource dice)
     {
+        store.SetInt(SavedKeys.Tutorial, dice.Range(1, (int)TutorialStep.Done + 1));
         foreach (var key in EveryKey.Where(_ => dice.Value < 0.4f))
         {
             var holdsText = store.GetString(key) != "" || key.EndsWith("Time", StringComparison.Ordinal);

@@ -32,11 +32,19 @@ static class MonkeyVerb
         }
         catch (Exception fault)
         {
-            var buttons = monkey?.Session.ReachableButtons().Select(button => button.Object.Name).Distinct() ?? [];
-            Console.WriteLine(
-                $"seed {seed}: FAULT in frame {monkey?.Frames} ({monkey?.Diary.Save} save; {monkey?.Diary.Place}; "
-                + $"buttons: {string.Join(", ", buttons)})\n{fault}");
+            Console.WriteLine($"seed {seed}: FAULT {(monkey is null ? "at the start" : Circumstances(monkey))}\n{fault}");
             return false;
         }
+    }
+
+    static string Circumstances(Monkey monkey)
+    {
+        var buttons = monkey.Session.ReachableButtons().Select(button => button.Object.Name).Distinct();
+        var foes = Scene.All<enemy>().Select(foe => $"{foe.Object.Name} at {foe.Position}");
+        var saved = monkey.Session.Preferences.Snapshot().Where(entry => entry.Key != SavedKeys.Items);
+        return $"in frame {monkey.Frames} on a {monkey.Diary.Save} save, in {monkey.Diary.Place}"
+            + $"\n  saved: {string.Join(' ', saved.Select(entry => $"{entry.Key}={entry.Value}"))}"
+            + $"\n  buttons: {string.Join(", ", buttons)}"
+            + $"\n  {enemy.enemiesCount} enemies counted, {Scene.Find<spawner>()?.enemyList.Count ?? 0} to come: {string.Join(", ", foes)}";
     }
 }

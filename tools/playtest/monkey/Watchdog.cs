@@ -61,7 +61,8 @@ public sealed class Watchdog
         var stray = foes.Find(foe => !inside.Contains(foe.Position));
         Allow(2, !inside.Contains(hero.Position), "the hero is outside the room");
         Allow(10, stray is not null, "an enemy is outside the room", stray);
-        Allow(2, foes.Count != enemy.enemiesCount, "the enemy count is wrong");
+        var counted = (enemy.enemiesCount, enemy.spawnedEnemiesCount);
+        Allow(2, counted != (foes.Count, foes.Count(foe => foe.isSpawnedEnemy)), "the enemy count is wrong");
         Allow(10, foes.Count == 0 && !portal.isEnemiesEliminated && Scene.Find<spawner>() is not null, "an empty room is not cleared");
         Allow(10, hero.isDead && !hero.IsRunOver, "the hero lies dead and the run does not end");
     }

@@ -34,7 +34,8 @@ public sealed class EnergyBar : Component
 
     public void LoadEnergy()
     {
-        currentEnergy = Prefs.GetInt(SavedKeys.CurrentEnergy);
+        // A damaged save may hold a debt that no wait would pay off.
+        currentEnergy = Math.Max(0, Prefs.GetInt(SavedKeys.CurrentEnergy));
         clocks = new Regeneration(Next: SavedTime(SavedKeys.NextEnergyTime), Last: SavedTime(SavedKeys.LastEnergyTime));
 
         static DateTime SavedTime(string key) => Clock.Parse(Prefs.GetString(key)) ?? Clock.Now;
