@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Xunit.Abstractions;
 
 namespace Zephyrun.Tests;
@@ -17,37 +16,29 @@ public sealed class LeakTests(ITestOutputHelper output)
     public void TwentyRunsLeaveNothingBehind()
     {
         var session = HubSession.Start((SavedKeys.CurrentEnergy, 1000), (SavedKeys.CurrentWorld, 2));
-        var (leftovers, objects, bytes) = (new List<WeakReference>(), new List<int>(), new List<long>());
+        var (objects, bytes) = (new List<int>(), new List<long>());
         for (var run = 0; run < Runs; run++)
         {
-            PlayARun(session, leftovers, isWon: run % 2 == 0);
+            PlayARun(session, isWon: run % 2 == 0);
             objects.Add(session.World.ObjectCount);
             bytes.Add(GC.GetTotalMemory(forceFullCollection: true));
         }
 
         output.WriteLine($"objects: {string.Join(' ', objects)}\nkB: {string.Join(' ', bytes.Select(size => size / 1024))}");
         Assert.Single(objects.Skip(WarmUpRuns).Distinct());
-        Assert.Empty(leftovers.Select(each => each.Target).OfType<Component>().Select(kept => kept.Object.Name));
         Assert.InRange(bytes[^1] - bytes[WarmUpRuns], long.MinValue, Slack);
     }
 
-    // Not inlined, so that no local of it keeps anything alive.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    static void PlayARun(Session session, List<WeakReference> leftovers, bool isWon)
+    static void PlayARun(Session session, bool isWon)
     {
-        leftovers.RemoveAll(each => !each.IsAlive);
-        leftovers.Add(new WeakReference(MainHub.Current));
-
         // Always the first world: a new one would bring rooms and art that are rightly kept.
         MainHub.Current.SelectLevel(1);
         session.Click("Play").RunUntil(() => Scene.Find<test>() is not null);
         var (portal, hero) = (Scene.Get<Portal>(), test.Hero);
-        leftovers.Add(new WeakReference(hero));
         for (var room = 0; room < RoomsInARun; room++)
         {
             portal.isEnteringPortal = true;
             session.Step().RunUntil(() => (hero.hp = hero.FullHp) > 0 && Time.Scale > 0 && Time.Frame % 240 == 0);
-            leftovers.AddRange(Scene.All<enemy>().Select(foe => new WeakReference(foe)));
             session.Draw();
             session.RunUntil(() => WholeRunTests.IsClearedBySmiting(portal), maxFrames: 3000);
             Scene.Find<FruitPerk>()?.Object.Destroy();

@@ -35,7 +35,8 @@ public sealed partial class test
 
     public void TakeDamage(float dmg, DamageType damageType)
     {
-        if (isDead || isHitInvul || isInvul) return;
+        // A death in the portal would cut the walk through it short, and leave the revived hero before a closed one.
+        if (isDead || isHitInvul || isInvul || isEnteringPortal) return;
         Scene.Find<ComboCounter>()?.ResetCombo();
 
         // The helmet measures low life against the base maximum.

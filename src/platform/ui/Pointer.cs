@@ -71,6 +71,8 @@ sealed class Pointer
         Button? chosen = null;
         foreach (var button in Scene.All<Button>())
         {
+            // A window that a click has opened in this very frame has not started, and is not ready to be closed.
+            if (!button.IsStarted) continue;
             if (button.Shortcut is { } key && Input.WasPressed(key) && HitTest.Reach(button) is not null) chosen = button;
         }
 

@@ -14,7 +14,7 @@ public class HubTutorialTests : HubTest
     public void ALessonPointsAtItsButtonAndLocksPlay(
         TutorialStep step, int level, TutorialStep after, string? button, bool hasInventory)
     {
-        var session = Rested((SavedKeys.Tutorial, step), (SavedKeys.AccountLevel, level));
+        var session = Rested((SavedKeys.Tutorial, step), (SavedKeys.AccountLevel, level), (SavedKeys.Gold, 3000));
 
         Assert.Equal((int)after, Saved(SavedKeys.Tutorial));
         Assert.Equal(after == step ? 0 : 3, Saved(SavedKeys.Scheme(EquipSlot.Weapon)));
@@ -37,10 +37,12 @@ public class HubTutorialTests : HubTest
         Assert.Null(session.Click("Shop").FindButton("BuyEpicChest"));
     }
 
-    [Fact]
-    public void ATalentLearnedAheadOfItsLessonDoesNotLockTheGame()
+    [Theory]
+    [InlineData(1, 3000)]
+    [InlineData(0, 0)]
+    public void AFirstTalentThatIsLearnedAlreadyOrTooDearDoesNotLockTheGame(int learned, int gold)
     {
-        var session = Rested((SavedKeys.Tutorial, TutorialStep.LearnTalent), (SavedKeys.TalentLevel, 1));
+        var session = Rested((SavedKeys.Tutorial, TutorialStep.LearnTalent), (SavedKeys.TalentLevel, learned), (SavedKeys.Gold, gold));
 
         Assert.Equal((int)TutorialStep.ShopChest, Saved(SavedKeys.Tutorial));
         Assert.True(session.CanClick("Play"));

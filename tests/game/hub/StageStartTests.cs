@@ -28,12 +28,14 @@ public class StageStartTests : HubTest
 
     [Theory]
     [InlineData(9, TutorialStep.Done, 9)]
+    [InlineData(-500, TutorialStep.Done, 0)]
     [InlineData(10, TutorialStep.LearnTalent, 10)]
     [InlineData(10, TutorialStep.Done, 0)]
     public void PlayNeedsTenEnergyAndNoLessonWaiting(int energy, TutorialStep step, int left)
     {
         var session = HubSession.Start(
-            (SavedKeys.CurrentEnergy, energy), (SavedKeys.NextEnergyTime, In(TimeSpan.FromHours(1))), (SavedKeys.Tutorial, step));
+            (SavedKeys.CurrentEnergy, energy), (SavedKeys.NextEnergyTime, In(TimeSpan.FromHours(1))),
+            (SavedKeys.Tutorial, step), (SavedKeys.Gold, 3000));
 
         Scene.Get<LoadScreen>().StartFadeInMainHub();
         session.StepSeconds(2);

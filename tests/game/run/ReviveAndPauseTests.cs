@@ -18,6 +18,26 @@ public sealed class ReviveAndPauseTests
     }
 
     [Fact]
+    public void EscapeInTheFrameOfAClickOnPauseDoesNotLeaveTheGameStopped()
+    {
+        var session = Rehearsal.Run().Step(30);
+        var pause = HitTest.Reach(session.FindButton("Pause")!)!.Value;
+        session.PointerDown(pause).Hold(Key.Escape).PointerUp(pause).Release(Key.Escape).Click("Resume");
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void AHeroWhoHasReachedThePortalGetsThrough()
+    {
+        var session = Rehearsal.Run().Step(30);
+        var portal = Scene.Get<Portal>();
+        test.Hero.Position = portal.Position;
+        session.RunUntil(() => test.Hero.isEnteringPortal);
+        RunEndings.StrikeHeroDown();
+        session.RunUntil(() => portal.levelNumber == 1);
+    }
+
+    [Fact]
     public void WithTooFewGemsTheCountdownRunsOutWhileTheGameStandsStill()
     {
         var session = Rehearsal.Run(save: saved => saved.SetInt("gem", 99)).Die();

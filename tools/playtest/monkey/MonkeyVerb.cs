@@ -44,6 +44,7 @@ static class MonkeyVerb
         var saved = monkey.Session.Preferences.Snapshot().Where(entry => entry.Key != SavedKeys.Items);
         return $"in frame {monkey.Frames} on a {monkey.Diary.Save} save, in {monkey.Diary.Place}"
             + $"\n  saved: {string.Join(' ', saved.Select(entry => $"{entry.Key}={entry.Value}"))}"
+            + (Scene.Find<test>() is { } hero ? $"\n  hero: {hero.Get<StateMachine>().State} at {hero.Position}, {hero.hp} hp" : "")
             + $"\n  buttons: {string.Join(", ", buttons)}"
             + $"\n  {enemy.enemiesCount} enemies counted, {Scene.Find<spawner>()?.enemyList.Count ?? 0} to come: {string.Join(", ", foes)}";
     }

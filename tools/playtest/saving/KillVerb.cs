@@ -36,7 +36,7 @@ static class KillVerb
         for (var round = 1; round <= times; round++)
         {
             File.Delete(draft);
-            var (first, last) = PlayAndKill(display.Name, home.FullName, awaited: round % 2 == 0 ? draft : null);
+            var (stamps, end) = PlayAndKill(display.Name, home.FullName, awaited: round % 2 == 0 ? draft : null);
             var save = new SaveFile(folder);
             var left = save.Read();
             var stamp = left.GetString(Scribe.FirstKey, absent: "0");
@@ -44,7 +44,8 @@ static class KillVerb
                 && stamp == left.GetString(Scribe.LastKey, absent: "0")
                 && left.GetString(SavedKeys.Items) == store.GetString(SavedKeys.Items);
 
-            var lost = last - Math.Max(first, Number(stamp));
+            // The save is as old as the first change that it lacks.
+            var lost = end - stamps.FirstOrDefault(each => each > Number(stamp), defaultValue: end);
             worstLoss = Math.Max(worstLoss, lost);
             if (File.Exists(draft)) midWrite++;
             if (isWhole && lost <= MostLostMs) continue;
@@ -58,8 +59,8 @@ static class KillVerb
     }
 
     /// <param name="awaited">A file that the blow waits for, so that it falls during a write.</param>
-    /// <returns>The first and the last time that the game put into its store.</returns>
-    static (long First, long Last) PlayAndKill(string display, string dataHome, string? awaited)
+    /// <returns>Every time that the game put into its store, and the time of its end.</returns>
+    static (List<long> Stamps, long End) PlayAndKill(string display, string dataHome, string? awaited)
     {
         using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(KillVerb).Assembly.Location, "kill", VictimVerb])
         {
@@ -77,9 +78,10 @@ static class KillVerb
             if (File.Exists(awaited)) break;
         }
 
+        var end = Environment.TickCount64;
         game.Kill();
         game.WaitForExit();
-        return (Number(first), $"{first}\n{rest.Result}".Split('\n', StringSplitOptions.RemoveEmptyEntries).Max(Number));
+        return ([.. $"{first}\n{rest.Result}".Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Number)], end);
     }
 
     static long Number(string stamp) => long.Parse(stamp, CultureInfo.InvariantCulture);
