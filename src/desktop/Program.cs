@@ -7,7 +7,7 @@ public static class Program
 {
     static int Main() => Run(Game.Start);
 
-    /// <summary>Opens the window on the user's save, plays what <paramref name="start"/> sets up, and gives the exit code.</summary>
+    /// <summary>Plays what <paramref name="start"/> sets up, in a window on the user's save. Gives the exit code.</summary>
     public static int Run(Action<World> start)
     {
         if (!Display.IsAvailable()) return Refuse($"{GameInfo.Title} needs a display, and none could be opened.");

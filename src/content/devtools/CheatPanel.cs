@@ -36,7 +36,8 @@ public static class CheatPanel
         Cheat(progress, "Reset stage", Tone.Red, MainhubTestMenu.ResetStage);
         Cheat(progress, "Wipe the save", Tone.Red, MainHub.ResetSaveData);
 
-        frame.Label("Cheats are saved at once. The hub shows most of them on its next visit.", 28, Hue.Soft).At(Anchor.Bottom, 0, 46);
+        frame.Label("Cheats are saved at once. The hub shows most of them on its next visit.", 28, Hue.Soft)
+            .At(Anchor.Bottom, 0, 46);
     });
 
     static LineLayout Shelf(INode parent, string title, Sprite picture)

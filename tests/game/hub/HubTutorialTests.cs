@@ -42,7 +42,8 @@ public class HubTutorialTests : HubTest
     [InlineData(0, 0)]
     public void AFirstTalentThatIsLearnedAlreadyOrTooDearDoesNotLockTheGame(int learned, int gold)
     {
-        var session = Rested((SavedKeys.Tutorial, TutorialStep.LearnTalent), (SavedKeys.TalentLevel, learned), (SavedKeys.Gold, gold));
+        var session = Rested(
+            (SavedKeys.Tutorial, TutorialStep.LearnTalent), (SavedKeys.TalentLevel, learned), (SavedKeys.Gold, gold));
 
         Assert.Equal((int)TutorialStep.ShopChest, Saved(SavedKeys.Tutorial));
         Assert.True(session.CanClick("Play"));

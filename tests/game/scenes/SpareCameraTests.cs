@@ -23,7 +23,8 @@ public sealed class SpareCameraTests
     public void CameraFollow2EasesUpToItsBorder()
     {
         var target = Scene.Create("target", thing => thing.Position = new Vector2(100, 3));
-        var follow = camera.Object.Add(new CameraFollow2 { target = target, cameraBox = Area(1, 1), offset = new(0, 2, 0), smooth = 6 });
+        var follow = camera.Object.Add(
+            new CameraFollow2 { target = target, cameraBox = Area(1, 1), offset = new(0, 2, 0), smooth = 6 });
         session.Step();
         follow.CalculateCameraPivot(Area(100, 60));
         session.Step();

@@ -19,8 +19,9 @@ public sealed class Diary(SaveKind save)
 
     public string Digest => Convert.ToHexStringLower(digest.GetCurrentHash())[..12];
 
-    public override string ToString() =>
-        $"{save} save, {Runs} runs, deepest {string.Join(' ', Deepest.Select(each => $"{each.Key}-{each.Value}"))}, digest {Digest}";
+    string Depths => string.Join(' ', Deepest.Select(each => $"{each.Key}-{each.Value}"));
+
+    public override string ToString() => $"{save} save, {Runs} runs, deepest {Depths}, digest {Digest}";
 
     internal void NotePlace()
     {

@@ -92,7 +92,10 @@ sealed class Keeper(RandomSource dice)
 
     Vector2? Errand(Portal portal)
     {
-        if (!portal.isPortalActive) return Scene.Find<spawner3>() is { isSpawned: false } zone ? zone.Position : null;
+        if (Scene.Find<spawner3>() is { isSpawned: false } zone && !portal.isPortalActive) return zone.Position;
+
+        // Some enemies show themselves only to a hero who comes near.
+        if (!portal.isPortalActive) return dice.Value < 0.1f ? Scene.Find<enemy>()?.Position + Vector2.UnitY : null;
 
         Component? gift = Scene.Find<FruitPerk>() ?? Scene.Find<Angel>() ?? (Component?)Scene.Find<Fruit>();
         return dice.Value switch

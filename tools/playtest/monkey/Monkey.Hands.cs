@@ -9,8 +9,9 @@ public sealed partial class Monkey
     static readonly Key[] MovingKeys = [Key.Left, Key.Right, Key.Space, Key.Z, Key.Down];
     static readonly int[] ClockJumpMinutes = [1, 7, 60, 24 * 60, 8 * 24 * 60, 400 * 24 * 60];
 
-    /// <summary>The buttons that end a visit or a run. Clicked as often as the others, they would leave no time for either.</summary>
-    static readonly string[] WaysOut = ["Play", "Pause", "Leave", "Quit", "Restart run", "Wipe the save", DeveloperPanels.OpenerName];
+    /// <summary>Clicked as often as the other buttons, these would leave no time for a visit or a run.</summary>
+    static readonly string[] WaysOut =
+        ["Play", "Pause", "Leave", "Quit", "Restart run", "Wipe the save", DeveloperPanels.OpenerName];
 
     Vector2 AnyPoint => new Vector2(dice.Range(-0.02f, 1.02f), dice.Range(-0.02f, 1.02f)) * session.World.ScreenSize;
 

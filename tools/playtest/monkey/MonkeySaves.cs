@@ -11,13 +11,16 @@ static class MonkeySaves
 
     static readonly string[] OddTexts =
     [
-        "", ";", "junk", "1.1.1", "7.1.1.0;", "1.-5.-1.0;", "1.0.0.0;", "100.9999.99.0;", "5.1.11.0;2.2147483647.10.0;", "3000.0.0.-7;",
-        "2001.1.1.5;10.1.1.1;", "6.1.1.0;", "0001-01-01 00:00:00", "9999-12-31 23:59:59", "2030-02-30 25:00:00", "09.01.2030 12:00",
+        "", ";", "junk", "1.1.1", "7.1.1.0;", "1.-5.-1.0;", "1.0.0.0;", "100.9999.99.0;",
+        "5.1.11.0;2.2147483647.10.0;", "3000.0.0.-7;", "2001.1.1.5;10.1.1.1;", "6.1.1.0;",
+        "0001-01-01 00:00:00", "9999-12-31 23:59:59", "2030-02-30 25:00:00", "09.01.2030 12:00",
     ];
 
     static IEnumerable<string> EveryKey => typeof(SavedKeys).GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(key => (string)key.GetValue(null)!)
-        .Concat(EquipSlot.All.SelectMany(slot => new[] { SavedKeys.Slot(slot), SavedKeys.Scheme(slot), SavedKeys.UpgradeStone(slot) }));
+        .Concat(EquipSlot.All.Select(SavedKeys.Slot))
+        .Concat(EquipSlot.All.Select(SavedKeys.Scheme))
+        .Concat(EquipSlot.All.Select(SavedKeys.UpgradeStone));
 
     public static void Fill(Preferences store, SaveKind kind, RandomSource dice)
     {
@@ -54,8 +57,8 @@ static class MonkeySaves
             var holdsText = store.GetString(key) != "" || key.EndsWith("Time", StringComparison.Ordinal);
             var keepsItsType = dice.Value < 0.85f;
             if (holdsText != keepsItsType) store.SetInt(key, dice.Pick(OddNumbers));
-            else if (key == SavedKeys.Items) store.SetString(key, string.Concat(OddTexts.Where(_ => dice.Value < 0.7f)) + store.GetString(key));
-            else store.SetString(key, dice.Pick(OddTexts));
+            else if (key != SavedKeys.Items) store.SetString(key, dice.Pick(OddTexts));
+            else store.SetString(key, string.Concat(OddTexts.Where(_ => dice.Value < 0.7f)) + store.GetString(key));
         }
     }
 }

@@ -8,7 +8,7 @@ static class MonkeyVerb
 {
     public static Command Create()
     {
-        var frames = new Option<int>("--frames") { Description = "How long each seed plays.", DefaultValueFactory = _ => 100_000 };
+        var frames = new Option<int>("--frames") { Description = "The length of a seed.", DefaultValueFactory = _ => 100_000 };
         var verb = new Command("monkey", "Plays at random, and reports exceptions, negative counts and dead ends.") { frames };
         var seeds = new SeedOptions(verb);
         verb.SetAction(given =>
@@ -42,10 +42,11 @@ static class MonkeyVerb
         var buttons = monkey.Session.ReachableButtons().Select(button => button.Object.Name).Distinct();
         var foes = Scene.All<enemy>().Select(foe => $"{foe.Object.Name} at {foe.Position}");
         var saved = monkey.Session.Preferences.Snapshot().Where(entry => entry.Key != SavedKeys.Items);
+        var (hero, toCome) = (Scene.Find<test>(), Scene.Find<spawner>()?.enemyList.Count ?? 0);
         return $"in frame {monkey.Frames} on a {monkey.Diary.Save} save, in {monkey.Diary.Place}"
             + $"\n  saved: {string.Join(' ', saved.Select(entry => $"{entry.Key}={entry.Value}"))}"
-            + (Scene.Find<test>() is { } hero ? $"\n  hero: {hero.Get<StateMachine>().State} at {hero.Position}, {hero.hp} hp" : "")
+            + $"\n  hero: {hero?.Get<StateMachine>().State} at {hero?.Position}, {hero?.hp} hp"
             + $"\n  buttons: {string.Join(", ", buttons)}"
-            + $"\n  {enemy.enemiesCount} enemies counted, {Scene.Find<spawner>()?.enemyList.Count ?? 0} to come: {string.Join(", ", foes)}";
+            + $"\n  {enemy.enemiesCount} enemies counted, {toCome} to come: {string.Join(", ", foes)}";
     }
 }

@@ -5,7 +5,7 @@ using Zephyrun.Desktop;
 
 namespace Zephyrun.Playtest;
 
-/// <summary>The verb <c>kill</c>: kills the real game in its window again and again while it saves, and reads what is left.</summary>
+/// <summary>The verb <c>kill</c>: kills the real game again and again while it saves, and reads what is left.</summary>
 static class KillVerb
 {
     const string VictimVerb = "victim";
@@ -69,7 +69,7 @@ static class KillVerb
             Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = dataHome },
         })!;
         var log = game.StandardError.ReadToEndAsync();
-        var first = game.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"The game did not start: {log.Result}");
+        var first = game.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"No game started: {log.Result}");
         var rest = game.StandardOutput.ReadToEndAsync();
 
         Thread.Sleep(Random.Shared.Next(LongestLifeMs));

@@ -13,8 +13,8 @@ public sealed class PlayerMove : Component
 
     static float Horizontal => (Input.IsHeld(Key.Right) ? 1 : 0) - (Input.IsHeld(Key.Left) ? 1 : 0);
 
-    bool IsJumpHeld =>
-        Input.IsHeld(Key.Space) || Input.Touches is [{ IsOver: false } touch, ..] && touch.Position.X > Object.World.ScreenSize.X / 2;
+    bool IsJumpHeld => Input.IsHeld(Key.Space)
+        || Input.Touches is [{ IsOver: false } touch, ..] && touch.Position.X > Object.World.ScreenSize.X / 2;
 
     protected override void OnCreate() => rb2d = Get<Body>();
 
@@ -39,7 +39,8 @@ public sealed class PlayerMove : Component
     protected override void OnCollisionEnter(Collision collision)
     {
         var tag = collision.Other.Object.Tag;
-        if (tag is Tags.Floor or Tags.Floor2 && collision.Normal.Y == 1) (rb2d.GravityScale, isJumping, jumpTimer) = (1, false, 0);
+        var hasLanded = tag is Tags.Floor or Tags.Floor2 && collision.Normal.Y == 1;
+        if (hasLanded) (rb2d.GravityScale, isJumping, jumpTimer) = (1, false, 0);
         if (tag == Tags.Wall) rb2d.Velocity = rb2d.Velocity with { Y = 0 };
     }
 }

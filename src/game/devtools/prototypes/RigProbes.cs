@@ -21,7 +21,8 @@ public sealed class Test : Component
     protected override void OnStart()
     {
         var rigs = Object.Tree().SelectMany(thing => thing.Components).OfType<Skeleton>().Select(skeleton => skeleton.Rig);
+        var lines = rigs.SelectMany(rig => rig.Motions.Select(motion => $"    {motion.Name}\n").Prepend($"{rig.Name}\n"));
         Log.Write("hello");
-        Log.Write(string.Concat(rigs.SelectMany(rig => rig.Motions.Select(motion => $"    {motion.Name}\n").Prepend($"{rig.Name}\n"))));
+        Log.Write(string.Concat(lines));
     }
 }
