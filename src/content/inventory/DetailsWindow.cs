@@ -5,7 +5,10 @@ public static class DetailsWindow
 {
     const float LeftX = -500, LeftWidth = 410, RightX = 220, RightWidth = 960, BottomY = -366;
 
-    static readonly Template YieldIcon = ItemIcons.OfSize(112);
+    /// <summary>A refund can run into millions, so its figure may overhang the icon instead of shrinking.</summary>
+    static readonly Template YieldIcon =
+        ItemIcons.OfSize(112).Variant("YieldIcon", icon => icon.Get<Item>().bottomText.Sized(140, 0));
+
     static readonly Template UpgradeFX = InventoryParts.Burst("UpgradeFX", Hue.Gold, scale: 1.4f);
 
     public static Template Template { get; } = new("ItemInfoWindow", root =>
@@ -58,6 +61,7 @@ public static class DetailsWindow
                 new SchemeBar { schemeText = schemes.Caption(), schemeImage = schemes.Object.Children[^1].Get<Image>() }),
             equipButton = equip,
             equipButtonText = equip.Caption(),
+            tutorialHandEquipPosition = equip.Group("HandPlace").At(112, 4),
             tutorialHandUpgradePosition = upgrade.Group("HandPlace").At(112, -8),
             upgradeFX = UpgradeFX,
             recycleButton = recycle.Object,

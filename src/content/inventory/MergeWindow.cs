@@ -58,11 +58,19 @@ public static class MergeWindow
         return socket;
     }
 
-    static string Describe(Item? main) => main is null ? "Choose a marked item to raise" : MergeRules.Of(main.grade) switch
+    static string Describe(MergeChoice choice)
     {
-        MergeRule.SameItemTriple => "Add two more of the same item and grade",
-        MergeRule.SameItemPair => "Add one more of the same item and grade",
-        _ when main.grade == MergeRules.StoneGrade => "Add any item of the same slot and grade, or the slot's upgrade stone",
-        _ => "Add any item of the same slot and grade",
-    };
+        if (choice.selectedItem is not { } main) return "Choose a marked item to raise";
+        if (choice.IsComplete) return "Ready to merge";
+
+        return MergeRules.Of(main.grade) switch
+        {
+            MergeRule.SameItemTriple when choice is { resource1Item: null, resource2Item: null } =>
+                "Add two more of the same item and grade",
+            MergeRule.SlotGroup when main.grade == MergeRules.StoneGrade =>
+                "Add any item of the same slot and grade, or the slot's upgrade stone",
+            MergeRule.SlotGroup => "Add any item of the same slot and grade",
+            _ => "Add one more of the same item and grade",
+        };
+    }
 }

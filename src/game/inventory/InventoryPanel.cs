@@ -27,7 +27,12 @@ public sealed partial class InventoryPanel : Component
         CalcItemIds3(itemHolder.Records);
     }
 
-    public void UpdateHeroSkin() => hero.SkinUISet(State.weaponSkinId, State.trinketSkinId);
+    /// <summary>Dresses the hero in the weapon and the trinket that the slots hold now.</summary>
+    public void UpdateHeroSkin()
+    {
+        State.UpdateSkinId();
+        hero.SkinUISet(State.weaponSkinId, State.trinketSkinId);
+    }
 
     public void UpdateStat()
     {
@@ -80,6 +85,9 @@ public sealed partial class InventoryPanel : Component
         ShowMergeNotify();
     }
 
+    /// <summary>The recount that the merge window asks for.</summary>
+    public void CalcItemIds2(IEnumerable<Item> items) => CalcItemIds3(items);
+
     public void ShowMergeNotify() => mergeNotifyIcon.Active = Counts.HasMergeToOffer;
 
     public void EquipItem(Item equipment)
@@ -100,7 +108,6 @@ public sealed partial class InventoryPanel : Component
     {
         UpdateSlot(slot);
         UpdateUI();
-        State.UpdateSkinId();
         UpdateHeroSkin();
     }
 

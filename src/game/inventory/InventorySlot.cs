@@ -21,26 +21,39 @@ public sealed class InventorySlot : Component
 
     public void UpdateSlot()
     {
-        item.CopyFrom(TimelessTransponder.Current.GetSlotItem(slotId));
+        LoadItem(slotId);
+        Inventory.UpdateStat();
+    }
+
+    public void LoadItem(int slotNumber)
+    {
+        item.CopyFrom(TimelessTransponder.Current.GetSlotItem(slotNumber));
 
         // In a slot it goes without saying that the item is worn.
         item.isEquipped = false;
-        Inventory.UpdateStat();
     }
 
     public void CheckEmpty()
     {
-        var isFull = item.id != ItemId.None;
-        Get<Button>().Interactable = item.Object.Active = isFull;
-        nullItem.Active = !isFull;
-        upgradeIcon.Active = false;
-        if (!isFull) return;
+        if (item.id == ItemId.None) ItemSlotEmpty();
+        else ItemSlotFull();
+    }
 
+    public void ItemSlotEmpty()
+    {
+        Get<Button>().Interactable = item.Object.Active = upgradeIcon.Active = false;
+        nullItem.Active = true;
+    }
+
+    public void ItemSlotFull()
+    {
+        Get<Button>().Interactable = item.Object.Active = true;
+        nullItem.Active = false;
         item.Show();
         CheckUpgradePossibility();
     }
 
-    /// <summary>Shows whether the next level could be paid for; the level cap plays no part in it.</summary>
+    /// <summary>Shows whether the next level could be paid for, even for an item at its cap.</summary>
     public void CheckUpgradePossibility()
     {
         upgradeIcon.Active = Workbench.HasGoldForNextLevel(item) && Workbench.HasSchemesForNextLevel(item);

@@ -47,6 +47,17 @@ public class MergeWindowTests : InventoryTest
     }
 
     [Fact]
+    public void AWornGunThatIsMergedAwayLeavesTheHerosHands()
+    {
+        var session = Open("1.1.4.0;", worn: "100.1.4.0;");
+        var state = TimelessTransponder.Current;
+        Assert.Equal(100, state.weaponSkinId);
+
+        session.Click("Merge").ClickItem(1, grade: 4).ClickItem(100, grade: 4).Click("Merge").Click("Close");
+        Assert.Equal(("1.1.5.0;", 0), (Stored, state.weaponSkinId));
+    }
+
+    [Fact]
     public void TheInventoryFollowsWhenTheMergeWindowCloses()
     {
         var session = Open("4.1.5.0;1.1.1.0;1.1.1.0;1.1.1.0;", worn: "400.1.5.0;");

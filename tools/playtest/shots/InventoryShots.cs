@@ -30,6 +30,7 @@ public sealed class InventoryShots : ShotSet
         Settled(Open().ClickSlot(EquipSlot.Weapon), "worn");
         Settled(Open().ClickItem(ItemId.RegenerationPlate, grade: 5), "epic");
         Settled(Open().ClickItem(ItemId.Dogtag, grade: 1), "common");
+        Settled(Open([(SavedKeys.Items, "501.80.11.0;")]).ClickItem(ItemId.LightArmor, grade: 11), "best");
         Strip(Open().ClickSlot(EquipSlot.Weapon).StepSeconds(Settling).Click("Upgrade"), count: 6, every: 5, suffix: "upgrading");
     }
 

@@ -66,7 +66,7 @@ public sealed partial class ItemInfoWindow
         }
     }
 
-    /// <summary>Colours the prices that cannot be paid. The level cap plays no part in it.</summary>
+    /// <summary>Colours the prices that cannot be paid, even for an item at its cap.</summary>
     public void CheckUpgradeAvailability()
     {
         goldPriceText.Color = Workbench.HasGoldForNextLevel(item) ? Color.White : shortageColor;

@@ -8,7 +8,7 @@ public sealed partial class ItemInfoWindow : Component
 
     public required Button equipButton;
     public required Label equipButtonText;
-    public required SceneObject recycleButton, tutorialHandUpgradePosition;
+    public required SceneObject recycleButton, tutorialHandEquipPosition, tutorialHandUpgradePosition;
 
     /// <summary>Bursts from the item's picture when its level rises.</summary>
     public required Template upgradeFX;
@@ -51,8 +51,15 @@ public sealed partial class ItemInfoWindow : Component
         tutorialHandDummy?.Destroy();
         Sound.PlaySFX(Sound.upgradeItem);
 
-        if (Workbench.AffordableLevel(item) > item.level) BuyLevels(item.level + 1);
-        else if (EquipSlot.IsValid(item.GetSlot())) WarningPanel.Show("Not enough materials");
+        if (Workbench.AffordableLevel(item) > item.level)
+        {
+            DecCurrency(item.level + 1);
+            IncLevel();
+        }
+        else if (EquipSlot.IsValid(item.GetSlot()))
+        {
+            WarningPanel.Show("Not enough materials");
+        }
         Inventory.UpdateUI();
     }
 
@@ -62,7 +69,8 @@ public sealed partial class ItemInfoWindow : Component
         var level = Workbench.AffordableLevel(item);
         if (level == item.level) return;
 
-        BuyLevels(level);
+        DecCurrency(level);
+        IncLevels(level);
         Inventory.UpdateUI();
     }
 
@@ -91,7 +99,7 @@ public sealed partial class ItemInfoWindow : Component
     {
         var place = InventoryPanel.Step switch
         {
-            TutorialStep.EquipItem => equipButton.Object,
+            TutorialStep.EquipItem => tutorialHandEquipPosition,
             TutorialStep.UpgradeItem => tutorialHandUpgradePosition,
             _ => null,
         };
@@ -102,23 +110,20 @@ public sealed partial class ItemInfoWindow : Component
         if (place == tutorialHandUpgradePosition) tutorialHandDummy = hand;
     }
 
-    void BuyLevels(int newLevel)
-    {
-        DecCurrency(newLevel);
-        IncLevels(newLevel);
-        upgradeFX.SpawnUnder(picture.Object);
-        UpdateUI();
-    }
-
     void DecCurrency(int newLevel)
     {
         Workbench.PayForLevels(item, newLevel);
         GoldBar.RefreshAllGoldBar();
     }
 
+    void IncLevel() => IncLevels(item.level + 1);
+
     void IncLevels(int newLevel)
     {
         Workbench.Change(item, newLevel, item.grade);
         if (item.isEquipped) Inventory.UpdateSlot(item.GetSlot());
+
+        upgradeFX.SpawnUnder(picture.Object);
+        UpdateUI();
     }
 }

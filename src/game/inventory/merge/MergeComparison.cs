@@ -21,7 +21,12 @@ public sealed class MergeComparison : Component
         attackCaptionText.Text = before.attack > 0 ? "Attack:" : "Health:";
         attackText.Text = $"{before.Stat}";
         upgradedAttackText.Text = $"{after.Stat}";
-        upgradedPerkText.Text = after.NewestPerkText();
+        SetNewPerkText(after);
+    }
+
+    void SetNewPerkText(Item merged)
+    {
+        upgradedPerkText.Text = merged.NewestPerkText();
         perkText.Object.Active = upgradedPerkText.Object.Active = upgradedPerkText.Text.Length > 0;
     }
 }

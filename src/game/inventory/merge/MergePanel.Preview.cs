@@ -14,10 +14,10 @@ public sealed partial class MergePanel
     /// <summary>Stands in for the comparison until a main item is chosen.</summary>
     public required SceneObject chooseHint;
 
-    /// <summary>Says what to choose next, given the main item if there is one.</summary>
+    /// <summary>Says what the choice still lacks.</summary>
     public required Label ruleText;
 
-    public required Func<Item?, string> describeRule;
+    public required Func<MergeChoice, string> describeRule;
 
     void ShowChoice()
     {
@@ -30,7 +30,7 @@ public sealed partial class MergePanel
         thirdSocket.Active = main is null || Choice.NeedsTwoResources;
 
         chooseHint.Active = main is null;
-        ruleText.Text = describeRule(main);
+        ruleText.Text = describeRule(Choice);
         futureAllText.Object.Active = future is not null;
         if (future is not null) futureAllText.Show(future);
 

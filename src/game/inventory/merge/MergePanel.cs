@@ -1,6 +1,6 @@
 namespace Zephyrun;
 
-/// <summary>The merge window: lists all that the player owns, and turns a chosen set into one item of the next grade.</summary>
+/// <summary>The merge window: shows worn and spare equipment alike, and makes one better item of a chosen set.</summary>
 public sealed partial class MergePanel : Component
 {
     public required Template item, mat, mergeCompleteWindow, mergeInfoPanel, mergeAllCompletePanel;
@@ -63,6 +63,7 @@ public sealed partial class MergePanel : Component
             if (wasTriple) mergeCompleteWindow.SpawnUnder(Object).Get<MergeCompletePanel>().SetStats(merged);
         }
 
+        DestroyUIItems();
         NewLoad();
         MainHub.Sound.PlaySFX(MainHub.Sound.mergeItem);
     }
@@ -72,11 +73,14 @@ public sealed partial class MergePanel : Component
         if (!Merging.CanMergeAll()) return;
 
         CanvasUI.Open(mergeAllCompletePanel).Get<MergeAllCompletePanel>().LoadRewards(Merging.MergeAll());
+        DestroyUIItems();
         NewLoad();
     }
 
     /// <summary>The merge-all button has its badge while a press would make something.</summary>
     public void CheckMergeAllNotify() => mergeAllNotify.Active = Merging.Groups().Count > 0;
+
+    public void DestroyUIItems() => itemsHolder.Clear();
 
     public void OpenMergeInfo() => CanvasUI.Open(mergeInfoPanel);
 
@@ -84,7 +88,8 @@ public sealed partial class MergePanel : Component
     {
         Inventory.UpdateUI();
         Inventory.UpdateAllSlots();
-        Inventory.CalcItemIds3(Inventory.itemHolder.Records);
+        Inventory.UpdateHeroSkin();
+        Inventory.CalcItemIds2(Inventory.itemHolder.Records);
         Inventory.TutorialHandEquipItem();
         Object.Destroy();
     }

@@ -20,5 +20,8 @@ public sealed class ItemCounts(IEnumerable<Item> items)
         ItemId.IsEquipment(item.id) && item.grade < Item.MaxGrade
         && (MergeRules.Of(item.grade) == MergeRule.SlotGroup || HasFullSet(item.id, item.grade));
 
-    bool HasFullSet(int id, int grade) => this[id, grade] > MergeRules.ResourcesNeeded(grade);
+    /// <summary>How many merges the pieces of one kind and grade are enough for.</summary>
+    int SetMergingId2(int id, int grade) => this[id, grade] / (1 + MergeRules.ResourcesNeeded(grade));
+
+    bool HasFullSet(int id, int grade) => SetMergingId2(id, grade) > 0;
 }

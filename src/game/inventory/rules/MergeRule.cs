@@ -6,7 +6,7 @@ public enum MergeRule
     /// <summary>Two more of the same item and grade.</summary>
     SameItemTriple,
 
-    /// <summary>Any item of the same slot and grade. An upgrade stone of the slot counts as one of grade 4.</summary>
+    /// <summary>Any item of the same slot and grade. At grade 4 the slot's upgrade stone will do instead.</summary>
     SlotGroup,
 
     /// <summary>One more of the same item and grade.</summary>

@@ -11,10 +11,10 @@ public static class Merging
     public static List<Item> Candidates(ItemCounts counts)
     {
         var equipment = State.GetItemList().Concat(State.GetSlotItemList().Where(item => item.id != ItemId.None)).ToList();
-        equipment.ForEach(item => item.isMergePossible = counts.IsMergePossible(item));
+        SetItemMerged2(equipment, counts);
         return
         [
-            .. Stones(),
+            .. CheckUpgradeStone(),
             .. equipment
                 .OrderByDescending(item => (item.isMergePossible, item.grade))
                 .ThenBy(item => ItemCatalogue.Rank(item.id)),
@@ -57,17 +57,28 @@ public static class Merging
     }
 
     /// <summary>The threes that merging everything would take.</summary>
-    public static List<Item[]> Groups() =>
-    [
-        .. State.GetItemList()
-            .Where(item => item is { isItem: true, grade: >= 1 and <= HighestGroupedGrade })
-            .GroupBy(item => (ItemCatalogue.Rank(item.id), item.grade))
-            .OrderBy(kind => kind.Key)
-            .SelectMany(kind => kind.Chunk(GroupSize))
-            .Where(group => group.Length == GroupSize),
-    ];
+    public static List<Item[]> Groups()
+    {
+        var items = State.GetItemList();
+        return
+        [
+            .. from kind in ItemCatalogue.Equipment
+               from grade in Enumerable.Range(1, HighestGroupedGrade)
+               from three in MergeAllCheckAndMerge(items, kind.Id, grade)
+               select three,
+        ];
+    }
 
-    static IEnumerable<Item> Stones() =>
+    /// <summary>The full threes among the items of one kind and grade, in the list's order.</summary>
+    static IEnumerable<Item[]> MergeAllCheckAndMerge(List<Item> items, int id, int grade) =>
+        items.Where(item => item.id == id && item.grade == grade).Chunk(GroupSize).Where(group => group.Length == GroupSize);
+
+    /// <summary>Marks the items that may be chosen as the main one.</summary>
+    static void SetItemMerged2(List<Item> equipment, ItemCounts counts) =>
+        equipment.ForEach(item => item.isMergePossible = counts.IsMergePossible(item));
+
+    /// <summary>A stack for each slot that has upgrade stones.</summary>
+    static IEnumerable<Item> CheckUpgradeStone() =>
         from slot in EquipSlot.All
         let count = Prefs.GetInt(SavedKeys.UpgradeStone(slot))
         where count > 0

@@ -30,7 +30,8 @@ public static class Workbench
     /// <summary>The highest level that the player's gold and schemes can bring an item to, within its cap.</summary>
     public static int AffordableLevel(Item item)
     {
-        var level = item.level;
+        // Levels below the first cost nothing, and a damaged save may hold two billion of them.
+        var level = Math.Max(item.level, 1);
         while (level < Item.GetMaxLevel(item.grade) && CanPay(level + 1)) level++;
         return level;
 
