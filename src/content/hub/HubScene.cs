@@ -43,7 +43,7 @@ public static class HubScene
             worldHolder = worldHolder,
             worldCaptionText = root.Ribbon("", Tone.Violet, 660, 88).At(0, 386).Caption(),
             worldStageText = console.Pill(330, 56).At(Anchor.Top, 0, 20).Label("", 30, Hue.Gold).Fill(24, 4, 24, 4),
-            stageText = worlds.Pill(270, 52).At(Anchor.Bottom, 0, -62).Label("", 26, Hue.Soft).Fill(20, 4, 20, 4),
+            stageText = Record(worlds),
             worldChest = chest.Button,
             worldChestAnimation = chest.Animation,
             worldRewardsText = chest.Text,
@@ -84,6 +84,11 @@ public static class HubScene
         tile.Label(name, 32).At(0, -46);
         return tile;
     }
+
+    /// <summary>The best room of the newest world. It shows only while the label over Play says something else.</summary>
+    static Label Record(Button worlds) => worlds.Pill(270, 52).At(Anchor.Bottom, 0, -62)
+        .ShownWhile(() => Hub.stageText.Text != Hub.worldStageText.Text)
+        .Label("", 26, Hue.Soft).Fill(20, 4, 20, 4);
 
     static SceneObject HandPlace(Button tile) => tile.Group("HandPlace").At(-14, 50);
 

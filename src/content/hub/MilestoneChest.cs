@@ -15,6 +15,10 @@ sealed class MilestoneChest
         var chest = Button.Chest(ChestArt.WorldSkin, scale: 0.74f).At(0, -68);
         Animation = chest.Object.Add(new StateMachine(chest, new StateGraph().Looping(MainHub.ChestShut, MainHub.ChestReady)));
         Text = Button.Pill(300, 52).At(0, -136).Label("", 28).Fill(20, 4, 20, 4);
+
+        // The milestones run on for one world more than there are, and nobody should go looking for it.
+        place.Label($"Every reward is yours:\nthere is no world {WorldArt.All.Count + 1} yet", 26, Hue.Gold).At(0, 170)
+            .ShownWhile(() => Milestone.Next.World > WorldArt.All.Count);
     }
 
     public Button Button { get; }

@@ -12,7 +12,7 @@ public static class TitleScene
         "Rooms 5, 15 and 25 hold no enemies, only an angel with a gift.",
         "No need to chase coins: they fly to you when the room is clear.",
         "Perks last for one run. Talents and equipment last for good.",
-        "Merge spare equipment to raise its grade. Grade 3 opens its first perk.",
+        "Merge spare equipment to raise its grade. A Rare item gains its first perk.",
         "A lost run still pays its gold, experience and loot. A run you quit pays nothing.",
         "Clear room 30 to open the next world.",
     ];

@@ -86,7 +86,8 @@ public sealed partial class MainHub
     void PointAt(SceneObject place)
     {
         tutorialHandDummy?.Destroy();
-        uiCanvas.Rect().Settle();
-        tutorialHandDummy = tutorialHand.Spawn(place.Position, parent: uiCanvas);
+
+        // As the button's child the hand stays on it when the screen changes its shape.
+        tutorialHandDummy = tutorialHand.SpawnOn(place);
     }
 }

@@ -10,7 +10,7 @@ public static class RewardIcons
         return icon;
     }
 
-    /// <summary>One icon for each entry of an item string.</summary>
+    /// <summary>Shows a whole reward text, leaving out its blank entries.</summary>
     public static List<Item> ShowRewards(this Template uiItem, string reward, SceneObject holder) =>
         [.. ItemString.ParseList(reward).Where(item => item.id > ItemId.None).Select(item => uiItem.ShowReward(item, holder))];
 }

@@ -2,7 +2,7 @@ namespace Zephyrun;
 
 public enum FadeState { Idle, FadeOut, FadeIn, Pause }
 
-/// <summary>The colour that covers the walk through a portal. It runs on unscaled time, as the game stands still then.</summary>
+/// <summary>Hides the change of rooms behind a plain colour. It runs on unscaled time, as the game stands still then.</summary>
 public sealed class Fade : Component
 {
     public required float secToFadeIn, secToFadeOut, secToFadePause;

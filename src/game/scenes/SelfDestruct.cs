@@ -1,6 +1,6 @@
 namespace Zephyrun;
 
-/// <summary>Removes its object after a set time.</summary>
+/// <summary>Gives its object a lifetime, in scaled seconds.</summary>
 public sealed class SelfDestruct(float m_timeSecondsElapsedToSelfDestruct) : Component
 {
     public float timeSecondsElapsedToSelfDestruct => m_timeSecondsElapsedToSelfDestruct;

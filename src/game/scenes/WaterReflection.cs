@@ -13,7 +13,7 @@ public sealed class WaterReflection : Component
     /// <summary>How many times as tall as the water the reflected area is.</summary>
     public float verticalSqueezeRatio = 1;
 
-    /// <summary>The gap between the water's top and the reflected area.</summary>
+    /// <summary>How far above the surface the filmed strip begins.</summary>
     public float verticalCameraOffset;
 
     public float turbulencesStrength = 0.4f;

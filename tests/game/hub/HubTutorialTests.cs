@@ -23,6 +23,17 @@ public class HubTutorialTests : HubTest
     }
 
     [Fact]
+    public void TheHandStaysOnItsButtonWhenTheScreenChangesShape()
+    {
+        var session = Rested((SavedKeys.Tutorial, TutorialStep.LearnTalent), (SavedKeys.Gold, 3000));
+
+        session.World.ScreenSize = new Vector2(800, 1000);
+        session.Step(2);
+
+        Assert.Equal("Talents", HitTest.At(Hub.tutorialHandDummy!.Position)?.Object.Name);
+    }
+
+    [Fact]
     public void TheTalentLessonHoldsItsWindowOpenUntilTheFirstIsLearned()
     {
         var session = Rested((SavedKeys.Tutorial, TutorialStep.LearnTalent), (SavedKeys.Gold, 3000));

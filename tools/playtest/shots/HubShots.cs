@@ -73,6 +73,7 @@ public sealed class HubShots : ShotSet
         sheet.Add(session.Click("Talents").Step(Settled), "track");
         sheet.Add(session.Click("Talent1").Step(Settled), "learn");
         session = HubSession.Start((SavedKeys.Tutorial, TutorialStep.ShopChest), (SavedKeys.AccountLevel, 4));
+        sheet.Add(session.Step(Settled), "shop");
         sheet.Add(session.Click("Shop").Step(Settled), "chest");
         session = HubSession.Start((SavedKeys.Tutorial, TutorialStep.ShopChest));
         sheet.Add(session.Click("Shop").Step(Settled), "no chests yet");

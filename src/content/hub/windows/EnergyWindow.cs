@@ -7,13 +7,13 @@ static class EnergyWindow
     {
         EnergyBuyPanel Panel() => root.Get<EnergyBuyPanel>();
 
-        var frame = root.Window("Energy", 1080, 800, () => Panel().Close(), Tone.Blue);
+        var frame = root.Window("Energy", 1080, 860, () => Panel().Close(), Tone.Blue);
         frame.Paragraph($"A run costs {EnergyBar.RunCost} energy. A point returns every {HubTuning.SecondsPerEnergy} s.", 28)
             .Sized(960, 50).At(Anchor.Top, 0, -100);
-        var offers = frame.Row(spacing: 40).At(0, -44);
+        var offers = frame.Row(spacing: 40).At(0, -4);
         var (free, freeLeft) = Offer(offers, "cell", EnergyBuyPanel.FreeRefill);
         var (paid, paidLeft) = Offer(offers, "cells", EnergyBuyPanel.GemRefill);
-        frame.GemCounter().At(Anchor.Bottom, 0, -8);
+        frame.GemCounter().At(Anchor.Bottom, 0, 54);
         root.Add(new EnergyBuyPanel
         {
             maxDailyAdAttempts = HubTuning.FreeRefillsADay,

@@ -63,12 +63,13 @@ static class ShopWindow
         var name = isEpic ? "EpicChest" : "NormalChest";
         var card = Offer(shelf, title, $"One item, {grades}", isEpic ? Hue.Violet : Hue.Cyan, ChestWidth);
         card.Chest(isEpic ? ChestReveal.EpicSkin : ChestReveal.NormalSkin, scale: 0.98f).At(0, -36);
-        void Claim() => card.Get<ChestOffer>().OpenAd();
-        void Buy() => card.Get<ChestOffer>().OpenChest();
+        ChestOffer Rule() => card.Get<ChestOffer>();
+        Action claim = isEpic ? () => Rule().OpenAdEpic() : () => Rule().OpenAdNormal();
+        Action buy = isEpic ? () => Rule().OpenEpicChest(price) : () => Rule().OpenNormalChest(price);
 
-        var free = Price(card, $"Free{name}", "FREE", Tone.Green, UiArt.Icon("play"), Claim, 182, -94);
-        var small = Price(card, $"Buy{name}", "", Tone.Gold, ItemArt.Gem, Buy, 182, 94);
-        var wide = Price(card, $"Buy{name}", "", Tone.Gold, ItemArt.Gem, Buy, 340).Hidden();
+        var free = Price(card, $"Free{name}", "FREE", Tone.Green, UiArt.Icon("play"), claim, 182, -94);
+        var small = Price(card, $"Buy{name}", "", Tone.Gold, ItemArt.Gem, buy, 182, 94);
+        var wide = Price(card, $"Buy{name}", "", Tone.Gold, ItemArt.Gem, buy, 340).Hidden();
         free.PriceIcon().Sized(36);
         return card.Object.Add(new ChestOffer
         {
@@ -95,7 +96,7 @@ static class ShopWindow
         card.Chest(ChestReveal.EpicSkin, scale: 0.5f).At(-88, 80);
         card.Chest(ChestReveal.EpicSkin, scale: 0.5f).At(88, 80);
         card.Chest(ChestReveal.EpicSkin, scale: 0.76f).At(0, -42);
-        card.Label($"x{MultiRewardChest.ItemCount}", Kit.Heading, Hue.Gold).At(120, -34);
+        card.Label($"x{MultiRewardChest.ItemCount}", Kit.Heading, Hue.Gold).At(112, -34);
         var offer = card.Object.Add<ShopButton>();
         Price(card, "BuyTenChests", $"x{Gems}", Tone.Gold, ItemArt.Gem, () => offer.OpenMultiChest(Gems), 340);
     }

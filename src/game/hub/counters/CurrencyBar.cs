@@ -11,6 +11,8 @@ public abstract class CurrencyBar(string key) : Component
 
     protected override void OnStart() => Reload();
 
+    public void UpdateUI() => text.Text = Amount.ToString(CultureInfo.InvariantCulture);
+
     protected void Add(int amount) => Set(Wallet.Sum(Amount, amount));
 
     protected void Reset() => Set(0);
@@ -30,7 +32,7 @@ public abstract class CurrencyBar(string key) : Component
     {
         Amount = amount;
         Prefs.SetInt(key, amount);
-        text.Text = amount.ToString(CultureInfo.InvariantCulture);
+        UpdateUI();
     }
 }
 
@@ -39,6 +41,8 @@ public sealed class GoldBar() : CurrencyBar(SavedKeys.Gold)
     public static void RefreshAllGoldBar() => ReloadAll<GoldBar>();
 
     public void UpdateGold() => Reload();
+
+    public void UpdateGoldUI() => UpdateUI();
 
     public void AddGold(int amount) => Add(amount);
 

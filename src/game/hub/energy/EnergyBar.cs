@@ -26,11 +26,13 @@ public sealed class EnergyBar : Component
         if (!Prefs.Has(SavedKeys.CurrentEnergy)) Prefs.SetInt(SavedKeys.CurrentEnergy, StartingEnergy);
         energySlider.MaxValue = maxEnergy;
         LoadEnergy();
-        Restore();
+        RestoreEnergy();
         UpdateEnergy();
     }
 
-    protected override void OnFrame() => Restore();
+    protected override void OnFrame() => RestoreEnergy();
+
+    public static DateTime AddDuration(DateTime time, int seconds) => time.AddSeconds(seconds);
 
     public void LoadEnergy()
     {
@@ -63,7 +65,7 @@ public sealed class EnergyBar : Component
         currentEnergy -= energy;
 
         // The clocks stand still while the bar is full, so that time must not count.
-        if (wasFull && isRestoring) clocks = clocks with { Next = Clock.Now.AddSeconds(restoreDuration) };
+        if (wasFull && isRestoring) clocks = clocks with { Next = AddDuration(Clock.Now, restoreDuration) };
         UpdateEnergy();
         SaveEnergy();
     }
@@ -85,7 +87,7 @@ public sealed class EnergyBar : Component
 
     public void ShowEnergyFillPanel() => energyBuy.SpawnUnder(TimelessTransponder.Current.uiCanvas);
 
-    void Restore()
+    void RestoreEnergy()
     {
         if (!isRestoring) return;
 

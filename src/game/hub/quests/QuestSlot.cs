@@ -36,7 +36,9 @@ public sealed class QuestSlot : Component
         foreach (var slot in Scene.All<QuestSlot>()) slot.Refresh();
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => Initialize();
+
+    public void Initialize()
     {
         var state = TimelessTransponder.Current;
         Refresh();

@@ -1,6 +1,6 @@
 namespace Zephyrun;
 
-/// <summary>A reset that comes round by the calendar: caught up when the hub starts, and counted down while it is open.</summary>
+/// <summary>A reset that comes round by the calendar, whether the player is in the hub at that moment or arrives later.</summary>
 /// <param name="key">Where the time of the next reset is saved.</param>
 /// <param name="nextAfter">The time of the reset that follows a given moment.</param>
 public sealed class ResetTimer(string key, Func<DateTime, DateTime> nextAfter, Action reset)

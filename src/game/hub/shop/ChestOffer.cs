@@ -11,44 +11,76 @@ public sealed class ChestOffer : ShopButton
 
     protected override void OnStart()
     {
-        CheckDailyAd();
+        if (kind == ChestKind.Normal) CheckDailyAdNormal();
+        else CheckDailyAdEpic();
+
         if (Shop.IsGift(this)) SetFree();
     }
 
-    /// <summary>The daily free chest. It costs nothing, not even a key.</summary>
-    public void OpenAd()
+    public void OpenAdNormal()
     {
-        if (!kind.Claim.IsAvailable) return;
-
-        Shop.OpenChest(kind);
-        PlayOpeningSound();
-        kind.Claim.Use(Shop.resetHour);
-        CheckDailyAd();
+        OpenForFree(ChestKind.Normal, Sound.openNormalRewardChest);
+        CheckDailyAdNormal();
     }
 
-    public void OpenChest()
+    public void OpenAdEpic()
     {
-        if (kind == ChestKind.Normal) Shop.BuyNormalChestByGem(gemPrice);
-        else Shop.BuyEpicChestByGem(gemPrice);
+        OpenForFree(ChestKind.Epic, Sound.openEpicRewardChest);
+        CheckDailyAdEpic();
+    }
+
+    public void OpenNormalChest(int price)
+    {
+        Shop.BuyNormalChestByGem(price);
+        ShowPurchase(Sound.openNormalRewardChest);
+    }
+
+    public void OpenEpicChest(int price)
+    {
+        Shop.BuyEpicChestByGem(price);
+        ShowPurchase(Sound.openEpicRewardChest);
+    }
+
+    /// <summary>The daily free chest costs nothing, not even a key.</summary>
+    void OpenForFree(ChestKind chest, Clip opening)
+    {
+        if (!chest.Claim.IsAvailable) return;
+
+        Shop.OpenChest(chest);
+        Sound.PlaySFX(opening);
+        chest.Claim.Use(Shop.resetHour);
+    }
+
+    void ShowPurchase(Clip opening)
+    {
+        CheckKeyPrice();
+        UpdateGem();
+        Sound.PlaySFX(opening);
+    }
+
+    void CheckDailyAdNormal() => CheckClaim(FreeClaim.NormalChest);
+
+    void CheckDailyAdEpic() => CheckClaim(FreeClaim.EpicChest);
+
+    void CheckClaim(FreeClaim claim)
+    {
+        claim.Check(Shop.resetHour);
+        if (claim.IsAvailable) ShowAdButton();
+        else HideAdButton();
 
         CheckKeyPrice();
-        GemBar.RefreshAllGemBar();
-        PlayOpeningSound();
     }
 
-    void PlayOpeningSound() => Sound.PlaySFX(kind == ChestKind.Normal ? Sound.openNormalRewardChest : Sound.openEpicRewardChest);
-
-    void CheckDailyAd()
+    void ShowAdButton()
     {
-        kind.Claim.Check(Shop.resetHour);
-        ShowAdButton(kind.Claim.IsAvailable);
-        CheckKeyPrice();
+        adNotifyIcon.Active = buttonAd.Active = buttonGem.Active = true;
+        buttonNoAd.Active = false;
     }
 
-    void ShowAdButton(bool isShown)
+    void HideAdButton()
     {
-        adNotifyIcon.Active = buttonAd.Active = buttonGem.Active = isShown;
-        buttonNoAd.Active = !isShown;
+        adNotifyIcon.Active = buttonAd.Active = buttonGem.Active = false;
+        buttonNoAd.Active = true;
     }
 
     void CheckKeyPrice()
@@ -62,7 +94,7 @@ public sealed class ChestOffer : ShopButton
 
     void SetFree()
     {
-        ShowAdButton(false);
+        HideAdButton();
         buttonNoAdPriceText.Text = "FREE";
         buttonNoAdPriceImage.Object.Active = false;
     }

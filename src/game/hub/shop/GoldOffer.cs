@@ -45,11 +45,23 @@ public sealed class GoldOffer : ShopButton
     void CheckDailyAdGold()
     {
         FreeClaim.Gold.Check(Shop.resetHour);
-        var isFree = FreeClaim.Gold.IsAvailable;
-        adNotifyIcon.Active = freeIcon.Active = isFree;
-        priceIcon.Active = !isFree;
-        buttonGemPriceText.Text = isFree ? "FREE" : $"{gemPrice}";
-        if (!isFree) button.Get<Image>().Sprite = goldBGSprite;
+        if (FreeClaim.Gold.IsAvailable) ShowGoldAD();
+        else HideGoldAD();
+    }
+
+    void ShowGoldAD()
+    {
+        adNotifyIcon.Active = freeIcon.Active = true;
+        priceIcon.Active = false;
+        buttonGemPriceText.Text = "FREE";
+    }
+
+    void HideGoldAD()
+    {
+        adNotifyIcon.Active = freeIcon.Active = false;
+        priceIcon.Active = true;
+        buttonGemPriceText.Text = $"{gemPrice}";
+        button.Get<Image>().Sprite = goldBGSprite;
     }
 
     IEnumerable<Wait> Rest()

@@ -9,18 +9,22 @@ public class ShopButton : Component
 
     protected static MainhubSound Sound => MainHub.Sound;
 
+    public static void UpdateGem() => GemBar.RefreshAllGemBar();
+
+    public static void UpdateGold() => GoldBar.RefreshAllGoldBar();
+
     public void OpenMultiChest(int price)
     {
         Shop.BuyMultiChestByGem(price);
-        GemBar.RefreshAllGemBar();
+        UpdateGem();
         Sound.PlaySFX(Sound.openEpicRewardChest);
     }
 
     public void BuyGold(int price)
     {
         Shop.BuyGoldByGem(price, Object);
-        GemBar.RefreshAllGemBar();
-        GoldBar.RefreshAllGoldBar();
+        UpdateGem();
+        UpdateGold();
         Sound.PlaySFX(Sound.buyGold);
     }
 
