@@ -3,12 +3,10 @@ namespace Zephyrun.Platform;
 /// <summary>Answers casts. It keeps the colliders by layer, so that a look at the ground never meets the hundreds of shots.</summary>
 sealed class Caster(List<Collider> colliders)
 {
-    const int LayerCount = 32;
-
     /// <summary>Boxes are tried this much larger, so that rounding never rules out a graze.</summary>
     const float Leeway = 0.01f;
 
-    readonly List<Collider>[] byLayer = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<Collider>())];
+    readonly List<Collider>[] byLayer = [.. Enumerable.Range(0, LayerTable.Count).Select(_ => new List<Collider>())];
     bool isStale;
 
     /// <summary>A collider has come, gone or changed its layer.</summary>

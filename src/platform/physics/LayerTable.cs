@@ -3,7 +3,9 @@ namespace Zephyrun.Platform;
 /// <summary>Which physics layers meet which.</summary>
 sealed class LayerTable
 {
-    readonly int[] ignored = new int[32];
+    public const int Count = 32;
+
+    readonly int[] ignored = new int[Count];
 
     /// <summary>The layers that this one meets.</summary>
     public int MaskOf(int layer) => ~ignored[layer];

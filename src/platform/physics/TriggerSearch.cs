@@ -13,25 +13,39 @@ sealed class TriggerSearch(LayerTable layers, ContactBook contacts)
     readonly List<float> lefts = [];
     readonly List<int> order = [];
 
+    /// <summary>By layer, the entries that the sweep from left to right has come to and not yet found behind it.</summary>
+    readonly List<(Box Reach, int Index)>[] open = [.. Enumerable.Range(0, LayerTable.Count).Select(_ => new List<(Box, int)>())];
+
     public void Find(List<Collider> colliders)
     {
         Enter(colliders);
         var all = CollectionsMarshal.AsSpan(entries);
-        var sortedLefts = CollectionsMarshal.AsSpan(lefts);
-        var sorted = CollectionsMarshal.AsSpan(order);
-        sortedLefts.Sort(sorted);
-        for (var i = 0; i < sorted.Length; i++)
+        CollectionsMarshal.AsSpan(lefts).Sort(CollectionsMarshal.AsSpan(order));
+        var layersSeen = 0;
+        foreach (var index in order)
         {
-            ref var first = ref all[sorted[i]];
-            var (right, meets) = (first.Reach.Max.X, layers.MaskOf(first.Layer));
-            for (var j = i + 1; j < sorted.Length && sortedLefts[j] <= right; j++)
-            {
-                ref var second = ref all[sorted[j]];
-                if ((meets & 1 << second.Layer) == 0 || !first.Reach.Overlaps(second.Reach)) continue;
-                if (sorted[i] < sorted[j]) Test(first, second);
-                else Test(second, first);
-            }
+            ref var entry = ref all[index];
+            for (var met = layers.MaskOf(entry.Layer) & layersSeen; met != 0; met &= met - 1)
+                TestAgainst(open[BitOperations.TrailingZeroCount(met)], all, index);
+            open[entry.Layer].Add((entry.Reach, index));
+            layersSeen |= 1 << entry.Layer;
         }
+
+        foreach (var layer in open) layer.Clear();
+    }
+
+    void TestAgainst(List<(Box Reach, int Index)> layer, ReadOnlySpan<Entry> all, int index)
+    {
+        var others = CollectionsMarshal.AsSpan(layer);
+        var (reach, kept) = (all[index].Reach, 0);
+        foreach (var other in others)
+        {
+            if (other.Reach.Max.X < reach.Min.X) continue;
+            others[kept++] = other;
+            if (reach.Overlaps(other.Reach)) Test(all[Math.Min(index, other.Index)], all[Math.Max(index, other.Index)]);
+        }
+
+        CollectionsMarshal.SetCount(layer, kept);
     }
 
     static bool TouchesOnRebound(in Entry mover, in Entry other) =>
