@@ -9,7 +9,7 @@ namespace Zephyrun.Playtest;
 /// </summary>
 static class RunBench
 {
-    const int LastRoom = 10, Listed = 8;
+    const int LastRoom = 10, Listed = 8, Megabyte = 1 << 20;
     const double Limit = 16;
 
     public static JsonObject Measure()
@@ -45,7 +45,8 @@ static class RunBench
             ["runFrames"] = frames.Count,
             ["runFramesOver16Ms"] = frames.Count(frame => frame.Ms > Limit),
             ["worstFrames"] = new JsonArray([.. worst.Select(frame => (JsonNode)$"{frame.Ms:0.0} ms: {frame.What}")]),
-            ["rssMb"] = Process.GetCurrentProcess().PeakMb(),
+            ["rssMb"] = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte,
+            ["finalRssMb"] = Environment.WorkingSet / Megabyte,
         };
     }
 

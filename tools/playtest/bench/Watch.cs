@@ -35,8 +35,6 @@ static class Watch
 
     public static double Rounded(this double figure) => Math.Round(figure, figure < 10 ? 2 : 1);
 
-    public static long PeakMb(this Process process) => process.PeakWorkingSet64 >> 20;
-
     [DllImport("libc")]
     static extern int clock_gettime(int clock, out Timespec time);
 
