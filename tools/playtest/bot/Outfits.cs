@@ -6,14 +6,14 @@ public enum Gear { Fresh, Fit }
 /// <summary>Saves that start a trial, with the lessons done and its world open.</summary>
 public static class Outfits
 {
-    /// <summary>By world, about what the verb <c>campaign</c> has when it first wins there.</summary>
+    /// <summary>By world, about what the verb <c>campaign</c> has when it first wins there. Grade 0 is bare.</summary>
     static readonly (int Grade, int Level, int AccountLevel, int Talents, int BigTalents)[] Fit =
     [
-        (1, 2, 4, 10, 1),
-        (2, 3, 8, 20, 3),
-        (3, 4, 12, 30, 5),
-        (4, 5, 16, 40, 7),
-        (5, 6, 20, 48, 8),
+        (0, 0, 3, 9, 1),
+        (3, 1, 6, 18, 3),
+        (4, 1, 9, 27, 4),
+        (4, 2, 11, 32, 5),
+        (4, 3, 14, 38, 7),
     ];
 
     public static int Worlds => Fit.Length;
@@ -31,7 +31,8 @@ public static class Outfits
         save.SetInt(SavedKeys.AccountLevel, fit.AccountLevel);
         save.SetInt(SavedKeys.TalentLevel, fit.Talents);
         save.SetInt(SavedKeys.BigTalentLevel, fit.BigTalents);
-        for (var slot = EquipSlot.Weapon; slot <= EquipSlot.Boots; slot++)
+        if (fit.Grade == 0) return;
+        foreach (var slot in EquipSlot.All)
         {
             save.SetString(SavedKeys.Slot(slot), ItemString.Format(new Item(id: slot, level: fit.Level, grade: fit.Grade)));
         }
