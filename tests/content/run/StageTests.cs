@@ -13,7 +13,11 @@ public sealed class StageTests
         portal.nextLevel = portal.angelLevelsList[0];
         Assert.Equal("1", portal.numbersUI.Text);
 
-        session.Hold(Key.Right).RunUntil(() => portal.levelNumber == 1 && Time.Scale > 0);
+        // A ditch lies between the start and the portal.
+        session.Hold(Key.Right);
+        for (var hops = 0; hops < 5 && portal.levelNumber == 0; hops++) session.Press(Key.Space, frames: 15).Step(45);
+
+        session.RunUntil(() => portal.levelNumber == 1 && Time.Scale > 0);
         Assert.Equal("2", portal.numbersUI.Text);
         Assert.True(Camera.Main!.Bounds.Contains(test.Hero.Position));
     }
