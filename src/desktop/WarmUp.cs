@@ -21,7 +21,8 @@ public sealed class WarmUp(Action<string> log)
     /// <summary>From 0 to 1.</summary>
     public float Progress => progress;
 
-    public void Start() => new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" }.Start();
+    public void Start() =>
+        new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" }.Start();
 
     void Work()
     {
@@ -29,7 +30,7 @@ public sealed class WarmUp(Action<string> log)
         {
             // Only running code reaches what is generic and what belongs to the libraries; only the list reaches every method.
             foreach (var share in DryRun.Play()) progress = share / 2;
-            var types = Assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters).ToList();
+            var types = Assemblies.SelectMany(assembly => assembly.GetTypes()).ToList();
             foreach (var (index, type) in types.Index())
             {
                 Compile(type);
@@ -46,6 +47,7 @@ public sealed class WarmUp(Action<string> log)
 
     static void Compile(Type type)
     {
+        if (type.ContainsGenericParameters) return;
         foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
         {
             var hasCode = !method.IsAbstract && !method.MethodImplementationFlags.HasFlag(MethodImplAttributes.Runtime);

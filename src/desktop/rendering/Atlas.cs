@@ -6,7 +6,7 @@ namespace Zephyrun.Desktop;
 /// </summary>
 sealed class Atlas : IDisposable
 {
-    /// <summary>About what the hub and a run fill. They are made at the start and used again: making one would stall a frame.</summary>
+    /// <summary>About what the hub and a run fill. They are made at the start, since making one stalls a frame.</summary>
     const int StockedPages = 3, StockedSize = 2048;
 
     const int ExtraSize = 1024, MostExtraPages = 6;

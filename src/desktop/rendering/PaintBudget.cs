@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Zephyrun.Desktop;
 
-/// <summary>The time that one frame may spend on painting pictures and characters, and on handing them to the graphics card.</summary>
+/// <summary>The time that one frame may spend on painting pictures and characters, and on uploading them.</summary>
 /// <param name="isLimited">False for photographs, which must be whole however long they take.</param>
 sealed class PaintBudget(bool isLimited)
 {

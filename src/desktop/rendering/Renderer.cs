@@ -37,7 +37,7 @@ public sealed class Renderer : IDisposable
         return surface.Read();
     }
 
-    /// <summary>Draws a dot with a shading, for the next frame to cover: drivers compile a shader only when it is first used.</summary>
+    /// <summary>Draws a dot with a shading, for the next frame to cover: drivers compile a shader at its first use.</summary>
     public void Prime(Shading shading, Vector2 size)
     {
         var (list, dot) = (new DrawList(), Box.At(0, 0, 2, 2));

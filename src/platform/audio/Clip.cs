@@ -31,7 +31,7 @@ public sealed class Clip
     /// <summary>A copy of the samples, channels interleaved.</summary>
     public float[] Samples => Array.ConvertAll(Kept, sample => (float)sample);
 
-    /// <summary>The samples as they are kept, at half the size. The first reader, on any thread, waits while they are made.</summary>
+    /// <summary>The samples, kept at half the size. The first reader, on any thread, waits while they are made.</summary>
     internal Half[] Kept => samples.Value;
 
     public bool IsRendered => samples.IsValueCreated;

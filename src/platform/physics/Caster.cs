@@ -1,6 +1,6 @@
 namespace Zephyrun.Platform;
 
-/// <summary>Answers casts. It keeps the colliders by layer, so that a look at the ground never meets the hundreds of shots.</summary>
+/// <summary>Answers casts. It keeps the colliders by layer, so that a look at the ground never meets the shots.</summary>
 sealed class Caster(List<Collider> colliders)
 {
     /// <summary>Boxes are tried this much larger, so that rounding never rules out a graze.</summary>
@@ -24,10 +24,11 @@ sealed class Caster(List<Collider> colliders)
             foreach (var collider in byLayer[BitOperations.TrailingZeroCount(layers)])
             {
                 if (!collider.IsRunning || collider.Bounds is var bounds && !reach.Overlaps(bounds)) continue;
-                if (!Crosses(bounds.Min - padding - probe.Center, bounds.Max + padding - probe.Center, perUnit, first.Share)) continue;
-                if (collider.Body is { IsLive: false } || !probe.Sweep(travel, collider.Shape, out var share, out var normal)) continue;
-                var isFirst = first.Collider is null || share < first.Share || share == first.Share && collider.Id < first.Collider.Id;
-                if (isFirst) first = (collider, share, normal);
+                Vector2 min = bounds.Min - padding - probe.Center, max = bounds.Max + padding - probe.Center;
+                if (!Crosses(min, max, perUnit, first.Share) || collider.Body is { IsLive: false }) continue;
+                if (!probe.Sweep(travel, collider.Shape, out var share, out var normal) || share > first.Share) continue;
+                if (share == first.Share && collider.Id > first.Collider?.Id) continue;
+                first = (collider, share, normal);
             }
         }
 

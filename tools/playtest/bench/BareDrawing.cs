@@ -42,8 +42,7 @@ sealed class BareDrawing : IDisposable
 
     void Add(in DrawCommand command, Func<Sprite, Box> inkOf)
     {
-        var corners = new Box(command.Corners.A, command.Corners.A)
-            .Including(new Box(command.Corners.C, command.Corners.C));
+        var corners = new Box(command.Corners.A, command.Corners.A).Including(command.Corners.C);
         switch (command.Kind)
         {
             case DrawKind.Sprite:

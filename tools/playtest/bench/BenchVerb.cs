@@ -56,7 +56,8 @@ static class BenchVerb
     // Each has a process of its own, or one would find the code compiled and the art parsed by the one before it.
     static IEnumerable<KeyValuePair<string, JsonNode?>> MeasureApart(string name)
     {
-        string[] arguments = [typeof(BenchVerb).Assembly.Location, "bench", "--only", name, "--cpu-time", $"{Watch.CountsCpuTime}"];
+        var tool = typeof(BenchVerb).Assembly.Location;
+        string[] arguments = [tool, "bench", "--only", name, "--cpu-time", $"{Watch.CountsCpuTime}"];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();

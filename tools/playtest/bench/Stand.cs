@@ -2,7 +2,7 @@ using Zephyrun.Desktop;
 
 namespace Zephyrun.Playtest;
 
-/// <summary>A test stand: the window, the renderer, its workers and the mixer as the shipped game has them, but never idle.</summary>
+/// <summary>A test stand: the window, the renderer and the mixer as the shipped game has them, but never idle.</summary>
 sealed class Stand : IDisposable
 {
     readonly Studio studio = new(Console.Error.WriteLine);

@@ -4,7 +4,7 @@ using Zephyrun.Desktop;
 
 namespace Zephyrun.Playtest;
 
-/// <summary>The shipped program, from the start of its process until the hub stands on the screen, whole and taking clicks.</summary>
+/// <summary>The shipped program, from the start of its process until the hub is whole and takes clicks.</summary>
 static class StartBench
 {
     const int Starts = 5;
