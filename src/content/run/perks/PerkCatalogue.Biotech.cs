@@ -32,7 +32,7 @@ public static partial class PerkCatalogue
             toxicSpherePoisonDuration = 5,
         }
             .Adds(PerkStat.ToxicSphereDamageRadius, 5, 6.5f, 8)
-            .Says(value => $"Every 5th combo hit sends a sphere to another enemy. Its cloud poisons {Number(value * 2)}m."),
+            .Says(value => $"Every 5th hit sends a poison cloud {Number(value * 2)}m wide to another enemy."),
 
         new Perk { id = 304, tier = 2, perkName = "Virulence", isStrongPoison = true, strongPoisonMinPoisoned = 1 }
             .Requires(VenomRounds)

@@ -29,7 +29,7 @@ public static partial class PerkCatalogue
 
         new Perk { id = 6, tier = 2, perkName = "Long Barrel", isSpeedingBullets = true, speedingBulletsMaxRange = 20 }
             .Adds(PerkStat.SpeedingBulletsMaxDamage, 1.2f, 1.3f, 1.45f)
-            .Says(value => $"Shots hit {Bonus(value)} harder, however far they fly. Distant targets are marked."),
+            .Says(value => $"Shots deal {Bonus(value)} more damage at any range. Far targets are marked."),
 
         new Perk { id = 7, tier = 2, perkName = "Cannonball", isBigBullet = true }
             .Requires(HotLoads)

@@ -22,7 +22,7 @@ public static partial class PerkCatalogue
         new Perk { id = Ricochet, tier = 1, perkName = "Ricochet", isRicochet = true }
             .Replaces(Shrapnel)
             .Adds(PerkStat.RicochetDamage, 0.4f, 0.55f, 0.7f)
-            .Says(value => $"Shots leap on to two more enemies for {Percent(value)} damage."),
+            .Says(value => $"Shots leap on to two more enemies for {Percent(value)} damage. Bars Shrapnel."),
 
         new Perk { id = 405, tier = 2, perkName = "Berserk", isBerserk = true, berserkDuration = 6, berserkCooldown = 3 }
             .Adds(PerkStat.BerserkDamage, 1.8f, 2, 2.4f)
@@ -43,7 +43,7 @@ public static partial class PerkCatalogue
 
         new Perk { id = 409, tier = 3, perkName = "One Shot", isOneShot = true }
             .Adds(PerkStat.OneShotChance, 0.2f, 0.3f, 0.45f)
-            .Says(value => $"Hits have a {Percent(value)} chance to slay outright, at most every 5s. Bosses take 5x damage."),
+            .Says(value => $"Hits have a {Percent(value)} chance to slay (5x damage to a boss), at most every 5s."),
 
         new Perk { id = 410, tier = 3, perkName = "Loaded Dice", dodge = 0.1f }
             .Adds(PerkStat.CritChance, 0.3f, 0.38f, 0.48f)

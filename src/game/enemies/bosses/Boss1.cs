@@ -16,7 +16,7 @@ public sealed partial class Boss1 : Boss
     /// <summary>The life of the charge's hitbox. The charge itself ends only at a wall.</summary>
     public required float boss1ChargeTime;
 
-    /// <summary>The preparation and the stuck state end by the timer, and lead back to running.</summary>
+    /// <summary>It never charges: once its timer runs out, a wind-up turns back into a run.</summary>
     public bool isBoss1ChargePrepEndByTime;
 
     public required Template boss1ChargeFX, boss1StunFX;

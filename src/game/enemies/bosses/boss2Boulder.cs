@@ -42,7 +42,7 @@ public sealed class boss2Boulder : Component
 
     protected override void OnPhysicsStep()
     {
-        if (isAction) Get<Body>().Velocity = (direction - Position).Unit() * speed;
+        if (isAction) Collapsing();
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -58,6 +58,8 @@ public sealed class boss2Boulder : Component
     {
         if (!isSceneUnloading) cameraHelper?.DelayedDestroy(CameraLingers);
     }
+
+    void Collapsing() => Get<Body>().Velocity = (direction - Position).Unit() * speed;
 
     void Shatter()
     {

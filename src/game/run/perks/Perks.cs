@@ -9,7 +9,7 @@ public sealed partial class Perks : PerkEffects
     public List<Perk> perkList = [];
     public readonly List<Perk> availablePerkList = [];
 
-    /// <summary>The perks in force, in the order they were taken.</summary>
+    /// <summary>What the hero has now, oldest first.</summary>
     public readonly List<Perk> choosedPerks = [];
 
     public void ResetPerks()

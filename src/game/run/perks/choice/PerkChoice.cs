@@ -31,7 +31,7 @@ public sealed partial class PerkChoice : Component
     public Color PickBorderColor(int colorId) =>
         colorId >= 0 && colorId < borderColors.Length ? borderColors[colorId] : Color.White;
 
-    /// <summary>Takes the perk of slot 1, 2 or 3.</summary>
+    /// <summary>Learns what a card offers and closes the panel. Cards count from 1.</summary>
     public void PerkSelected(int slotNumber)
     {
         // A key and a click can come in the same frame.

@@ -1,6 +1,6 @@
 namespace Zephyrun;
 
-/// <summary>The status effects that the hero's perks and equipment put on one enemy.</summary>
+/// <summary>All that ails one enemy: salt, chill, embers, a bounty, poison and frost.</summary>
 public sealed partial class EnemyBuffDebuff : Component
 {
     public enum Debuffs { SaltedBullets, ChillingBullets, VolcanicBullets, MarkGold, Poison, Freeze }
