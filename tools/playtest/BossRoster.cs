@@ -19,9 +19,9 @@ public static class BossRoster
 
         new("boss4", "fish-tank", new("quills", Boss4.Patrol, 6), new("bubbles", Boss4.Rings, 6), new("cannon", Boss4.GunOut, 7)),
         new("boss5", "sun-room", new BossAttack("suns", Boss5.Attacks, 4.5f)),
-        new("boss6", "beacon-quay", new("beams", Boss6.Lasers, 6), new("buoys", Boss6.WaveBomb, 5.5f), new("mines", Boss6.Bombs, 5)),
+        new("boss6", "beacon-quay",
+            new("beams", Boss6.Lasers, 6), new("buoys", Boss6.WaveBomb, 5.5f), new("mines", Boss6.Bombs, 5)),
 
-        // The last three.
         new("boss7", "bilge", new("hops", Boss7.Hops, 3.2f), new("leap", Boss7.TakeOff, 4.2f), new("spawn", Boss7.RunToWall, 8)),
         new("boss8", "bridge",
             new("bomb", Boss8.Bomb, 4), new("balls", Boss8.GravityBalls, 6), new("ring", Boss8.PointCharge, 3)),

@@ -10,7 +10,7 @@ public static class Beams
     /// <summary>The light at the mouth of a beam, which points along its x axis.</summary>
     public static Template Mouth { get; } = Effect.Of(
         "BeamMouth",
-        FoeEffects.Steady(Glow, 3) with { Color = Hurt, Additive = true, Order = Depth.Enemies - 1 },
+        FoeEffects.Menace(3) with { Order = Depth.Enemies - 1 },
         Sparks(Hurt, 0, 14) with { Rate = 14, Spread = 70, Size = (0.5f, 0.9f) });
 
     /// <summary>On a hero who stays in a beam.</summary>

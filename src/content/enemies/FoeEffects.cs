@@ -13,18 +13,8 @@ public static class FoeEffects
         "Gate",
         Steady(Picture("gate"), 4.2f) with { Color = Hurt, Spin = 140 },
         Steady(Picture("alert"), 0.9f),
-        Steady(Glow, 6) with { Color = Hurt.Faded(0.6f), Additive = true },
-        new ParticleStyle(Streak)
-        {
-            Rate = 16,
-            Life = 0.3f,
-            Radius = 3.2f,
-            Speed = -7,
-            Size = 0.9f,
-            Aligned = true,
-            Color = Hurt,
-            FadeIn = 0.4f,
-        });
+        Menace(6) with { Color = Hurt.Faded(0.6f) },
+        Inrush(radius: 3.2f, speed: 7, rate: 16) with { Size = 0.9f, FadeIn = 0.4f });
 
     public static Template Appear { get; } =
         Effect.Of("Appear", Flash(Hurt, 9), Shockwave(Hurt, 6.5f), Sparks(Color.White, 8, 24))
@@ -36,7 +26,7 @@ public static class FoeEffects
     /// <summary>The halo and the trail of a shot.</summary>
     public static Template ShotGlow { get; } = Effect.Of(
         "ShotGlow",
-        Steady(Glow, 3) with { Color = Hurt, Additive = true, Order = Depth.EnemyShots - 1 },
+        Menace(3) with { Order = Depth.EnemyShots - 1 },
         new ParticleStyle(Dot) { Rate = 24, Life = 0.25f, Size = 0.55f, Growth = 0.1f, Color = Hurt.Faded(0.7f) });
 
     public static Sprite Picture(string name) => Art.Sprite($"enemies/shots/{name}");
@@ -44,6 +34,21 @@ public static class FoeEffects
     /// <summary>One picture that stays with its object.</summary>
     public static ParticleStyle Steady(Sprite sprite, float size) =>
         new(sprite) { Burst = 1, Life = 60, Size = size, Attached = true, FadeOut = 0, FadeIn = 0.002f };
+
+    /// <summary>The glow round something that hurts.</summary>
+    public static ParticleStyle Menace(float size) => Steady(Glow, size) with { Color = Hurt, Additive = true };
+
+    /// <summary>Streaks that rush in from a circle, as something gathers its strength.</summary>
+    public static ParticleStyle Inrush(float radius, float speed, float rate, float life = 0.3f) =>
+        new(Streak) { Radius = radius, Speed = -speed, Rate = rate, Life = life, Aligned = true, Color = Hurt };
+
+    /// <summary>The sparks where a laser meets the room; they fly off in that direction.</summary>
+    public static ParticleStyle Sear(float direction) =>
+        Sparks(Fire, 0, 28) with { Rate = 30, Direction = direction, Spread = 150 };
+
+    /// <summary>The same recipe, whose copies go when the room is cleared.</summary>
+    public static Template GoneOnClearing(this Template template) =>
+        template.Variant(template.Name, copy => copy.Add<DeleteMarker>());
 
     /// <summary>The end of something that grew: juice and leaves.</summary>
     public static Template Splat(string name, Color juice, float size = 1) => Effect.Of(

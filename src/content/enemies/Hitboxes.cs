@@ -11,4 +11,8 @@ public static class Hitboxes
         root.Add(new meleeDamage { damageType = DamageType.Melee });
         root.Add<DeleteMarker>();
     });
+
+    /// <summary>A blow that also throws the hero.</summary>
+    public static Template Throwing(string name, float force) =>
+        Blow.Variant(name, blow => blow.Get<meleeDamage>().Throws(force));
 }

@@ -15,8 +15,8 @@ public static partial class Beaconback
 
         static readonly Template Searing = Effect.Of(
             "BeaconSearing",
-            FoeEffects.Steady(Glow, 6) with { Color = Hurt, Additive = true },
-            Sparks(Fire, 0, 26) with { Rate = 30, Direction = 180, Spread = 150 });
+            FoeEffects.Menace(6),
+            FoeEffects.Sear(direction: 180));
 
         static readonly Template Beam = Beams.Of("BeaconBeam", roundLaser.BeamWidth, Ignition, Depth.Enemies + 2)
             .Variant("BeaconBeam", ray => ray.Add(new BeamEnd(Searing.SpawnUnder(ray))));

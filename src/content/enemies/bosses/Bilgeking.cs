@@ -44,7 +44,7 @@ public static partial class Bilgeking
             FoeEffects.Steady(Picture("splashdown"), 12.6f) with { Offset = new(0, -LeapHeight - Middle) },
             Flash(Hurt, 13) with { Offset = new(0, -LeapHeight - Middle), Rate = 7, Aspect = 0.4f })
         .WithSound(Clip.Synth("bilgeking-whistle", "sine 1500>380 .9 attack .1 hold .6", Loudness.Quiet))
-        .Variant("Splashdown", mark => mark.Add<DeleteMarker>());
+        .GoneOnClearing();
 
     static readonly Template SpawnBurst = Effect.Of("SpawnBurst", Shockwave(Hurt, 4), Debris(Drop, Hurt, 5, 18));
 
@@ -53,7 +53,7 @@ public static partial class Bilgeking
     static readonly Template Jelly = Effect.Of(
         "Jelly",
         FoeEffects.Steady(Picture("spawn"), 2.4f * SpawnRadius) with { Spin = 200, Order = Depth.EnemyShots },
-        FoeEffects.Steady(Glow, 4.5f) with { Color = Hurt, Additive = true },
+        FoeEffects.Menace(4.5f),
         new ParticleStyle(Dot) { Rate = 20, Life = 0.3f, Size = 1, Growth = 0.1f, Color = Hurt.Faded(0.6f) });
 
     static readonly Physique Physique = new(Motions.Rig, new(8.8f, 2 * Middle)) { HurtsOnContact = true };
@@ -62,7 +62,7 @@ public static partial class Bilgeking
     {
         (foe.isMelee, foe.hpBarHeight, foe.isHpbarAnchoredToBoneTarget, foe.cameraHelperRadius) = (true, 7.6f, true, 12);
         (foe.damage, foe.fly2StartMoveTime) = (70, 1.4f);
-        foe.meleeDmg = Hitboxes.Blow.Variant("BilgeBlow", blow => blow.Get<meleeDamage>().throwForce = Knockback);
+        foe.meleeDmg = Hitboxes.Throwing("BilgeBlow", Knockback);
         foe.On("croak", Croak).On("move", Hop).On("stop", Plop, shake: 0.3f).On("slam", null, Quake, shake: 1);
 
         // A hop that a wall cuts short comes down over this time.

@@ -8,7 +8,7 @@ public static partial class CaptainGourd
     /// <summary>Its feet are this far above the floor of its arena.</summary>
     const float Altitude = 12;
 
-    const float BlastRadius = 6.5f, FuseTime = 0.85f, BlastThrow = 33;
+    const float BlastRadius = 6.5f, FuseTime = 0.85f;
 
     static readonly Clip Cackle = Clip.Synth("gourd-cackle", "saw 300>210 .09 times 5 step .12 low 1300 ring 4 vibrato 30 1");
     static readonly Clip Lob = Clip.Synth("gourd-lob", "noise 400>2200 .25 attack .1; sine 1200>450 .65 at .1 hold .4 gain .3");
@@ -29,22 +29,22 @@ public static partial class CaptainGourd
 
     static readonly Template Reach = Effect.Of(
             "GourdReach",
-            FoeEffects.Steady(Bombs.Reach, 2.1f * BlastRadius) with { Life = FuseTime, Spin = 40 },
+            FoeEffects.Steady(Bombs.Reach, Bombs.ReachWidth * BlastRadius) with { Life = FuseTime, Spin = 40 },
             Smoke(Dust, 5, 1.2f))
-        .Variant("GourdReach", reach => reach.Add<DeleteMarker>());
+        .GoneOnClearing();
 
     static readonly Template Pip = BossShot.Look("Pip", Picture("pip"), 2);
 
     static readonly Template Drone = Effect.Of(
         "GourdDrone",
         FoeEffects.Steady(Picture("drone"), 2.3f) with { Order = Depth.EnemyShots },
-        FoeEffects.Steady(Glow, 3.6f) with { Color = Hurt, Additive = true },
+        FoeEffects.Menace(3.6f),
         Shockwave(Hurt, 4));
 
     static readonly Template MoonGlow = Effect.Of(
         "MoonGlow",
         Shockwave(Hurt, 6),
-        FoeEffects.Steady(Glow, 5) with { Color = Hurt, Additive = true },
+        FoeEffects.Menace(5),
         new ParticleStyle(Particles.Ring) { Rate = 9, Life = 0.35f, Size = 2, Growth = 0.3f, Color = Hurt.Faded(0.6f) });
 
     /// <summary>Falls some 26 units, to just above the floor, before it rises.</summary>
@@ -74,7 +74,7 @@ public static partial class CaptainGourd
     {
         (foe.isRanged, foe.hpBarHeight, foe.cameraHelperRadius, foe.fly2StartMoveTime) = (true, 14.2f, 15, 1.4f);
         foe.bullet = BossShot.Bare;
-        foe.meleeDmg = Hitboxes.Blow.Variant("GourdBlast", blow => blow.Get<meleeDamage>().throwForce = BlastThrow);
+        foe.meleeDmg = Hitboxes.Throwing("GourdBlast", meleeDamage.BlastThrow);
         foe.On("cackle", Cackle).On("lob", Lob).On("fuse", Ticking, Reach, "fx").On("boom", null, shake: 0.8f);
         return Rules();
     });

@@ -13,7 +13,7 @@ public static partial class Harebrain
             "BeetWarning",
             FoeEffects.Steady(Picture("outline"), 6) with { Spin = 90 },
             Debris(Shard, Soil, 0, 22) with { Rate = 30, Offset = new(0, -BeetRadius), Area = new(4, 0), Spread = 50 })
-        .Variant("BeetWarning", warning => warning.Add<DeleteMarker>());
+        .GoneOnClearing();
 
     static readonly Template Uprooting = Effect.Of("BeetUprooting", Smoke(Soil, 7, 2), Debris(Shard, Soil, 12, 32))
         .WithSound(Clip.Synth("beet-pop", "sine 110>420 .14 drive 2; noise 500>200 .25 gain .6"));

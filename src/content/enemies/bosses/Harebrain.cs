@@ -35,8 +35,7 @@ public static partial class Harebrain
 
     static readonly Template Gathering = Effect.Of(
         "PollenGathering",
-        new ParticleStyle(Streak)
-        { Rate = 50, Duration = 1, Life = 0.3f, Radius = 7, Speed = -20, Size = 1.6f, Aligned = true, Color = Hurt },
+        FoeEffects.Inrush(radius: 7, speed: 20, rate: 50) with { Duration = 1, Size = 1.6f },
         new ParticleStyle(Particles.Ring)
         { Rate = 4, Duration = 1, Life = 0.4f, Size = 10, Growth = 0.15f, Color = Hurt, FadeIn = 0.5f })
         .WithSound(Gather);

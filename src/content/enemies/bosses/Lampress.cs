@@ -32,7 +32,7 @@ public static partial class Lampress
         "LampressGlitter",
         Motes(Star, Light, new(6, 1), 14) with { Direction = -90, Size = (0.4f, 0.9f), Order = Depth.Enemies - 1 });
 
-    static readonly Template Shove = Hitboxes.Blow.Variant("Shove", pulse => pulse.Get<meleeDamage>().Throws(ShoveForce));
+    static readonly Template Shove = Hitboxes.Throwing("Shove", ShoveForce);
     static readonly Template Shot =
         BossShot.Bare.Variant("LampressShot", shot => shot.InChildren<bullet>()!.pushingTemplate = Shove);
     static readonly Template GlareBurst = Effect.Of("GlareBurst", Shockwave(Hurt, 10), Sparks(Light, 10, 34));

@@ -27,22 +27,12 @@ public static partial class Motherboard
 
     static readonly Template Gathering = Effect.Of(
         "MotherboardGathering",
-        new ParticleStyle(Streak)
-        {
-            Rate = 60,
-            Duration = 0.9f,
-            Life = 0.28f,
-            Radius = 7,
-            Speed = -22,
-            Size = 1.7f,
-            Aligned = true,
-            Color = Hurt,
-        });
+        FoeEffects.Inrush(radius: 7, speed: 22, rate: 60, life: 0.28f) with { Duration = 0.9f, Size = 1.7f });
 
     static readonly Template Scorch = Effect.Of(
         "LaserScorch",
-        FoeEffects.Steady(Glow, 5) with { Color = Hurt, Additive = true },
-        Sparks(Fire, 0, 30) with { Rate = 30, Direction = 90, Spread = 150 },
+        FoeEffects.Menace(5),
+        FoeEffects.Sear(direction: 90),
         new ParticleStyle(Dot) { Rate = 24, Life = 0.6f, Size = 0.8f, Growth = 0.2f, Color = Gold, EndColor = Hurt });
 
     static readonly Physique Physique = new(Motions.Rig, new(8, 11.6f)) { Flies = true };

@@ -46,7 +46,7 @@ public static partial class Rotbloom
         Size = (1.2f, 2.2f),
         Aligned = true,
         Color = Color.Hex(0xffb3c6, 0.8f),
-    }).Variant("RotbloomFountain", fountain => fountain.Add<DeleteMarker>());
+    }).GoneOnClearing();
 
     static readonly Template Raindrop = Shots.Of("RotbloomDrop", Art.Sprite("bosses/rotbloom-shots/drop"), new(1, 0.8f));
 

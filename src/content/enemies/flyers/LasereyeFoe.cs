@@ -29,11 +29,7 @@ public static class LasereyeFoe
         Clip.Synth("lasereye-beam", "saw 110+221 .9 hold .6 tremolo 30 .5 low 1500; noise 3000>900 .12", Loudness.Quiet));
 
     static readonly Template Gather = Effect.Of(
-        "LasereyeGather",
-        new ParticleStyle(Streak)
-        {
-            Rate = 30, Duration = 0.65f, Life = 0.25f, Radius = 4, Speed = -11, Aligned = true, Color = Hurt,
-        });
+        "LasereyeGather", FoeEffects.Inrush(radius: 4, speed: 11, rate: 30, life: 0.25f) with { Duration = 0.65f });
 
     static readonly Template Wreck = FoeEffects.Wreck("LasereyeWreck", Color.Hex(0x3fc4b0));
     static readonly Clip Focus = Clip.Synth("lasereye-focus", "sine 300>1300 .85 attack .7 tremolo 18 .5", Loudness.Quiet);

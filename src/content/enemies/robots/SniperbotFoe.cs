@@ -29,7 +29,7 @@ public static class SniperbotFoe
 
     static readonly Template Glint = Effect.Of(
         "SniperGlint",
-        FoeEffects.Steady(Glow, 3) with { Color = Hurt, Additive = true },
+        FoeEffects.Menace(3),
         FoeEffects.Steady(Star, 1.3f) with { Spin = 220 });
 
     static readonly Template Dart = Shots.Of("SniperDart", FoeEffects.Picture("dart"), new(1.8f, 0.4f));

@@ -52,7 +52,7 @@ public static partial class PerkCatalogue
             .Erupting(afterHits: 2)
             .Replaces(MagmaRounds)
             .Adds(PerkStat.VolcanicBulletsDamage, 2.4f, 3, 3.8f)
-            .Says(value => $"Every 3rd hit on your target erupts for {Percent(value)} of your attack. Replaces Magma Rounds."),
+            .Says(value => $"Every 3rd hit erupts for {Percent(value)} of your attack. Replaces Magma Rounds."),
     ];
 
     static Perk Erupting(this Perk perk, int afterHits)

@@ -10,6 +10,14 @@ public abstract class Boss : EnemyBehaviour
     protected bullet Shoot(Vector2 from, Vector2 dir, float speed, float damage, float? lifetime = null) =>
         Self.Fire(from, dir, speed, Scaled(damage), DamageType.Boss, lifetime);
 
+    /// <summary>Fires a shot that walls and floors do not stop.</summary>
+    protected bullet ShootThroughWalls(Vector2 from, Vector2 dir, float speed, float damage, float lifetime)
+    {
+        var shot = Shoot(from, dir, speed, damage, lifetime);
+        shot.isWallsAndFloorIgnored = true;
+        return shot;
+    }
+
     /// <summary>Fires a ring from the bone "fx".</summary>
     protected void Shoot(ShotRing ring)
     {
@@ -17,6 +25,14 @@ public abstract class Boss : EnemyBehaviour
         {
             Shoot(FxPoint, Ring.Direction(bearing), ring.Speed, ring.Damage).SetBulletEffect(ring.BulletFX, ring.BulletDestroyFX);
         }
+    }
+
+    /// <summary>Makes a shot see-through, and gives it the sizes between which it swells.</summary>
+    protected static void Swell(bullet shot, Vector2 size, float maxSize, float seconds)
+    {
+        const float Opacity = 0.5f;
+        shot.Get<SpriteView>().Color = Color.White.Faded(Opacity);
+        (shot.Root.Scale, shot.wideBulletMaxSize, shot.wideBulletGrowthTime) = (size, maxSize, seconds);
     }
 
     /// <summary>Lets a shot fall from the top of the screen, or from just under the ceiling where that is in view.</summary>
@@ -34,5 +50,12 @@ public abstract class Boss : EnemyBehaviour
         var starts = PlayOnce(animation);
         if (TrackIsDone) Enter(nextState, seconds);
         return starts;
+    }
+
+    /// <summary>While it cannot be shot, its floating bar is hidden too.</summary>
+    protected void SetTargetable(bool isTargetable)
+    {
+        Object.Tag = isTargetable ? Tags.Enemy : Tags.Untagged;
+        Self.hpBar.Object.Active = isTargetable;
     }
 }

@@ -3,8 +3,6 @@ namespace Zephyrun;
 // The homing carrot and the wide shot.
 public sealed partial class Boss2
 {
-    const float WideShotOpacity = 0.5f;
-
     public required float boss2CarrotSpeed, boss2CarrotRotationSpeed, boss2CarrotLifetime, boss2CarrotDamage;
     public required Vector2 boss2CarrotSize;
     public required Template boss2CarrotFX, boss2CarrotDestroyFX;
@@ -23,10 +21,10 @@ public sealed partial class Boss2
     // A homing shot flies along its downward axis, so it sets out at a right angle to the aim and swings round.
     void FireCarrot(Vector2 aim)
     {
-        var carrot = Shoot(FxPoint, Vector2.UnitY, 0, boss2CarrotDamage, boss2CarrotLifetime);
+        var carrot = ShootThroughWalls(FxPoint, Vector2.UnitY, 0, boss2CarrotDamage, boss2CarrotLifetime);
         (carrot.Root.Angle, carrot.Root.Scale) = (aim.Angle(), boss2CarrotSize);
         carrot.SetBulletEffect(boss2CarrotFX, boss2CarrotDestroyFX);
-        carrot.isEnemyBulletHaveSprite = carrot.isHomingBullet = carrot.isWallsAndFloorIgnored = true;
+        carrot.isEnemyBulletHaveSprite = carrot.isHomingBullet = true;
         carrot.homingBulletTarget = Hero.Object;
         (carrot.homingBulletSpeed, carrot.homingBulletRotateSpeed) = (boss2CarrotSpeed, boss2CarrotRotationSpeed);
         carrot.rb.FreezeRotation = false;
@@ -37,9 +35,7 @@ public sealed partial class Boss2
         dummyWideFx?.Destroy();
         var shot = Shoot(FxPoint, aim, boss2WideBulletSpeed, boss2WideDamage, boss2WideLifetime);
         shot.SetBulletEffect(boss2WideFX, boss2WideDestroyFX);
-        shot.Root.Scale = boss2WideSize;
-        shot.Get<SpriteView>().Color = Color.White with { A = WideShotOpacity };
+        Swell(shot, boss2WideSize, boss2WideBulletMaxSize, boss2WideBulletGrowRate);
         shot.isWideBullet = true;
-        (shot.wideBulletGrowthTime, shot.wideBulletMaxSize) = (boss2WideBulletGrowRate, boss2WideBulletMaxSize);
     }
 }

@@ -77,7 +77,4 @@ public sealed partial class Boss3 : Boss
         Self.hp = Self.maxHp = Scene.Find<spawner>()?.GetScaledHp(hp) ?? hp;
         Self.SetHealthBar();
     }
-
-    void SetTargetable(bool isTargetable) =>
-        (Object.Tag, Self.hpBar.Object.Active) = (isTargetable ? Tags.Enemy : Tags.Untagged, isTargetable);
 }

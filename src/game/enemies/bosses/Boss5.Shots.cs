@@ -3,8 +3,6 @@ namespace Zephyrun;
 // The rings, the pushing shot and the minions.
 public sealed partial class Boss5
 {
-    const float WideShotOpacity = 0.5f;
-
     /// <summary>The first, the second and the third ring.</summary>
     public required ShotRing[] boss5Suns;
 
@@ -35,10 +33,8 @@ public sealed partial class Boss5
     {
         var shot = Shoot(FxPoint, aim, boss5WideBulletSpeed, boss5WideDamage, boss5WideLifetime);
         shot.SetBulletEffect(boss5WideFX, boss5WideDestroyFX);
-        shot.Root.Scale = boss5WideSize;
-        shot.Get<SpriteView>().Color = Color.White with { A = WideShotOpacity };
+        Swell(shot, boss5WideSize, boss5WideBulletMaxSize, boss5WideBulletGrowRate);
         shot.isPushingBullet = shot.isGrowBullet = true;
-        (shot.wideBulletGrowthTime, shot.wideBulletMaxSize) = (boss5WideBulletGrowRate, boss5WideBulletMaxSize);
     }
 
     // Each axis has an angle of its own, so no two minions are equally fast.

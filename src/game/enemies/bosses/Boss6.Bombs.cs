@@ -3,8 +3,6 @@ namespace Zephyrun;
 // The wave bomb and the pairs.
 public sealed partial class Boss6
 {
-    const float BlastThrow = 33;
-
     public required Template boss6Bomb;
 
     public required Template boss6BombWaveBombFX, boss6WaveBombDetonateFX, boss6WaveBombExplodeFX, boss6BombWave, boss6WaveFX;
@@ -41,9 +39,8 @@ public sealed partial class Boss6
 
     bomb Throw(Vector2 impulse, float damage, float radius, float fuse)
     {
-        var shell = boss6Bomb.Spawn(FxPoint).Get<bomb>();
-        (shell.damage, shell.damageType, shell.radius, shell.timeToDetonate) = (Scaled(damage), DamageType.Boss, radius, fuse);
-        (shell.shakeAmplitude, shell.shakeTime, shell.isThrow, shell.throwForce) = (0, 0, true, BlastThrow);
+        var shell = bomb.Create(boss6Bomb, FxPoint, Scaled(damage), radius, DamageType.Boss, fuse);
+        shell.shakeAmplitude = shell.shakeTime = 0;
         shell.Get<Body>().AddImpulse(impulse);
         return shell;
     }

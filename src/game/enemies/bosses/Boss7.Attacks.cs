@@ -70,12 +70,6 @@ public sealed partial class Boss7
         if (!boss7AfterStopFlyFXDummy.Exists()) boss7AfterStopFlyFXDummy = boss7AfterStopFlyFX.Spawn(FxPoint);
     }
 
-    void SetTargetable(bool isTargetable)
-    {
-        Object.Tag = isTargetable ? Tags.Enemy : Tags.Untagged;
-        Self.hpBar.Object.Active = isTargetable;
-    }
-
     void Land()
     {
         Self.PlaySFX(boss7Skill2);

@@ -44,7 +44,7 @@ public sealed partial class Boss7 : Boss
         {
             case Idle:
                 if (PlayLooping("idle")) Self.damage = Scaled(boss7OtherDamage);
-                if (CountDown(ref Self.moveTimer)) Enter(phases.Draw(), 1);
+                if (CountDown(ref Self.moveTimer)) Self.moveState = phases.Draw();
                 break;
             case Hops:
                 Hop();

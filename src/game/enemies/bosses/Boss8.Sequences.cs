@@ -73,10 +73,9 @@ public sealed partial class Boss8
     bullet SummonCharge(Vector2 point, Vector2 centre)
     {
         var inward = (centre - point).Unit();
-        var charge = Shoot(
+        var charge = ShootThroughWalls(
             point, inward, boss8PointChargeBulletStartSpeed, boss8PointChargeBulletDamage, boss8PointChargeBulletLifetime);
         charge.SetBulletEffect(boss8PointChargeFX, boss8PointChargeDestroyFX);
-        charge.isWallsAndFloorIgnored = true;
         return charge;
     }
 }

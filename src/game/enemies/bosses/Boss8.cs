@@ -34,7 +34,7 @@ public sealed partial class Boss8 : Boss
         {
             case Idle:
                 PlayLooping("idle");
-                if (CountDown(ref Self.moveTimer)) Enter(phases.Draw(), 1);
+                if (CountDown(ref Self.moveTimer)) Self.moveState = phases.Draw();
                 break;
             case BombSetUp:
                 Self.FlipToPlayer();
@@ -100,10 +100,9 @@ public sealed partial class Boss8 : Boss
         foreach (var bearing in Ring.Bearings(boss8BombSunBulletNumber, boss8BombSunAngle))
         {
             var offset = Ring.Direction(bearing) * boss8BombSunRadius;
-            var shot = Shoot(
+            var shot = ShootThroughWalls(
                 centre + offset, offset.Unit(), boss8BombSunBulletSpeed, boss8BombSunBulletDamage, boss8BombSunBulletLifetime);
             shot.SetBulletEffect(boss8BombSunBulletsFX, boss8BombSunBulletsDestroyFX);
-            shot.isWallsAndFloorIgnored = true;
         }
     }
 }

@@ -105,9 +105,8 @@ public sealed partial class Boss9
     {
         var way = Ring.Direction(bearing);
         var from = mouth + way * boss9SpiderbotSpitStartRadius;
-        var shot = Shoot(
+        var shot = ShootThroughWalls(
             from, way, boss9SpiderbotSpitBulletSpeed, boss9SpiderbotSpitBulletDamage, boss9SpiderbotSpitBulletLifetime);
         shot.SetBulletEffect(boss9SpitBulletFX, boss9SpitBulletDestroyFX);
-        shot.isWallsAndFloorIgnored = true;
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class Boss9 : Boss
         switch (Self.moveState)
         {
             case Idle:
-                if (CountDown(ref Self.moveTimer)) Enter(phases.Draw(), 1);
+                if (CountDown(ref Self.moveTimer)) Self.moveState = phases.Draw();
                 else Wander();
                 break;
             case LaserCheck:

@@ -6,7 +6,6 @@ public sealed class Biter : Flyer
     public const int Hovering = 0, Gliding = 1, Chasing = 2, Biting = 3, Dead = 4, Sated = 5, Fused = 6, Exploding = 7;
 
     const int Children = 2;
-    const float BlastThrow = 33;
 
     static readonly Interval HoverTime = (1, 3);
 
@@ -89,7 +88,7 @@ public sealed class Biter : Flyer
     {
         biterSonExplodeFX?.SpawnAt(Self.spawnFXPosition);
         meleeDamage.Create(Self.meleeDmg, Self.spawnFXPosition.Position, Self.damage, biterAttackHitboxRadius, DamageType.Melee)
-            .Throws(BlastThrow);
+            .Throws(meleeDamage.BlastThrow);
         Self.Death();
     }
 }

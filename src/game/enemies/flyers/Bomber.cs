@@ -5,8 +5,6 @@ public sealed class Bomber : Flyer
 {
     public const int Resting = 0, Patrolling = 1, Dropping = 2;
 
-    const float BlastThrow = 33;
-
     public required float bomberSpeed, bomberTargetRadius, bomberIdleDelay;
     public required Interval bomberAttackCooldown;
 
@@ -40,13 +38,8 @@ public sealed class Bomber : Flyer
         if (name == "attack" && Self.moveState == Dropping) Self.Attack();
     }
 
-    public override void Strike(Vector2 dir)
-    {
-        var dropped = bomb.Spawn(Position).Get<bomb>();
-        (dropped.damage, dropped.damageType) = (Self.scaleMultiplier * bomberDamage, DamageType.Ranged);
-        (dropped.radius, dropped.timeToDetonate) = (bomberBombDamageRadius, bomberBombDetonateTime);
-        (dropped.isThrow, dropped.throwForce) = (true, BlastThrow);
-    }
+    public override void Strike(Vector2 dir) => Zephyrun.bomb.Create(
+        bomb, Position, Self.scaleMultiplier * bomberDamage, bomberBombDamageRadius, DamageType.Ranged, bomberBombDetonateTime);
 
     void Patrol()
     {

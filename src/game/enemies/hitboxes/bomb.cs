@@ -24,6 +24,15 @@ public sealed class bomb : Component
     float timer;
     CameraHelper cameraHelper = null!;
 
+    /// <summary>Makes one whose blast throws the hero.</summary>
+    public static bomb Create(Template template, Vector2 position, float damage, float radius, DamageType type, float fuse)
+    {
+        var made = template.Spawn(position).Get<bomb>();
+        (made.damage, made.radius, made.damageType, made.timeToDetonate) = (damage, radius, type, fuse);
+        (made.isThrow, made.throwForce) = (true, meleeDamage.BlastThrow);
+        return made;
+    }
+
     protected override void OnStart()
     {
         timer = timeToDetonate;

@@ -6,6 +6,9 @@ public sealed class meleeDamage : Component
     /// <summary>The life of the hitbox of a single blow.</summary>
     public const float Instant = 0.1f;
 
+    /// <summary>The force with which an explosion throws the hero.</summary>
+    public const float BlastThrow = 33;
+
     public float damage, duration, radius, throwForce;
     public bool isThrows;
     public DamageType damageType;
