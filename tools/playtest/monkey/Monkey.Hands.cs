@@ -36,6 +36,9 @@ public sealed partial class Monkey
     void Steer()
     {
         var key = dice.Pick(MovingKeys);
+
+        // With both arrows down one of them always wins, and the hero would end up at that wall.
+        if (key is Key.Left or Key.Right) session.Release(key == Key.Left ? Key.Right : Key.Left);
         session.World.Input.SendKey(key, !Input.IsHeld(key));
         session.Step(dice.Range(1, 16));
     }
