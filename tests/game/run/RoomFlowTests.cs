@@ -25,6 +25,18 @@ public sealed class RoomFlowTests
         Assert.Equal([1, 3, 6, 8, 11, 13, 16, 18, 21, 23], perks);
     }
 
+    [Fact]
+    public void A_wait_that_ends_as_the_hero_leaves_does_not_clear_the_next_room()
+    {
+        var run = Rehearsal.Run();
+        var old = Scene.Get<spawner>();
+        old.noEnemiesTime = 0;
+        old.CheckForEnemies();
+        Portal.isEnteringPortal = true;
+        run.Step(2);
+        Assert.Equal((1, false), (Portal.levelNumber, Portal.isEnemiesEliminated));
+    }
+
     [Theory]
     [InlineData(4, 1, 0, 1)]
     [InlineData(0, 3, 0, 1)]

@@ -63,6 +63,7 @@ public sealed class Watchdog
         Allow(10, stray is not null, "an enemy is outside the room", stray);
         var counted = (enemy.enemiesCount, enemy.spawnedEnemiesCount);
         Allow(2, counted != (foes.Count, foes.Count(foe => foe.isSpawnedEnemy)), "the enemy count is wrong");
+        Allow(2, foes.Count > 0 && portal.isEnemiesEliminated, "a room is cleared with enemies in it");
         var isWaiting = !portal.isEnemiesEliminated && Scene.Find<spawner>() is not null;
         Allow(10, foes.Count == 0 && isWaiting, "an empty room is not cleared");
         Allow(10, hero.isDead && !hero.IsRunOver, "the hero lies dead and the run does not end");

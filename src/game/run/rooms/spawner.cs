@@ -60,7 +60,8 @@ public sealed class spawner : Component
 
     protected override void OnFrame()
     {
-        if (!isNoEnemies) return;
+        // A late corpse can leave the wait running as the hero goes. It must not clear the room that has just been built.
+        if (!isNoEnemies || Object.IsDoomed) return;
         noEnemiesTimer -= Time.Step;
         if (noEnemiesTimer > 0) return;
         ResetEnemies();
