@@ -29,7 +29,12 @@ public static class Bombs
         Flash(Hurt, radius * 3.2f),
         new ParticleStyle(Blast)
         {
-            Burst = 2, Life = 0.22f, Size = radius * 1.2f, Growth = 1.8f, Angle = (0, 360), EndColor = Hurt,
+            Burst = 2,
+            Life = 0.22f,
+            Size = radius * 1.2f,
+            Growth = 1.8f,
+            Angle = (0, 360),
+            EndColor = Hurt,
         },
         Smoke(Fire, 6, radius * 0.45f) with { Life = (0.2f, 0.35f), EndColor = Hurt },
         Shockwave(Hurt, radius * 2),

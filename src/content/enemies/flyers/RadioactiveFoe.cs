@@ -17,7 +17,10 @@ public static class RadioactiveFoe
 
     static readonly ParticleStyle Rim = FoeEffects.Steady(Bombs.Reach, Bombs.ReachWidth * AuraRadius) with
     {
-        Life = 3600, FadeIn = AuraDelay / 3600, Spin = 25, Order = Depth.Enemies - 1,
+        Life = 3600,
+        FadeIn = AuraDelay / 3600,
+        Spin = 25,
+        Order = Depth.Enemies - 1,
     };
 
     static readonly Template Aura = Effect.Of(
