@@ -18,7 +18,7 @@ public sealed record Trial(int World, Gear Gear = Gear.Fresh, bool IsUnhurt = fa
         Session session;
         try
         {
-            session = Room is null ? StartRun(seed) : Rehearsal.Room(Room, World, Cast, seed: seed, save: Save);
+            session = Room is null ? StartRun(seed) : OpenRoom(seed);
         }
         catch (Exception fault)
         {
@@ -28,6 +28,8 @@ public sealed record Trial(int World, Gear Gear = Gear.Fresh, bool IsUnhurt = fa
         var bot = new Bot(session, seed) { IsUnhurt = IsUnhurt, Watcher = Watcher };
         return Room is null ? bot.PlayRun() : bot.PlayRoom();
     }
+
+    public Session OpenRoom(int seed) => Rehearsal.Room(Room!, World, Cast, seed: seed, save: Save);
 
     Session StartRun(int seed) => Session.StartGame(seed, Save).AwaitHub().ClickWhenReady("Play");
 
