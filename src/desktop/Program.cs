@@ -15,6 +15,8 @@ public static class Program
         using var saveLock = SaveLock.TryTake(SaveFile.UserFolder);
         if (saveLock is null) return Refuse($"{GameInfo.Title} is already running on the save in {SaveFile.UserFolder}.");
 
+        NativeHeap.KeepSmall();
+
         // Started first, the studio gets going while the window opens.
         using var studio = new Studio(Log);
         studio.StartWorkers(Art.Files, Art.SpritesOf);

@@ -6,7 +6,8 @@ namespace Zephyrun.Platform;
 /// </summary>
 public sealed class Clip
 {
-    public const int SampleRate = 44100;
+    /// <summary>Ample, as every clip is softened above 8.5 kHz; a higher rate would only cost time and memory.</summary>
+    public const int SampleRate = 32000;
 
     readonly Lazy<Half[]> samples;
 

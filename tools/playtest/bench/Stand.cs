@@ -14,6 +14,7 @@ sealed class Stand : IDisposable
 
     public Stand()
     {
+        NativeHeap.KeepSmall();
         studio.StartWorkers(Art.Files, Art.SpritesOf);
         warmUp.Start();
         renderer = new Renderer(studio);

@@ -6,7 +6,7 @@ static class Reverb
     const float Feedback = 0.84f, Damping = 0.4f, Diffusion = 0.5f, WetGain = 0.09f, MudCutoff = 220;
 
     /// <summary>Lengths in samples. They are primes, so the repeats never fall together into a pitch.</summary>
-    static readonly int[] Reflections = [1427, 1583, 1747, 1889, 2053, 2237], Diffusers = [601, 443, 251];
+    static readonly int[] Reflections = [1033, 1151, 1277, 1373, 1489, 1621], Diffusers = [433, 317, 181];
 
     /// <param name="wet">Room to work in, as long as the input.</param>
     /// <param name="spread">Lengthens the delays; two sides that differ in it sound wide.</param>

@@ -17,8 +17,15 @@ static class ScoreRenderer
     public static Half[] Render(Score score)
     {
         int loop = Clip.FramesIn(score.Length), frames = loop + Clip.FramesIn(TailSeconds);
-        using var tape = new Tape(tracks: 4, frames);
-        Span<float> left = tape[0], right = tape[1], room = tape[2], part = tape[3];
+        using var master = new Tape(tracks: 2, frames);
+        Mix(score, master[0], master[1]);
+        return Interleave(Close(master[0], loop), Close(master[1], loop));
+    }
+
+    static void Mix(Score score, Span<float> left, Span<float> right)
+    {
+        using var scratch = new Tape(tracks: 2, left.Length);
+        Span<float> room = scratch[0], part = scratch[1];
         foreach (var instrument in score.Instruments.Where(instrument => instrument.Notes.Count > 0))
         {
             Perform(instrument, part);
@@ -34,8 +41,7 @@ static class ScoreRenderer
             }
         }
         Reverb.Add(room, left, wet: part, spread: 0);
-        Reverb.Add(room, right, wet: part, spread: 23);
-        return Interleave(Close(left, loop), Close(right, loop));
+        Reverb.Add(room, right, wet: part, spread: 17);
     }
 
     static void Perform(Instrument instrument, Span<float> part)

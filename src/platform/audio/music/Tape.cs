@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Zephyrun.Platform;
 
 /// <summary>
-/// Silent tracks to mix a piece on. They take some 70 MB, which the garbage collector would keep for good; a tape goes back
+/// Silent tracks to mix a piece on. They take some 50 MB, which the garbage collector would keep for good; a tape goes back
 /// to the system as soon as it is disposed.
 /// </summary>
 sealed unsafe class Tape(int tracks, int frames) : IDisposable

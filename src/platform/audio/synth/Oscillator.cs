@@ -6,7 +6,7 @@ struct Oscillator(SoundLayer layer, int seed)
     const float BellRatio = 3.5f, BellDepth = 1.1f;
 
     /// <summary>A band of white noise this wide, in hertz, is about as strong as a tone.</summary>
-    const float FullNoiseBand = 11000;
+    const float FullNoiseBand = Clip.SampleRate / 4f;
 
     uint noise = 2463534242 + 2654435761 * (uint)seed;
     float phase, modulatorPhase, stride, noiseGain;
