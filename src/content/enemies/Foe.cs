@@ -82,7 +82,7 @@ public static class Foe
             damagePopupArea = Box.At(-1.4f, 0.6f, 2.8f, 1.4f),
             cameraHelperRadius = 5,
             cameraHelperDelayedDestroy = 0.5f,
-            coinsFallNumber = 3,
+            coinsFallNumber = 2,
             coinsExplosionPower = 22,
             coinsGravity = 7,
             shakeAmplitude = 0.18f,

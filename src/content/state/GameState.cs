@@ -17,13 +17,13 @@ public static class GameState
     {
         state.Add(new TimelessTransponder
         {
-            playerBaseAttack = 100,
-            playerBaseHp = 600,
-            worldNumberScaleHpList = [1, 2.2f, 4.5f, 8, 13],
-            worldNumberScaleAtkList = [1, 2.2f, 4.5f, 8, 13],
-            worldGoldRewardList = [2700, 4050, 5400, 7020, 8910],
-            itemDropChance = 0.025f,
-            materialDropChance = 0.07f,
+            playerBaseAttack = 400,
+            playerBaseHp = 2000,
+            worldNumberScaleHpList = [1, 1.9f, 3.2f, 5.2f, 7.8f],
+            worldNumberScaleAtkList = [3, 6.5f, 11, 18, 27],
+            worldGoldRewardList = [2160, 2970, 4050, 5940, 8910],
+            itemDropChance = 0.03f,
+            materialDropChance = 0.08f,
             skipId = TutorialStep.Done,
             warningPanel = Toast.Template,
             tutorialGuide = GuideWindow.Template,

@@ -5,16 +5,16 @@ public static class TalentTables
 {
     public const int MaxAccountLevel = 40;
 
-    const int FirstCost = 200, CostStep = 30;
+    const int FirstCost = 200, CostStep = 45;
 
-    /// <summary>The track repeats this round, and each round adds half of the first one's values again.</summary>
+    /// <summary>The track repeats this round, and each round adds the first one's values again.</summary>
     static readonly (TalentStat Stat, int Value)[] Round =
     [
-        (TalentStat.Attack, 6), (TalentStat.Hp, 40), (TalentStat.DefMelee, 4),
-        (TalentStat.Attack, 6), (TalentStat.Hp, 40), (TalentStat.HealLearn, 30),
-        (TalentStat.Attack, 6), (TalentStat.Hp, 40), (TalentStat.DefRanged, 4),
-        (TalentStat.Attack, 6), (TalentStat.Hp, 40), (TalentStat.HealEffect, 4),
-        (TalentStat.Attack, 6), (TalentStat.Hp, 40), (TalentStat.DefBoss, 6),
+        (TalentStat.Attack, 16), (TalentStat.Hp, 80), (TalentStat.DefMelee, 6),
+        (TalentStat.Attack, 16), (TalentStat.Hp, 80), (TalentStat.HealLearn, 50),
+        (TalentStat.Attack, 16), (TalentStat.Hp, 80), (TalentStat.DefRanged, 10),
+        (TalentStat.Attack, 16), (TalentStat.Hp, 80), (TalentStat.HealEffect, 5),
+        (TalentStat.Attack, 16), (TalentStat.Hp, 80), (TalentStat.DefBoss, 14),
     ];
 
     public static TalentStats Build()
@@ -34,5 +34,5 @@ public static class TalentTables
         };
     }
 
-    static int ValueAt(int place) => Round[place % Round.Length].Value * (2 + place / Round.Length) / 2;
+    static int ValueAt(int place) => Round[place % Round.Length].Value * (1 + place / Round.Length);
 }

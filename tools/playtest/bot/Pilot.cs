@@ -44,7 +44,7 @@ sealed class Pilot
         // A dash is over too soon to think better of it.
         if (frame % ThinksEvery == 0 && !hero.isDashing)
         {
-            purpose.Review(puppet, idleSeconds);
+            if (!Lookout.IsDistracted || purpose.Prize is not null) purpose.Review(puppet, idleSeconds);
             Lookout.Foresee(puppet.Feet);
             Choose(puppet, HitPrice / (1 + MathF.Pow(idleSeconds / Purpose.Patience, 4)));
         }

@@ -25,7 +25,7 @@ public static class BossFoe
         var downfall = Downfall.Of(physique, paint);
         return Foe.Of(name, physique, foe =>
         {
-            (foe.isBoss, foe.maxHp, foe.coinsFallNumber, foe.coinsExplosionPower) = (true, 14000, 24, 34);
+            (foe.isBoss, foe.maxHp, foe.coinsFallNumber, foe.coinsExplosionPower) = (true, 130_000, 24, 34);
             (foe.spawnFX, foe.appearFX, foe.deathSFX) = (Gate, Appear, Failing);
             (foe.cameraHelperRadius, foe.cameraHelperDelayedDestroy) = (physique.Size.Y + 2, Downfall.Seconds + 0.5f);
             (foe.shakeAmplitude, foe.shakeDuration) = (0.45f, Downfall.Seconds);

@@ -32,13 +32,13 @@ public static partial class Harebrain
         var boulder = beet.Add(new boss2Boulder
         {
             speed = 21,
-            damage = 100,
+            damage = 270,
             cameraHelperRadius = 4,
             bullet = Chunk,
             bulletSprite = Picture("chunk"),
             bulletSpeed = 10,
             bulletDestroyFX = Shots.EnemyImpact,
-            fractureBulletPieceDamage = 70,
+            fractureBulletPieceDamage = 180,
 
             // A fan that leaves the floor itself clear, for the hero who has just landed from jumping a beet.
             boss2Vectors = [.. Enumerable.Range(-4, 9).Select(step => Maths.Direction(90 + step * 18.5f))],

@@ -5,7 +5,7 @@ namespace Zephyrun.Content;
 /// <summary>The third boss: a carrion flower asleep in its planter, which wakes as a giant with a sprinkler.</summary>
 public static partial class Rotbloom
 {
-    const float BudHp = 2000;
+    const float BudHp = 18_000;
 
     /// <summary>How far the rain reaches to either side of the middle of the room.</summary>
     const float RainReach = 28;
@@ -71,7 +71,7 @@ public static partial class Rotbloom
     {
         phases = new(1, 2, 3),
         boss3IntroHP = BudHp,
-        boss3NormHP = 12000,
+        boss3NormHP = 112_000,
         boss3TimeDelayBetweenPhases = 1.2f,
 
         // The first fly dips from the mouth to the floor and back; the second weaves about the height of the platforms.
@@ -95,7 +95,7 @@ public static partial class Rotbloom
         boss3DropSize = 1.15f,
         boss3Fist = FistMarker,
         boss3FistNumber = 5,
-        boss3FistDamage = 105,
+        boss3FistDamage = 280,
         boss3TimeBeforeFistRises = FistWarning,
         boss3timeBetweenFistsRise = 0.55f,
     };

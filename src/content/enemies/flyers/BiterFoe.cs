@@ -46,14 +46,14 @@ public static class BiterFoe
 
     static readonly Template Berry = Foe.Of("biterling", new Physique(BerryRig, new(1.8f, 1.9f)) { Flies = true }, foe =>
     {
-        (foe.maxHp, foe.damage, foe.isMelee, foe.coinsFallNumber) = (70, 65, true, 1);
+        (foe.maxHp, foe.damage, foe.isMelee, foe.coinsFallNumber) = (400, 400, true, 1);
         (foe.preSpawnTime, foe.fly2StartMoveTime, foe.spawnFX, foe.deathFX, foe.deathSFX) = (0.15f, 0.35f, null, BerrySplat, Pip);
         return new Biter
         {
             isBiterChild = true,
 
             // Each has a pace of its own, or the two would fly as one.
-            biterSpeed = Rng.Range(8f, 13f),
+            biterSpeed = Rng.Range(11f, 16f),
             biterAttackRadius = 2.6f,
             biterAttackHitboxRadius = BlastRadius,
             biterSonDetonateTime = FuseTime,
@@ -64,11 +64,11 @@ public static class BiterFoe
 
     public static Template Template { get; } = Foe.Of("biter", new Physique(Rig, new(3, 3)) { Flies = true }, foe =>
     {
-        (foe.maxHp, foe.damage, foe.isMelee, foe.fly2StartMoveTime) = (380, 70, true, 0.7f);
+        (foe.maxHp, foe.damage, foe.isMelee, foe.fly2StartMoveTime) = (2100, 70, true, 0.7f);
         (foe.attackSFX, foe.deathFX, foe.deathSFX) = (Chomp, Splat, Gurgle);
 
         // The bite is centred on this anchor, as the rig's "reach" is.
         foe.spawnFXPosition = foe.Object.AddChild("Mouth", new(1, 1.65f));
-        return new Biter { biterSpeed = 8.5f, biterAttackRadius = 3, biterAttackHitboxRadius = BiteRadius, spawnedEnemy = Berry };
+        return new Biter { biterSpeed = 12, biterAttackRadius = 3, biterAttackHitboxRadius = BiteRadius, spawnedEnemy = Berry };
     });
 }

@@ -28,14 +28,14 @@ public static class BomberFoe
 
     public static Template Template { get; } = Foe.Of("bomber", new Physique(Rig, new(3.4f, 3.9f)) { Flies = true }, foe =>
     {
-        (foe.maxHp, foe.isRanged, foe.coinsFallNumber, foe.fly2StartMoveTime, foe.moveDir) = (420, true, 4, 0.4f, Vector2.UnitX);
+        (foe.maxHp, foe.isRanged, foe.coinsFallNumber, foe.fly2StartMoveTime, foe.moveDir) = (2300, true, 3, 0.4f, Vector2.UnitX);
         (foe.randomMinBulletRate, foe.randomMaxBulletRate) = (3, 4);
         (foe.attackSFX, foe.deathFX, foe.deathSFX) = (Whistle, Wreck, Hoot);
         return new Bomber
         {
-            bomberSpeed = 10,
+            bomberSpeed = 14,
             bomberTargetRadius = 5,
-            bomberAttackCooldown = (4, 5.5f),
+            bomberAttackCooldown = (2.2f, 3.2f),
             bomberIdleDelay = 0.2f,
             bomb = Bomb,
             bomberDamage = 80,

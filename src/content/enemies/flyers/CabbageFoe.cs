@@ -34,7 +34,7 @@ public static class CabbageFoe
 
     public static Template Template { get; } = Foe.Of("cabbage", new Physique(Rig, new(3, 3.3f)) { Flies = true }, foe =>
     {
-        (foe.maxHp, foe.damage, foe.isRanged, foe.coinsFallNumber) = (460, RadishDamage * Radishes, true, 4);
+        (foe.maxHp, foe.damage, foe.isRanged, foe.coinsFallNumber) = (2550, RadishDamage * Radishes, true, 3);
         (foe.bullet, foe.shootFX, foe.attackSFX, foe.deathFX, foe.deathSFX) = (Radish, Shreds, Whoosh, Splat, Crunch);
         (foe.fly2StartMoveTime, foe.moveDir) = (0.5f, Vector2.UnitY);
         return new Cabbage

@@ -23,14 +23,14 @@ public static class DroneFoe
 
     public static Template Template { get; } = Foe.Of("drone", new Physique(DroneRig, new(2.6f, 3)) { Flies = true }, foe =>
     {
-        (foe.maxHp, foe.damage, foe.speed, foe.bulletSpeed) = (260, 50, 6, 16);
+        (foe.maxHp, foe.damage, foe.speed, foe.bulletSpeed) = (1450, 50, 6, 22);
         (foe.attackSFX, foe.deathFX, foe.deathSFX) = (Pew, DroneWreck, Fizzle);
-        return Shooter(foe, reload: (1.3f, 2));
+        return Shooter(foe, reload: (1, 1.7f));
     });
 
     public static Template Gunship { get; } = Foe.Of("gunship", new Physique(GunshipRig, new(4.4f, 3.2f)) { Flies = true }, foe =>
     {
-        (foe.maxHp, foe.damage, foe.speed, foe.bulletSpeed, foe.coinsFallNumber) = (520, 55, 4.5f, 13, 5);
+        (foe.maxHp, foe.damage, foe.speed, foe.bulletSpeed, foe.coinsFallNumber) = (2850, 55, 4.5f, 16, 4);
         (foe.isDiagonalShot, foe.diagonalAngle) = (true, 30);
         (foe.attackSFX, foe.deathFX, foe.deathSFX) = (Salvo, GunshipWreck, Crash);
         return Shooter(foe, reload: (2, 2.8f));

@@ -27,11 +27,11 @@ public static class EleballbotFoe
 
     public static Template Template { get; } = Foe.Of("eleballbot", Ball, foe =>
     {
-        (foe.maxHp, foe.damage, foe.isMelee, foe.deathFX, foe.deathSFX) = (360, 65, true, Wreck, Short);
+        (foe.maxHp, foe.damage, foe.isMelee, foe.deathFX, foe.deathSFX) = (2000, 65, true, Wreck, Short);
         foe.Bulk().Material = PhysicsMaterial.Elastic;
         return new Eleballbot
         {
-            eleballbotSpeed = 15,
+            eleballbotSpeed = 21,
             boss5CheckWallRadius = FeelerLength,
             eleballbotFX = Zap,
             eleballbotFXPosition = foe.OnBone("fx"),

@@ -41,7 +41,7 @@ public static class GhostoomFoe
 
     public static Template Template { get; } = Foe.Of("ghostoom", new Physique(Rig, new(2.8f, 4.4f)) { Flies = true }, foe =>
     {
-        (foe.maxHp, foe.damage, foe.isRanged, foe.coinsFallNumber) = (420, 50, true, 4);
+        (foe.maxHp, foe.damage, foe.isRanged, foe.coinsFallNumber) = (2300, 50, true, 3);
         (foe.bullet, foe.shootFX, foe.attackSFX, foe.deathFX, foe.deathSFX) = (Wisp, Breath, Moan, Vanish, Wail);
         (foe.fly2StartMoveTime, foe.moveDir) = (0.4f, Vector2.UnitY);
         return new Ghostoom

@@ -38,7 +38,7 @@ public static class LasereyeFoe
 
     public static Template Template { get; } = Foe.Of("lasereye", new Physique(Rig, new(3.3f, 3.5f)) { Flies = true }, foe =>
     {
-        (foe.maxHp, foe.isRanged, foe.coinsFallNumber, foe.fly2StartMoveTime) = (440, true, 4, 0.5f);
+        (foe.maxHp, foe.isRanged, foe.coinsFallNumber, foe.fly2StartMoveTime) = (2400, true, 3, 0.5f);
         (foe.attackSFX, foe.deathFX, foe.deathSFX) = (Focus, Wreck, Crack);
         return new Lasereye
         {

@@ -44,7 +44,7 @@ public static class RadioactiveFoe
 
     public static Template Template { get; } = Foe.Of("radioactive", new Physique(Rig, new(2.6f, 3.8f)) { Flies = true }, foe =>
     {
-        (foe.maxHp, foe.isMelee, foe.coinsFallNumber, foe.deathFX, foe.deathSFX) = (620, true, 5, Wreck, Spill);
+        (foe.maxHp, foe.isMelee, foe.coinsFallNumber, foe.deathFX, foe.deathSFX) = (3400, true, 4, Wreck, Spill);
         return new Radioactive
         {
             radioactiveFlySpeed = 4.2f,

@@ -25,11 +25,11 @@ public static class WaspFoe
     static readonly Clip Swat = Clip.Synth("wasp-death", "noise 1600>400 .1; saw 420>90 .35 tremolo 30 .9 low 1500 gain .6");
 
     public static Template Template { get; } =
-        Of("wasp", size: 1.2f, foe => (foe.maxHp, foe.damage, foe.moveState) = (280, 60, Wasp.Flying));
+        Of("wasp", size: 1.2f, foe => (foe.maxHp, foe.damage, foe.moveState) = (1550, 60, Wasp.Flying));
 
     public static Template Young { get; } = Of("waspling", size: 0.8f, foe =>
     {
-        (foe.maxHp, foe.damage, foe.moveState, foe.isSpawnFinished) = (90, 40, Wasp.Hatching, true);
+        (foe.maxHp, foe.damage, foe.moveState, foe.isSpawnFinished) = (500, 40, Wasp.Hatching, true);
         foe.Get<Skeleton>().Play("spawn");
     });
 
@@ -43,12 +43,12 @@ public static class WaspFoe
             tune(foe);
             return new Wasp
             {
-                fly2MoveSpeed = 4.5f,
-                fly2ChargeSpeed = 26,
+                fly2MoveSpeed = 7,
+                fly2ChargeSpeed = 32,
                 fly2ChargeTime = 0.6f * size,
                 fly2ChargeAttackHitboxRadius = 1.2f * size,
-                fly2MinRandomMoveTime = 1.1f,
-                fly2MaxRandomMoveTime = 2,
+                fly2MinRandomMoveTime = 0.7f,
+                fly2MaxRandomMoveTime = 1.4f,
                 windUpSFX = Whine,
             };
         });

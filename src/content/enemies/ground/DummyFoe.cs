@@ -14,7 +14,7 @@ public static class DummyFoe
 
     public static Template Template { get; } = Foe.Of("dummy", new Physique(Rig, new(2.2f, 4.4f)), foe =>
     {
-        (foe.maxHp, foe.coinsFallNumber, foe.deathFX, foe.deathSFX) = (300, 2, Wreck, Boing);
+        (foe.maxHp, foe.coinsFallNumber, foe.deathFX, foe.deathSFX) = (1200, 2, Wreck, Boing);
         return new Inert();
     });
 }

@@ -20,7 +20,7 @@ public static class HiveFoe
 
     public static Template Template { get; } = Foe.Of("hive", new Physique(Rig, new(3.8f, 4.9f)), foe =>
     {
-        (foe.maxHp, foe.coinsFallNumber, foe.fly2StartMoveTime) = (700, 6, 0.8f);
+        (foe.maxHp, foe.coinsFallNumber, foe.fly2StartMoveTime) = (3850, 5, 0.8f);
         (foe.attackSFX, foe.deathFX, foe.deathSFX) = (Cough, Splat, Crumple);
         return new Hive { hiveSpawnCooldown = 3.5f, spawnedEnemy = WaspFoe.Young };
     });

@@ -49,7 +49,7 @@ public static class MushroomFoe
 
     public static Template Template { get; } = Foe.Of("mushroom", new Physique(Rig, new(2.8f, 3.8f)) { Rest = "idlebot" }, foe =>
     {
-        (foe.maxHp, foe.damage, foe.isRanged) = (300, 60, true);
+        (foe.maxHp, foe.damage, foe.isRanged) = (1650, 60, true);
         (foe.randomMinBulletRate, foe.randomMaxBulletRate) = (0.5f, 1.1f);
         (foe.bullet, foe.shootFX, foe.attackSFX, foe.deathFX, foe.deathSFX) = (Spore, Vent, Lob, Splat, Wilt);
 

@@ -36,7 +36,7 @@ public static class OldWalkerFoe
 
     public static Template Template { get; } = Foe.Of("oldwalker", Physique, foe =>
     {
-        (foe.maxHp, foe.isMelee, foe.moveState, foe.coinsFallNumber) = (560, true, LedgeWalker.Walking, 4);
+        (foe.maxHp, foe.isMelee, foe.moveState, foe.coinsFallNumber) = (3100, true, LedgeWalker.Walking, 3);
         (foe.deathFX, foe.deathSFX) = (Wreck, Collapse);
         foe.hpBarHeight = 6.1f;
         return new OldWalker

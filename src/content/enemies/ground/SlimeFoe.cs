@@ -37,9 +37,9 @@ public static class SlimeFoe
     static readonly Clip Squelch = Clip.Synth(
         "slime-death", "sine 420>90 .2 vibrato 30 3; noise 700>250 .18 ring 3 gain .7; sine 300>700 .07 at .12 gain .5");
 
-    static readonly Template Half = Blob("slimelet", size: 0.6f, hp: 90, damage: 40, speed: 13, coins: 1, half: null);
+    static readonly Template Half = Blob("slimelet", size: 0.6f, hp: 500, damage: 40, speed: 13, coins: 1, half: null);
 
-    public static Template Template { get; } = Blob("slime", size: 1, hp: 280, damage: 55, speed: 11, coins: 2, Half);
+    public static Template Template { get; } = Blob("slime", size: 1, hp: 1550, damage: 55, speed: 11, coins: 2, Half);
 
     static Template Blob(string name, float size, float hp, float damage, float speed, int coins, Template? half)
     {

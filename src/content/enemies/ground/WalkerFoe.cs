@@ -18,7 +18,7 @@ public static class WalkerFoe
 
     public static Template Template { get; } = Foe.Of("walker", Physique, foe =>
     {
-        (foe.maxHp, foe.damage, foe.isMelee, foe.moveState) = (340, 60, true, LedgeWalker.Walking);
+        (foe.maxHp, foe.damage, foe.isMelee, foe.moveState) = (1850, 60, true, LedgeWalker.Walking);
         (foe.bullet, foe.deathFX, foe.deathSFX) = (Thorn, Splat, Burst);
         return new MeleeWalker
         {

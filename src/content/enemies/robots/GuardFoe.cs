@@ -45,7 +45,7 @@ public static class GuardFoe
 
     public static Template Template { get; } = Foe.Of("guard", new Physique(Rig, new(2.4f, 4.4f)) { Rest = "wait" }, foe =>
     {
-        (foe.maxHp, foe.isMelee, foe.moveState, foe.coinsFallNumber) = (480, true, (int)MeleeState.Move, 4);
+        (foe.maxHp, foe.isMelee, foe.moveState, foe.coinsFallNumber) = (2650, true, (int)MeleeState.Move, 3);
         (foe.attackSFX, foe.deathFX, foe.deathSFX) = (Thrust, Wreck, Clatter);
 
         // Nothing steers him while he waits, so his boots must grip or he would slide off his platform.

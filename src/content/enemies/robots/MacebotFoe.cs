@@ -56,7 +56,7 @@ public static class MacebotFoe
 
     public static Template Template { get; } = Foe.Of("macebot", new Physique(Rig, new(2.8f, 4.5f)), foe =>
     {
-        (foe.maxHp, foe.isMelee, foe.coinsFallNumber, foe.fly2StartMoveTime) = (680, true, 5, 0.6f);
+        (foe.maxHp, foe.isMelee, foe.coinsFallNumber, foe.fly2StartMoveTime) = (3750, true, 4, 0.6f);
         (foe.shootFX, foe.attackSFX, foe.deathFX, foe.deathSFX) = (Smash, Slam, Wreck, Blowout);
         foe.checkWallPlayerLayer |= 1 << Layers.Player;
         foe.wallCheck.LocalPosition = new(2.4f, 1.3f);

@@ -27,7 +27,7 @@ public static class SpiderbotFoe
 
     public static Template Template { get; } = Foe.Of("spiderbot", new Physique(Rig, new(3.4f, 3.3f)), foe =>
     {
-        (foe.maxHp, foe.isRanged, foe.coinsFallNumber) = (440, true, 4);
+        (foe.maxHp, foe.isRanged, foe.coinsFallNumber) = (2400, true, 3);
         (foe.randomMinBulletRate, foe.randomMaxBulletRate) = (1.5f, 4);
         (foe.bullet, foe.shootFX, foe.attackSFX, foe.deathFX, foe.deathSFX) = (Orb, Shots.EnemyMuzzle, Zap, Wreck, Short);
         return new Spiderbot

@@ -22,7 +22,7 @@ public static partial class PerkCatalogue
             .Says(value => $"Restore {Percent(value)} of your maximum health at once."),
 
         new Perk { id = Leech, tier = 1, perkName = "Leech", isGhoul = true }
-            .Adds(PerkStat.GhoulHealthPercentage, 0.01f, 0.015f, 0.02f)
+            .Adds(PerkStat.GhoulHealthPercentage, 0.005f, 0.007f, 0.01f)
             .Says(value => $"Every kill restores {Percent(value)} of your health. Minions do not count."),
 
         new Perk
@@ -51,7 +51,7 @@ public static partial class PerkCatalogue
 
         new Perk { id = 307, tier = 3, perkName = "Symbiote", isGhoul = true }
             .Replaces(Leech)
-            .Adds(PerkStat.GhoulHealthPercentage, 0.035f, 0.045f, 0.06f)
+            .Adds(PerkStat.GhoulHealthPercentage, 0.015f, 0.02f, 0.025f)
             .Says(value => $"Every kill but a minion's restores {Percent(value)} of your health. Replaces Leech."),
     ];
 

@@ -12,17 +12,28 @@ sealed class Lookout(Course course, Random whims)
     /// <summary>The chance that something new is noticed late. It grows with all else that there is to watch.</summary>
     const float LapseChance = 0.1f, LapseChanceEach = 0.015f, MostLapseChance = 0.35f;
 
+    /// <summary>Every so often its eyes are on something else, and it sees only the fixtures for a spell. In frames.</summary>
+    const int ShortestHeed = 60, LongestHeed = 240, ShortestSpell = 40, LongestSpell = 90;
+
     /// <summary>The hero cannot leave this area round it before the foresight ends.</summary>
     static readonly Vector2 Surroundings = new(56, 60);
 
     readonly Dictionary<Component, Threat> known = [];
     readonly List<Threat> inView = [], heeded = [];
-    long frame;
+    long frame, spellStarts, spellEnds;
+
+    /// <summary>It is heeding neither enemies nor their shots.</summary>
+    public bool IsDistracted => frame >= spellStarts;
 
     /// <summary>Takes in the present frame.</summary>
     public void Watch()
     {
-        frame++;
+        if (++frame > spellEnds)
+        {
+            spellStarts = frame + whims.Next(ShortestHeed, LongestHeed);
+            spellEnds = spellStarts + whims.Next(ShortestSpell, LongestSpell);
+        }
+
         inView.Clear();
         foreach (var collider in Scene.All<Collider>())
         {
@@ -51,7 +62,8 @@ sealed class Lookout(Course course, Random whims)
     public void Foresee(Vector2 feet)
     {
         heeded.Clear();
-        heeded.AddRange(inView.Where(threat => threat.Foresee(course) && threat.Crosses(Box.Around(feet, Surroundings))));
+        heeded.AddRange(inView.Where(threat => threat.IsFixture || !IsDistracted)
+            .Where(threat => threat.Foresee(course) && threat.Crosses(Box.Around(feet, Surroundings))));
     }
 
     public Peril PerilAt(Box hero, int framesAhead)
