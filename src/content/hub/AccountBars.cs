@@ -3,7 +3,7 @@ namespace Zephyrun.Content;
 /// <summary>The account level: its experience table, its two bars and the level-up window.</summary>
 public static class AccountBars
 {
-    const int RewardGems = 40, RewardGold = 300;
+    const int RewardGems = 45, RewardGold = 300;
 
     /// <summary>
     /// The experience from each level to the next. Even the shortest first run gives a level, and the five worlds, in

@@ -23,11 +23,11 @@ public static class HubTuning
 
     public static IReadOnlyList<Quest> Quests { get; } =
     [
-        new(questCondition.Login, "Report for duty", "login", questReward.Gem, 30),
+        new(questCondition.Login, "Report for duty", "login", questReward.Gem, 20),
         new(questCondition.Stage, "Start a run", "stage", questReward.Gold, 1000),
-        new(questCondition.Shop, "Get gold in the shop", "shop", questReward.Gem, 30),
-        new(questCondition.Chest, "Open a shop chest (weekly)", "chest", questReward.Gem, 60),
-        new(questCondition.AllQuest, "Claim the other four in one day", "all", questReward.Gem, 80),
+        new(questCondition.Shop, "Get gold in the shop", "shop", questReward.Gem, 20),
+        new(questCondition.Chest, "Open a shop chest (weekly)", "chest", questReward.Gem, 40),
+        new(questCondition.AllQuest, "Claim the other four in one day", "all", questReward.Gem, 60),
     ];
 
     public sealed record Quest(questCondition Condition, string Text, string Picture, questReward Reward, int Amount);

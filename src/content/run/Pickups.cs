@@ -54,7 +54,7 @@ public static class Pickups
         root.Layer = Layers.Sensor;
         root.Add(new CircleCollider { Radius = 1.8f, IsTrigger = true });
         root.Add(new Skeleton(FruitRig) { Order = Depth.Pickups }).Play("appear").Then("idle", loops: true);
-        root.Add(new Fruit { isPercentageHeal = true, percent = 0.35f, takeSFX = Sounds.Fruit });
+        root.Add(new Fruit { isPercentageHeal = true, percent = 0.3f, takeSFX = Sounds.Fruit });
     });
 
     static Template Beam(Color color) => new("ItemBeam", root =>

@@ -37,7 +37,7 @@ public static class Portals
 
             // Eight boosts must stay below 1 together, or the spawners' factor falls back.
             buffForYHealth = 0.12f,
-            buffForZDamage = 0.08f,
+            buffForZDamage = 0.12f,
             maxRerollNumber = 3,
         });
         portal.Add(new GoldVault { coin = Pickups.Coin });

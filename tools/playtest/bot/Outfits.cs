@@ -6,14 +6,14 @@ public enum Gear { Fresh, Fit }
 /// <summary>Saves that start a trial, with the lessons done and its world open.</summary>
 public static class Outfits
 {
-    /// <summary>By world, about what the verb <c>campaign</c> has when it first wins there. Grade 0 is bare.</summary>
-    static readonly (int Grade, int Level, int AccountLevel, int Talents, int BigTalents)[] Fit =
+    /// <summary>By world, what the verb <c>campaign</c> typically has when it first wins there. Gear is by slot.</summary>
+    static readonly (int AccountLevel, int Talents, int BigTalents, int[] Grades, int[] Levels)[] Fit =
     [
-        (0, 0, 3, 9, 1),
-        (3, 1, 6, 18, 3),
-        (4, 1, 9, 27, 4),
-        (4, 2, 11, 32, 5),
-        (4, 3, 14, 38, 7),
+        (4, 12, 2, [3, 3, 3, 3, 3, 3], [1, 1, 1, 1, 1, 1]),
+        (9, 27, 4, [4, 3, 4, 3, 4, 3], [4, 3, 3, 3, 3, 3]),
+        (14, 37, 6, [4, 4, 4, 4, 4, 4], [6, 4, 4, 5, 5, 4]),
+        (19, 47, 7, [5, 4, 4, 4, 5, 4], [7, 6, 6, 6, 6, 6]),
+        (24, 56, 9, [5, 5, 4, 5, 5, 4], [9, 8, 7, 8, 8, 7]),
     ];
 
     public static int Worlds => Fit.Length;
@@ -31,10 +31,10 @@ public static class Outfits
         save.SetInt(SavedKeys.AccountLevel, fit.AccountLevel);
         save.SetInt(SavedKeys.TalentLevel, fit.Talents);
         save.SetInt(SavedKeys.BigTalentLevel, fit.BigTalents);
-        if (fit.Grade == 0) return;
         foreach (var slot in EquipSlot.All)
         {
-            save.SetString(SavedKeys.Slot(slot), ItemString.Format(new Item(id: slot, level: fit.Level, grade: fit.Grade)));
+            var item = new Item(id: slot, level: fit.Levels[slot - 1], grade: fit.Grades[slot - 1]);
+            save.SetString(SavedKeys.Slot(slot), ItemString.Format(item));
         }
     }
 }

@@ -24,7 +24,7 @@ public static partial class Beaconback
 
     static readonly Physique Physique = new(Motions.Rig, new(10, 12));
 
-    public static Template Template { get; } = BossFoe.Of("boss6", Physique, Color.Hex(0xd9743c), foe =>
+    public static Template Template { get; } = BossFoe.Of("boss6", Physique, hp: 110_000, Color.Hex(0xd9743c), foe =>
     {
         (foe.isRanged, foe.hpBarHeight, foe.cameraHelperRadius, foe.fly2StartMoveTime) = (true, 16.6f, 22, 1.2f);
         foe.On("horn", Foghorn).On("strain", Strain).On("heave", Heave, Steam, "fx", 0.3f)
@@ -40,20 +40,20 @@ public static partial class Beaconback
         boss6IdleBetweenPhases = 1.5f,
         boss6LaserSaw = Arsenal.Wheel,
         boss6BeamsNumber = 4,
-        boss6BeamsDamage = 80,
+        boss6BeamsDamage = 50,
         boss6BeamsRadiusOffset = 1.2f,
         boss6BeamsColliderLength = BeamLength,
         boss6BeamsLaserRotationSpeed = 0.28f,
         boss6BeamsDamageDelay = BeamWarning,
         boss6BeamsDamageDuration = BeamBurn,
-        boss6BeamsPeriodicDamage = 35,
+        boss6BeamsPeriodicDamage = 25,
         boss6BeamsAttacksPerSecond = 2,
         boss6BeamFX = Beams.Mouth,
         boss6LaserSawFX = Arsenal.Kindling,
         boss6BeamImpactFX = Beams.Scorch,
         boss6Bomb = Arsenal.Shell,
         boss6BombWaveBombFX = Arsenal.Buoy,
-        boss6WaveBombDamage = 110,
+        boss6WaveBombDamage = 70,
         boss6WaveBombPower = 21,
         boss6WaveBombVector = Vector2.UnitY,
         boss6WaveBombDetonateTime = 0.8f,
@@ -62,10 +62,10 @@ public static partial class Beaconback
         boss6WaveBombRadius = BuoyReach,
         boss6BombWave = Arsenal.Wave,
         boss6WaveSpeed = 19,
-        boss6WaveDamage = 85,
+        boss6WaveDamage = 50,
         boss6WaveFX = Arsenal.Breaker,
         boss6BombFX = Arsenal.Mine,
-        boss6BombDamage = 85,
+        boss6BombDamage = 55,
         boss6BombDetonateTime = 1,
         boss6BombDetonateFX = Arsenal.MineFuse,
         boss6BombExplodeFX = Arsenal.MineBlast,

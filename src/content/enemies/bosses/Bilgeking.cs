@@ -58,10 +58,10 @@ public static partial class Bilgeking
 
     static readonly Physique Physique = new(Motions.Rig, new(8.8f, 2 * Middle)) { HurtsOnContact = true };
 
-    public static Template Template { get; } = BossFoe.Of("boss7", Physique, Color.Hex(0x8f73e8), foe =>
+    public static Template Template { get; } = BossFoe.Of("boss7", Physique, hp: 125_000, Color.Hex(0x8f73e8), foe =>
     {
         (foe.isMelee, foe.hpBarHeight, foe.isHpbarAnchoredToBoneTarget, foe.cameraHelperRadius) = (true, 7.6f, true, 12);
-        (foe.damage, foe.fly2StartMoveTime) = (70, 1.4f);
+        (foe.damage, foe.fly2StartMoveTime) = (55, 1.4f);
         foe.meleeDmg = Hitboxes.Throwing("BilgeBlow", Knockback);
         foe.On("croak", Croak).On("move", Hop).On("stop", Plop, shake: 0.3f).On("slam", null, Quake, shake: 1);
 
@@ -84,9 +84,9 @@ public static partial class Bilgeking
             boss7JumpSpeed = 15,
             boss7MoveToWallSpeed = 19,
             boss7FlySpeed = 22,
-            boss7JumpDamage = 90,
-            boss7LandDamage = 110,
-            boss7OtherDamage = 70,
+            boss7JumpDamage = 70,
+            boss7LandDamage = 90,
+            boss7OtherDamage = 55,
             boss7FlyTime = (1.2f, 2),
             boss7AttackTime = (3.4f, 4.6f),
             boss7LandDelayAfterStopFly = 0.55f,
@@ -100,7 +100,7 @@ public static partial class Bilgeking
             boss7BounceVector = new(1, 1.55f),
             boss7BouncePower = (13, 19),
             boss7BounceGravity = 3.4f,
-            boss7BounceDamage = 75,
+            boss7BounceDamage = 55,
             boss7BounceFX = Jelly,
             boss7BounceDestroyFX = SpawnBurst,
             Boss7IdleFX = Bubbles,

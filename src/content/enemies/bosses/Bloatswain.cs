@@ -41,7 +41,7 @@ public static partial class Bloatswain
 
     static readonly Physique Physique = new(Motions.Rig, new(7.2f, 8)) { Flies = true };
 
-    public static Template Template { get; } = BossFoe.Of("boss4", Physique, Color.Hex(0x5aa4f0), foe =>
+    public static Template Template { get; } = BossFoe.Of("boss4", Physique, hp: 108_000, Color.Hex(0x5aa4f0), foe =>
     {
         (foe.isRanged, foe.hpBarHeight, foe.bullet) = (true, 11.6f, BossShot.Bare);
         (foe.cameraHelperRadius, foe.fly2StartMoveTime) = (16, 1);
@@ -63,7 +63,7 @@ public static partial class Bloatswain
         boss4Phase1AttackCooldown = 2.6f,
         boss4Phase1BulletsNumber = ShotsInRing,
         boss4Phase1BulletSpeed = 14,
-        boss4Phase1BulletDamage = 75,
+        boss4Phase1BulletDamage = 45,
         boss4Phase1BulletFX = BossShot.Look("Quill", Picture("quill"), 2.8f),
         boss4Phase1BulletDestroyFX = Shots.EnemyImpact,
         boss4Phase2Duration = 5.8f,
@@ -74,7 +74,7 @@ public static partial class Bloatswain
         boss4Phase2BulletDestroyFX = BubbleBurst,
         boss4Phase3Duration = 5,
         boss4BounceBullet = Urchin,
-        boss4Phase3Damage = 95,
+        boss4Phase3Damage = 60,
         boss4Phase3BulletLifetime = 6,
         boss4Phase3BulletGravity = 3.6f,
         boss4Phase3BulletForceMin = 11,

@@ -20,12 +20,12 @@ public static class BossFoe
     /// <param name="paint">The colour of the pieces that it bursts into.</param>
     /// <param name="tune">Fills in the <see cref="enemy"/> and returns the behaviour of its kind.</param>
     /// <remarks>A rig that has a motion "defeat" plays it while the boss falls apart.</remarks>
-    public static Template Of(string name, Physique physique, Color paint, Func<enemy, EnemyBehaviour> tune)
+    public static Template Of(string name, Physique physique, float hp, Color paint, Func<enemy, EnemyBehaviour> tune)
     {
         var downfall = Downfall.Of(physique, paint);
         return Foe.Of(name, physique, foe =>
         {
-            (foe.isBoss, foe.maxHp, foe.coinsFallNumber, foe.coinsExplosionPower) = (true, 130_000, 24, 34);
+            (foe.isBoss, foe.maxHp, foe.coinsFallNumber, foe.coinsExplosionPower) = (true, hp, 24, 34);
             (foe.spawnFX, foe.appearFX, foe.deathSFX) = (Gate, Appear, Failing);
             (foe.cameraHelperRadius, foe.cameraHelperDelayedDestroy) = (physique.Size.Y + 2, Downfall.Seconds + 0.5f);
             (foe.shakeAmplitude, foe.shakeDuration) = (0.45f, Downfall.Seconds);

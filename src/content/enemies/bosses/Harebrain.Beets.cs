@@ -32,7 +32,7 @@ public static partial class Harebrain
         var boulder = beet.Add(new boss2Boulder
         {
             speed = 21,
-            damage = 270,
+            damage = 280,
             cameraHelperRadius = 4,
             bullet = Chunk,
             bulletSprite = Picture("chunk"),

@@ -45,7 +45,7 @@ public static partial class Harebrain
 
     static readonly Physique Physique = new(Motions.Rig, new(6.6f, 8.6f)) { Flies = true };
 
-    public static Template Template { get; } = BossFoe.Of("boss2", Physique, Color.Hex(0xe07a4c), foe =>
+    public static Template Template { get; } = BossFoe.Of("boss2", Physique, hp: 130_000, Color.Hex(0xe07a4c), foe =>
     {
         (foe.isRanged, foe.hpBarHeight, foe.cameraHelperRadius) = (true, 12.6f, 13);
         (foe.bullet, foe.shootFX) = (Shot, Shots.EnemyMuzzle);
@@ -66,7 +66,7 @@ public static partial class Harebrain
         boss2CarrotSpeed = 13,
         boss2CarrotRotationSpeed = 105,
         boss2CarrotLifetime = 3.1f,
-        boss2CarrotDamage = 55,
+        boss2CarrotDamage = 45,
         boss2CarrotSize = new(1.15f),
         boss2CarrotFX = Exhaust,
         boss2CarrotDestroyFX = CarrotBurst,
@@ -83,7 +83,7 @@ public static partial class Harebrain
         boss2Boulder = Beet,
         boss2Boulder1Position = ArenaPin.On(foe, "Left beet", room => new(room.Min.X + BeetInset, room.Min.Y + BeetRadius)),
         boss2Boulder2Position = ArenaPin.On(foe, "Right beet", room => new(room.Max.X - BeetInset, room.Min.Y + BeetRadius)),
-        boss2BoulderDamage = 90,
+        boss2BoulderDamage = 80,
         boss2BoulderAppearFX = BeetWarning,
         boss2BoulderFX = FoeEffects.ShotGlow,
     };

@@ -48,7 +48,7 @@ public static partial class Lampress
 
     static readonly Physique Physique = new(Motions.Rig, new(6.4f, 11.4f)) { Flies = true };
 
-    public static Template Template { get; } = BossFoe.Of("boss5", Physique, Light, foe =>
+    public static Template Template { get; } = BossFoe.Of("boss5", Physique, hp: 140_000, Light, foe =>
     {
         (foe.isRanged, foe.hpBarHeight, foe.bullet, foe.bulletLifetime) = (true, 13.4f, Shot, 6);
         (foe.attackSFX, foe.shootFX, foe.cameraHelperRadius) = (Flare, Dazzle, 17);
@@ -63,7 +63,7 @@ public static partial class Lampress
     static Sprite Picture(string name) => Art.Sprite($"bosses/lampress-shots/{name}");
 
     static ShotRing Sun(string picture, float count, float angle, float speed, float spin) =>
-        new(count, angle, speed, Damage: 75, BossShot.Look($"Lampress {picture}", Picture(picture), 2.8f, spin),
+        new(count, angle, speed, Damage: 65, BossShot.Look($"Lampress {picture}", Picture(picture), 2.8f, spin),
             Shots.EnemyImpact);
 
     static Boss5 Rules() => new()

@@ -56,9 +56,9 @@ public static partial class Rotbloom
 
     static readonly Physique Physique = new(Motions.Rig, new(6.4f, 12)) { Rest = "idle_start" };
 
-    public static Template Template { get; } = BossFoe.Of("boss3", Physique, Color.Hex(0xd9508c), foe =>
+    public static Template Template { get; } = BossFoe.Of("boss3", Physique, BudHp, Color.Hex(0xd9508c), foe =>
     {
-        (foe.isRanged, foe.maxHp, foe.cameraHelperRadius) = (true, BudHp, 14);
+        (foe.isRanged, foe.cameraHelperRadius) = (true, 14);
         (foe.bullet, foe.bulletFX, foe.bulletDestroyFX) = (Raindrop, null, Splash);
         foe.On("snore", Snore).On("burst", Split, Husk, "target", shake: 0.5f).On("roar", Roar, Breath, "fx", shake: 0.8f)
             .On("gurgle", Gurgle).On("belch", Belch, Breath, "fx").On("creak", Creak).On("spray", Hiss, Fountain, "spout")
@@ -71,7 +71,7 @@ public static partial class Rotbloom
     {
         phases = new(1, 2, 3),
         boss3IntroHP = BudHp,
-        boss3NormHP = 112_000,
+        boss3NormHP = 125_000,
         boss3TimeDelayBetweenPhases = 1.2f,
 
         // The first fly dips from the mouth to the floor and back; the second weaves about the height of the platforms.
@@ -80,22 +80,22 @@ public static partial class Rotbloom
         boss3FlyVSpeed = 2.6f,
         boss3FlyAmplitude = 9.4f,
         boss3FlyOffset = 0,
-        boss3FlyDamage = 75,
+        boss3FlyDamage = 90,
         boss3SecondFlyChance = 55,
         boss3Fly2Speed = 11,
         boss3Fly2VSpeed = 3,
         boss3Fly2Amplitude = 9,
         boss3Fly2Offset = 0,
-        boss3Fly2Damage = 70,
+        boss3Fly2Damage = 85,
         boss3RainSize = RainArea(foe),
         boss3RainDuration = 2.6f,
         boss3RainDropDelay = 0.11f,
         boss3RainDropSpeed = 19,
-        boss3RainDropDamage = 70,
+        boss3RainDropDamage = 85,
         boss3DropSize = 1.15f,
         boss3Fist = FistMarker,
         boss3FistNumber = 5,
-        boss3FistDamage = 280,
+        boss3FistDamage = 380,
         boss3TimeBeforeFistRises = FistWarning,
         boss3timeBetweenFistsRise = 0.55f,
     };

@@ -46,7 +46,7 @@ public static class BiterFoe
 
     static readonly Template Berry = Foe.Of("biterling", new Physique(BerryRig, new(1.8f, 1.9f)) { Flies = true }, foe =>
     {
-        (foe.maxHp, foe.damage, foe.isMelee, foe.coinsFallNumber) = (400, 400, true, 1);
+        (foe.maxHp, foe.damage, foe.isMelee, foe.coinsFallNumber) = (400, 650, true, 1);
         (foe.preSpawnTime, foe.fly2StartMoveTime, foe.spawnFX, foe.deathFX, foe.deathSFX) = (0.15f, 0.35f, null, BerrySplat, Pip);
         return new Biter
         {

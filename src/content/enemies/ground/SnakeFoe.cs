@@ -37,7 +37,7 @@ public static class SnakeFoe
 
     public static Template Template { get; } = Foe.Of("snake", new Physique(Rig, new(2.4f, 4.7f)), foe =>
     {
-        (foe.maxHp, foe.damage, foe.isRanged) = (2100, 50, true);
+        (foe.maxHp, foe.damage, foe.isRanged) = (2100, 45, true);
         (foe.randomMinBulletRate, foe.randomMaxBulletRate, foe.bulletSpeed, foe.bulletLifetime) = (2.3f, 3.4f, 15, 4);
         (foe.bullet, foe.bulletFX, foe.shootFX) = (Venom, Mist, Shots.EnemyMuzzle);
         (foe.attackSFX, foe.deathFX, foe.deathSFX) = (Hiss, Splat, Shatter);

@@ -56,7 +56,7 @@ public static class WallShooter
             shootingHole = head.AddChild("Mouth", Mouth),
             SHOOT_CD_TIME = every,
             lifeTime = (MathF.Abs(reach) - Mouth.X) / ShotSpeed,
-            damage = 1000,
+            damage = 1500,
             speed = ShotSpeed,
             verticalSpeed = WaveRate,
             amplitude = WaveSpeed,

@@ -42,7 +42,7 @@ public static class SniperbotFoe
 
     public static Template Template { get; } = Foe.Of("sniperbot", new Physique(Rig, new(2.2f, 4.6f)), foe =>
     {
-        (foe.maxHp, foe.damage, foe.isRanged, foe.coinsFallNumber) = (1750, 80, true, 3);
+        (foe.maxHp, foe.damage, foe.isRanged, foe.coinsFallNumber) = (1750, 70, true, 3);
         (foe.randomMinBulletRate, foe.randomMaxBulletRate, foe.bulletLifetime) = (2, 5, 1.6f);
         (foe.bullet, foe.shootFX, foe.attackSFX, foe.deathFX, foe.deathSFX) = (Dart, Shots.EnemyMuzzle, Crack, Wreck, Whimper);
         return new Sniperbot

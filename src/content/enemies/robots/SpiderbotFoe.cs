@@ -36,7 +36,7 @@ public static class SpiderbotFoe
             spiderbotIdleTime = 0.4f,
             spiderbotAttackCooldown = 3.4f,
             spiderbotBulletSpeed = 21,
-            spiderbotDamage = 60,
+            spiderbotDamage = 50,
             spiderbotBulletRadius = 0.6f,
         };
     });

@@ -18,7 +18,7 @@ public static partial class PerkCatalogue
             .Says(value => $"+{Percent(value)} maximum health, and you heal by as much."),
 
         new Perk { id = PerkId.Heal, tier = 1, perkName = "Field Kit" }
-            .Worth(0.4f, 0.6f, 1)
+            .Worth(0.35f, 0.5f, 0.7f)
             .Says(value => $"Restore {Percent(value)} of your maximum health at once."),
 
         new Perk { id = Leech, tier = 1, perkName = "Leech", isGhoul = true }

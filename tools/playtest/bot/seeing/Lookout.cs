@@ -13,7 +13,10 @@ sealed class Lookout(Course course, Random whims)
     const float LapseChance = 0.1f, LapseChanceEach = 0.015f, MostLapseChance = 0.35f;
 
     /// <summary>Every so often its eyes are on something else, and it sees only the fixtures for a spell. In frames.</summary>
-    const int ShortestHeed = 60, LongestHeed = 240, ShortestSpell = 40, LongestSpell = 90;
+    const int ShortestHeed = 40, LongestHeed = 160, ShortestSpell = 45, LongestSpell = 105;
+
+    /// <summary>How much longer a boss holds its attention.</summary>
+    const int BossHeed = 2;
 
     /// <summary>The hero cannot leave this area round it before the foresight ends.</summary>
     static readonly Vector2 Surroundings = new(56, 60);
@@ -30,7 +33,8 @@ sealed class Lookout(Course course, Random whims)
     {
         if (++frame > spellEnds)
         {
-            spellStarts = frame + whims.Next(ShortestHeed, LongestHeed);
+            var heed = Scene.All<enemy>().Any(foe => foe.isBoss) ? BossHeed : 1;
+            spellStarts = frame + heed * whims.Next(ShortestHeed, LongestHeed);
             spellEnds = spellStarts + whims.Next(ShortestSpell, LongestSpell);
         }
 
