@@ -3,11 +3,11 @@ namespace Zephyrun.Content;
 /// <summary>The account level: its experience table, its two bars and the level-up window.</summary>
 public static class AccountBars
 {
-    const int RewardGems = 45, RewardGold = 300;
+    const int RewardGems = 40, RewardGold = 300;
 
     /// <summary>
     /// The experience from each level to the next. Even the shortest first run gives a level, and the five worlds, in
-    /// about seven runs each, lead to level 27 or so.
+    /// about seven runs each, lead to level 23 or so.
     /// </summary>
     public static readonly IReadOnlyList<int> ExperiencePerLevel =
         [0, .. Enumerable.Range(0, TalentTables.MaxAccountLevel).Select(step => (60 + 30 * step + 2 * step * step) / 5 * 5)];

@@ -9,8 +9,8 @@ public static class HubTuning
     public const int MaxEnergy = 60, SecondsPerEnergy = 30;
     public const int FreeRefillsADay = 5, GemRefillsADay = 5, GemRefillPrice = 20;
 
-    // The five worlds, their account levels and one day's quests bring about 2,300 gems. That buys some seventy chest
-    // items, which with keys and drops are meant to merge into a set of about grade 5.
+    // The five worlds, their account levels and one day's quests bring about 1,600 gems. That buys some fifty chest
+    // items, which with keys and drops merge into a set of grades 4 and 5. Quests pay little, as they pay at the very start.
     public const int NormalChestPrice = 12, EpicChestPrice = 40, TenChestsPrice = 300;
 
     /// <summary>The gold offer's caption counts a hundredth of the gold for each gem, so it is true at this price only.</summary>

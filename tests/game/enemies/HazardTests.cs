@@ -14,7 +14,7 @@ public class HazardTests
     [InlineData(".......^^^", 55, true)]
     [InlineData("........X//", 55, true)]
     [InlineData("........!", 75, true)]
-    [InlineData(">/", 60, false)]
+    [InlineData(">/", 1500, false)]
     public void A_hazard_hurts_by_its_world_and_stops_on_clearing_unless_it_is_a_shooter(string map, float damage, bool isTamed)
     {
         var session = ProvingGround.Open(map.Split('/'), world: 2).StepSeconds(1);

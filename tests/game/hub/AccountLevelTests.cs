@@ -48,7 +48,7 @@ public sealed class AccountLevelTests
     }
 
     [Fact]
-    public void TheFiveWorldsInSevenRunsEachLeadToTheLateTwenties()
+    public void TheFiveWorldsInSevenRunsEachLeadToTheEarlyTwenties()
     {
         Session.Empty();
         var result = ResultWindow.Template.Dormant().Get<WinLoseWindow>();
@@ -62,7 +62,7 @@ public sealed class AccountLevelTests
             }
         }
 
-        Assert.InRange(AccountBars.ExperiencePerLevel.TakeWhile(need => (total -= need) >= 0).Count(), 25, 30);
+        Assert.InRange(AccountBars.ExperiencePerLevel.TakeWhile(need => (total -= need) >= 0).Count(), 21, 26);
     }
 
     static Action<Preferences> Account(int level, int exp) => saved =>

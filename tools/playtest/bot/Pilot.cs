@@ -54,6 +54,9 @@ sealed class Pilot
 
         // Holding the jump key frees a hero who is caught.
         if (hero.isMovementBlocked) keys = keys with { Jump = true };
+
+        // A pad throws only one who lands on it, so one who has come to rest on it must hop.
+        if (puppet is { IsStanding: true, Ledge.Kick: > 0 } && !hero.isDashing) keys = keys with { Jump = !puppet.WasJumpDown };
         return keys;
     }
 

@@ -29,13 +29,13 @@ public sealed record Trial(int World, Gear Gear = Gear.Fresh, bool IsUnhurt = fa
         return Room is null ? bot.PlayRun() : bot.PlayRoom();
     }
 
-    public Session OpenRoom(int seed) => Rehearsal.Room(Room!, World, Cast, seed: seed, save: Save);
+    public Session OpenRoom(int seed) => Rehearsal.Room(Room!, World, Cast, seed: seed, save: save => Save(save, seed));
 
-    Session StartRun(int seed) => Session.StartGame(seed, Save).AwaitHub().ClickWhenReady("Play");
+    Session StartRun(int seed) => Session.StartGame(seed, save => Save(save, seed)).AwaitHub().ClickWhenReady("Play");
 
-    void Save(Preferences save)
+    void Save(Preferences save, int seed)
     {
-        Outfits.Save(save, World, Gear);
+        Outfits.Save(save, World, Gear, seed);
 
         // The first big talent opens a run with a perk choice, which would bar the short cut into a room.
         if (Room is not null) save.SetInt(SavedKeys.BigTalentLevel, 0);

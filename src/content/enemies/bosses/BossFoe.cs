@@ -17,6 +17,7 @@ public static class BossFoe
     static readonly Template Appear = Effect.Of(
         "BossAppear", Flash(Hurt, 26), Shockwave(Hurt, 22), Sparks(Color.White, 18, 55), Smoke(Dust, 10, 3)).WithSound(Arrival);
 
+    /// <param name="hp">Before the world's scale and the run's boosts.</param>
     /// <param name="paint">The colour of the pieces that it bursts into.</param>
     /// <param name="tune">Fills in the <see cref="enemy"/> and returns the behaviour of its kind.</param>
     /// <remarks>A rig that has a motion "defeat" plays it while the boss falls apart.</remarks>

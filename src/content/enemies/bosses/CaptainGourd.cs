@@ -70,7 +70,7 @@ public static partial class CaptainGourd
 
     static readonly Physique Physique = new(Motions.Rig, new(5.6f, 11.5f)) { Flies = true };
 
-    public static Template Template { get; } = BossFoe.Of("boss8", Physique, hp: 135_000, Color.Hex(0xf2862b), foe =>
+    public static Template Template { get; } = BossFoe.Of("boss8", Physique, hp: 150_000, Color.Hex(0xf2862b), foe =>
     {
         (foe.isRanged, foe.hpBarHeight, foe.cameraHelperRadius, foe.fly2StartMoveTime) = (true, 14.2f, 15, 1.4f);
         foe.bullet = BossShot.Bare;
@@ -90,20 +90,20 @@ public static partial class CaptainGourd
         boss8Skill3 = Boom,
 
         boss8BombRadius = BlastRadius,
-        boss8BombDamage = 110,
+        boss8BombDamage = 95,
         boss8BombExplosionFX = Bombs.Explosion("GourdExplosion", BlastRadius),
         boss8BombSunBulletNumber = 20,
         boss8BombSunRadius = 2,
         boss8BombSunAngle = 180,
         boss8BombSunBulletSpeed = 15,
-        boss8BombSunBulletDamage = 60,
+        boss8BombSunBulletDamage = 55,
         boss8BombSunBulletLifetime = 3.4f,
         boss8BombSunBulletsFX = Pip,
         boss8BombSunBulletsDestroyFX = Shots.EnemyImpact,
         boss8IdleAfterBomb = 1.1f,
 
         boss8GravityBall = Moon,
-        boss8GravityBallDamage = 75,
+        boss8GravityBallDamage = 65,
         boss8GravityBallsSpacing = 12,
         boss8GravityBallsXOffset = 6,
         boss8GravityBallsSideBallsNumber = 2,
@@ -121,7 +121,7 @@ public static partial class CaptainGourd
         boss8PointChargeBulletSummonDelay = 0.03f,
         boss8PointChargeBulletActivationDelay = 0.9f,
         boss8PointChargeBulletActivationSpeed = 18,
-        boss8PointChargeBulletDamage = 65,
+        boss8PointChargeBulletDamage = 55,
         boss8PointChargeBulletLifetime = 2.9f,
         boss8PointChargeFX = Drone,
         boss8PointChargeDestroyFX = Shots.EnemyImpact,

@@ -32,7 +32,9 @@ public static partial class Harebrain
         var boulder = beet.Add(new boss2Boulder
         {
             speed = 21,
-            damage = 280,
+
+            // No world scales the left beet or the chunks, so they are set for the first.
+            damage = 300,
             cameraHelperRadius = 4,
             bullet = Chunk,
             bulletSprite = Picture("chunk"),

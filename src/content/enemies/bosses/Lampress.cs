@@ -48,7 +48,7 @@ public static partial class Lampress
 
     static readonly Physique Physique = new(Motions.Rig, new(6.4f, 11.4f)) { Flies = true };
 
-    public static Template Template { get; } = BossFoe.Of("boss5", Physique, hp: 140_000, Light, foe =>
+    public static Template Template { get; } = BossFoe.Of("boss5", Physique, hp: 135_000, Light, foe =>
     {
         (foe.isRanged, foe.hpBarHeight, foe.bullet, foe.bulletLifetime) = (true, 13.4f, Shot, 6);
         (foe.attackSFX, foe.shootFX, foe.cameraHelperRadius) = (Flare, Dazzle, 17);

@@ -37,7 +37,7 @@ public static partial class Motherboard
 
     static readonly Physique Physique = new(Motions.Rig, new(8, 11.6f)) { Flies = true };
 
-    public static Template Template { get; } = BossFoe.Of("boss9", Physique, hp: 145_000, Color.Hex(0xe6e0ff), foe =>
+    public static Template Template { get; } = BossFoe.Of("boss9", Physique, hp: 150_000, Color.Hex(0xe6e0ff), foe =>
     {
         (foe.isRanged, foe.hpBarHeight, foe.cameraHelperRadius, foe.fly2StartMoveTime) = (true, 12.8f, 13, 1.6f);
         foe.bullet = Shots.Of("MotherboardShot", Art.Sprite("bosses/motherboard-shots/venom"), new(0.8f));

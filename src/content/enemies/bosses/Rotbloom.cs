@@ -95,6 +95,8 @@ public static partial class Rotbloom
         boss3DropSize = 1.15f,
         boss3Fist = FistMarker,
         boss3FistNumber = 5,
+
+        // No world scales the fists, so this boss belongs in the first.
         boss3FistDamage = 380,
         boss3TimeBeforeFistRises = FistWarning,
         boss3timeBetweenFistsRise = 0.55f,

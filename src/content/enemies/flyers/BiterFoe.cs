@@ -46,6 +46,7 @@ public static class BiterFoe
 
     static readonly Template Berry = Foe.Of("biterling", new Physique(BerryRig, new(1.8f, 1.9f)) { Flies = true }, foe =>
     {
+        // No world scales its blast, so that is set for the second, where it is first met.
         (foe.maxHp, foe.damage, foe.isMelee, foe.coinsFallNumber) = (400, 650, true, 1);
         (foe.preSpawnTime, foe.fly2StartMoveTime, foe.spawnFX, foe.deathFX, foe.deathSFX) = (0.15f, 0.35f, null, BerrySplat, Pip);
         return new Biter

@@ -56,6 +56,8 @@ public static class WallShooter
             shootingHole = head.AddChild("Mouth", Mouth),
             SHOOT_CD_TIME = every,
             lifeTime = (MathF.Abs(reach) - Mouth.X) / ShotSpeed,
+
+            // No world scales this, so it is set for the last two, which alone have shooters.
             damage = 1500,
             speed = ShotSpeed,
             verticalSpeed = WaveRate,

@@ -34,9 +34,9 @@ public static class SpiderbotFoe
         {
             spiderbotWalkSpeed = 7,
             spiderbotIdleTime = 0.4f,
-            spiderbotAttackCooldown = 3.4f,
+            spiderbotAttackCooldown = 3.9f,
             spiderbotBulletSpeed = 21,
-            spiderbotDamage = 50,
+            spiderbotDamage = 42,
             spiderbotBulletRadius = 0.6f,
         };
     });
