@@ -22,9 +22,9 @@ public static class GameState
 
             // The first world's attack scale is well above 1 so that the guard's fixed blows count beside the hero's health.
             worldNumberScaleHpList = [1, 2.5f, 3.9f, 6, 8.4f],
-            worldNumberScaleAtkList = [3.8f, 12.5f, 19.5f, 27.5f, 43],
+            worldNumberScaleAtkList = [3.8f, 12.5f, 20, 28, 44],
 
-            // A 27th of this is shared among a room's coins and rounded down, so a much smaller reward would leave them worthless.
+            // A room's coins share a 27th of this, rounded down, so a much smaller reward would leave them worthless.
             worldGoldRewardList = [2160, 2430, 3240, 4320, 5940],
             itemDropChance = 0.025f,
             materialDropChance = 0.045f,

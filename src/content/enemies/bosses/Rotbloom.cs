@@ -71,7 +71,7 @@ public static partial class Rotbloom
     {
         phases = new(1, 2, 3),
         boss3IntroHP = BudHp,
-        boss3NormHP = 125_000,
+        boss3NormHP = 150_000,
         boss3TimeDelayBetweenPhases = 1.2f,
 
         // The first fly dips from the mouth to the floor and back; the second weaves about the height of the platforms.
@@ -80,24 +80,24 @@ public static partial class Rotbloom
         boss3FlyVSpeed = 2.6f,
         boss3FlyAmplitude = 9.4f,
         boss3FlyOffset = 0,
-        boss3FlyDamage = 90,
+        boss3FlyDamage = 110,
         boss3SecondFlyChance = 55,
         boss3Fly2Speed = 11,
         boss3Fly2VSpeed = 3,
         boss3Fly2Amplitude = 9,
         boss3Fly2Offset = 0,
-        boss3Fly2Damage = 85,
+        boss3Fly2Damage = 100,
         boss3RainSize = RainArea(foe),
         boss3RainDuration = 2.6f,
         boss3RainDropDelay = 0.11f,
         boss3RainDropSpeed = 19,
-        boss3RainDropDamage = 85,
+        boss3RainDropDamage = 100,
         boss3DropSize = 1.15f,
         boss3Fist = FistMarker,
         boss3FistNumber = 5,
 
         // No world scales the fists, so this boss belongs in the first.
-        boss3FistDamage = 380,
+        boss3FistDamage = 450,
         boss3TimeBeforeFistRises = FistWarning,
         boss3timeBetweenFistsRise = 0.55f,
     };

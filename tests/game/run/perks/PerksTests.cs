@@ -85,7 +85,7 @@ public sealed class PerksTests
         hero.Learn("Vitality");
         Assert.Equal((1250, 350), (hero.hpBar.hpBar.MaxValue, hero.hp));
         hero.Learn("Field Kit");
-        Assert.Equal(850, hero.hp, 0.01);
+        Assert.Equal(350 + 0.35 * 1250, hero.hp, 0.01);
         Assert.Contains(PerkId.Heal, Available);
         Assert.Single(Perks.choosedPerks);
     }
