@@ -6,7 +6,7 @@ public enum MergeRule
     /// <summary>Two more of the same item and grade.</summary>
     SameItemTriple,
 
-    /// <summary>Any item of the same slot and grade. At grade 4 the slot's upgrade stone will do instead.</summary>
+    /// <summary>Slot and grade must match, the item need not. At grade 4 an upgrade stone will also do.</summary>
     SlotGroup,
 
     /// <summary>One more of the same item and grade.</summary>

@@ -3,7 +3,7 @@ namespace Zephyrun;
 // The pictures that stand for an item. These work on plain records too.
 public sealed partial class Item
 {
-    /// <summary>Which of the five frames and colours a grade has, from 0; null for a grade that does not exist.</summary>
+    /// <summary>The index of a grade's frame and colour, 0 to 4; null when there is no such grade.</summary>
     public static int? TierOf(int grade) => grade switch
     {
         < 1 or > MaxGrade => null,
