@@ -29,7 +29,7 @@ public sealed class RendererShots : ShotSet
 
             list.Background = Color.Hex(0x2a4660);
             Ink[] inks =
-                [Color.White, Color.Hex(0xff4d6d), Color.White.Faded(0.5f), new(Color.White, true), new(Color.White, Flash: 0.7f)];
+                [Color.White, Particles.Hurt, Color.White.Faded(0.5f), new(Color.White, true), new(Color.White, Flash: 0.7f)];
             foreach (var (i, ink) in inks.Index()) list.Sprite(Helmet, At(100 + 140 * i, 100), ink);
             foreach (var (i, scale) in new[] { 0.2f, 0.4f, 0.7f, 1.5f, 3 }.Index())
                 list.Sprite(Helmet, At(850 + 45 * i * i, 220, scale, 10 * i), Color.White);

@@ -45,7 +45,7 @@ public sealed class RoomShots : ShotSet
     {
         var session = Rehearsal.Run(world: 2).StepSeconds(2);
         Shot(session);
-        session.Hold(Key.Right).RunUntil(() => Time.Scale == 0);
+        session.GoTo(Scene.Get<Blueprint>().Layout.Portal.Moved(-2, 0)).Hold(Key.Right).RunUntil(() => Time.Scale == 0);
         Strip(session.Release(Key.Right), count: 12, every: 8, suffix: "entering");
     }
 

@@ -39,19 +39,19 @@ public static class BuffEffects
 
     public static Template Frenzy { get; } = Effect.Of(
         "Frenzy",
-        Halo(Gold.Faded(0.6f), 8),
-        Motes(Picture("chevron"), Gold, new(3.8f, 3), 8) with { Spread = 0, Size = (0.7f, 1), Attached = true });
+        Halo(Gold, 9),
+        Motes(Picture("chevron"), Gold, new(4.6f, 3), 11) with { Spread = 0, Size = (1, 1.4f), Attached = true });
 
     public static Template Epinephrine { get; } = Effect.Of(
         "Epinephrine",
-        Halo(Cyan.Faded(0.5f), 7),
-        Motes(Streak, Cyan, new(3, 3), 14) with
+        Halo(Cyan, 9),
+        Motes(Streak, Color.Lerp(Cyan, Color.White, 0.5f), new(4.4f, 3), 32) with
         {
             Spread = 0,
             Aligned = true,
             Speed = (6, 9),
-            Life = 0.3f,
-            Size = (1, 1.6f),
+            Life = 0.35f,
+            Size = (1.5f, 2.3f),
             Attached = true,
         });
 }
