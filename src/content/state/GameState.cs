@@ -3,14 +3,18 @@ namespace Zephyrun.Content;
 /// <summary>The game-state object, with the numbers that the whole game is balanced around.</summary>
 public static class GameState
 {
-    /// <summary>Each found gun deals about 15% more over a magazine and its reload than the first one.</summary>
+    /// <summary>
+    /// Each found gun deals about 15% more over a magazine and its reload than the first one. The rifle deals more still, since
+    /// much of a killing shot is wasted.
+    /// </summary>
     static readonly Dictionary<WeaponKind, WeaponSettings> Weapons = new()
     {
         [WeaponKind.First] = new(ReloadSpeed: 0.4f, BulletSpeed: 70, ReloadingTime: 1, BulletsNumber: 12, Multiplier: 1),
         [WeaponKind.Blaster] = new(ReloadSpeed: 0.25f, BulletSpeed: 90, ReloadingTime: 0.8f, BulletsNumber: 8, Multiplier: 0.84f),
         [WeaponKind.Machinegun] =
             new(ReloadSpeed: 0.1f, BulletSpeed: 60, ReloadingTime: 1.8f, BulletsNumber: 40, Multiplier: 0.35f),
-        [WeaponKind.Sniper] = new(ReloadSpeed: 0.95f, BulletSpeed: 120, ReloadingTime: 1.5f, BulletsNumber: 5, Multiplier: 3),
+        [WeaponKind.Sniper] =
+            new(ReloadSpeed: 0.75f, BulletSpeed: 120, ReloadingTime: 1.3f, BulletsNumber: 6, Multiplier: 2.6f),
     };
 
     public static Template Template { get; } = new("GameState", state =>
@@ -21,8 +25,8 @@ public static class GameState
             playerBaseHp = 2000,
 
             // The first world's attack scale is well above 1 so that the guard's fixed blows count beside the hero's health.
-            worldNumberScaleHpList = [1, 2.5f, 3.9f, 6, 8.4f],
-            worldNumberScaleAtkList = [3.8f, 12.5f, 20, 28, 44],
+            worldNumberScaleHpList = [1, 2.5f, 3.9f, 6.4f, 9],
+            worldNumberScaleAtkList = [3.8f, 12.5f, 20, 30, 50],
 
             // A room's coins share a 27th of this, rounded down, so a much smaller reward would leave them worthless.
             worldGoldRewardList = [2160, 2430, 3240, 4320, 5940],
