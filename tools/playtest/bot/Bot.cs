@@ -24,9 +24,11 @@ public sealed partial class Bot(Session session, int seed)
     {
         session.RunUntil(() => Scene.Find<test>() is not null, what: "the run has started");
         PlayUntil(() => test.Hero.IsRunOver);
-        var hasWon = Scene.Get<Portal>().isWorldCompleted;
+        var portal = Scene.Get<Portal>();
         Collect();
-        return hasWon;
+
+        // The last boss may fall to poison or a shot in flight after the hero has, and that too opens the next world.
+        return portal.isWorldCompleted;
     });
 
     /// <summary>Plays the present room; it is won when the hero has gone into the portal.</summary>
