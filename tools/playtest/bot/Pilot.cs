@@ -41,8 +41,11 @@ sealed class Pilot
         var puppet = new Puppet(hero, course, keys.Jump);
         hasDashed &= !puppet.IsStanding;
 
+        // Two ways of the same worth can keep it dithering, so when an errand drags on it sees each start through.
+        var isResolved = purpose.Prize is not null && idleSeconds > 2 * Purpose.Patience && frame - begun < LeastFrames;
+
         // A dash is over too soon to think better of it.
-        if (frame % ThinksEvery == 0 && !hero.isDashing)
+        if (frame % ThinksEvery == 0 && !hero.isDashing && !(isResolved && puppet.IsStanding))
         {
             if (!Lookout.IsDistracted || purpose.Prize is not null) purpose.Review(puppet, idleSeconds);
             Lookout.Foresee(puppet.Feet);
