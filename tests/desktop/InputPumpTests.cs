@@ -10,7 +10,7 @@ public class InputPumpTests(Screen screen)
     {
         screen.Require();
         using var window = new GameWindow();
-        var world = Session.Empty().World;
+        var world = Driver.Empty().World;
         var pump = new InputPump(world.Input);
         pump.Poll();
         var id = screen.Do($"search --sync --name {GameInfo.Title}");

@@ -52,10 +52,10 @@ public class RendererTests(Screen screen)
     [SkippableFact]
     public void WaterShowsWhatIsAboveItUpsideDown()
     {
-        var session = WaterScene.Start();
+        var driver = WaterScene.Start();
         Scene.Create("Marker", marker => marker.AddChild("Tile", new Vector2(2.5f, 4)).Add(new SpriteView(Tile)));
 
-        var at = Photograph(session.Step().Draw());
+        var at = Photograph(driver.Step().Draw());
         uint RedAt(float x, float y) => Camera.Main!.WorldToScreen(new(x, y)) is var p ? at((int)p.X, (int)p.Y) >> 16 : 0;
         Assert.True(RedAt(3, -2.9f) > RedAt(3, -1.1f) + 40);
         Assert.True(RedAt(3, -2.9f) > RedAt(-3, -2.9f) + 40);

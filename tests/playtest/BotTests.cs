@@ -5,10 +5,10 @@ public class BotTests
     [Fact]
     public void AFreshSavePlaysTheTutorialIntoTheFightsDiesAndCollects()
     {
-        var session = Session.StartGame(seed: 3);
+        var driver = Driver.StartGame(seed: 3);
 
         // However the game is tuned, a hero on its last point of health does not get far.
-        var bot = new Bot(session, seed: 3)
+        var bot = new Bot(driver, seed: 3)
         {
             Watcher = () => test.Hero.hp = Math.Min(test.Hero.hp, Scene.Get<Portal>().levelNumber > 6 ? 1 : float.MaxValue),
         };

@@ -15,12 +15,12 @@ public sealed class LeakTests(ITestOutputHelper output)
     [Fact]
     public void TwentyRunsLeaveNothingBehind()
     {
-        var session = HubSession.Start((SavedKeys.CurrentEnergy, 1000), (SavedKeys.CurrentWorld, 2));
+        var driver = HubDriver.Start((SavedKeys.CurrentEnergy, 1000), (SavedKeys.CurrentWorld, 2));
         var (objects, bytes) = (new List<int>(), new List<long>());
         for (var run = 0; run < Runs; run++)
         {
-            PlayARun(session, isWon: run % 2 == 0);
-            objects.Add(session.World.ObjectCount);
+            PlayARun(driver, isWon: run % 2 == 0);
+            objects.Add(driver.World.ObjectCount);
             bytes.Add(GC.GetTotalMemory(forceFullCollection: true));
         }
 
@@ -29,23 +29,23 @@ public sealed class LeakTests(ITestOutputHelper output)
         Assert.InRange(bytes[^1] - bytes[WarmUpRuns], long.MinValue, Slack);
     }
 
-    static void PlayARun(Session session, bool isWon)
+    static void PlayARun(Driver driver, bool isWon)
     {
         // Always the first world: a new one would bring rooms and art that are rightly kept.
         MainHub.Current.SelectLevel(1);
-        session.Click("Play").RunUntil(() => Scene.Find<test>() is not null);
+        driver.Click("Play").RunUntil(() => Scene.Find<test>() is not null);
         var (portal, hero) = (Scene.Get<Portal>(), test.Hero);
         for (var room = 0; room < RoomsInARun; room++)
         {
             portal.isEnteringPortal = true;
-            session.Step().RunUntil(() => (hero.hp = hero.FullHp) > 0 && Time.Scale > 0 && Time.Frame % 240 == 0);
-            session.Draw();
-            session.RunUntil(() => WholeRunTests.IsClearedBySmiting(portal), maxFrames: 3000);
+            driver.Step().RunUntil(() => (hero.hp = hero.FullHp) > 0 && Time.Scale > 0 && Time.Frame % 240 == 0);
+            driver.Draw();
+            driver.RunUntil(() => WholeRunTests.IsClearedBySmiting(portal), maxFrames: 3000);
             Scene.Find<FruitPerk>()?.Object.Destroy();
         }
 
-        (isWon ? session.Win() : session.Lose(RoomsInARun)).AwaitRewards();
-        session.Click("Continue").AwaitHub().StepSeconds(3).Draw();
-        session.Log.Clear();
+        (isWon ? driver.Win() : driver.Lose(RoomsInARun)).AwaitRewards();
+        driver.Click("Continue").AwaitHub().StepSeconds(3).Draw();
+        driver.Log.Clear();
     }
 }

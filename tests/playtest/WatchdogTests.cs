@@ -18,12 +18,12 @@ public sealed class WatchdogTests
     [MemberData(nameof(Complaints))]
     public void ItBarksAt(string complaint)
     {
-        var (session, watchdog) = (Rehearsal.Against("dummy"), new Watchdog());
-        watchdog.Check(session);
+        var (driver, watchdog) = (Rehearsal.Against("dummy"), new Watchdog());
+        watchdog.Check(driver);
         Mischief[complaint]();
         var bark = Assert.Throws<InvalidOperationException>(() =>
         {
-            for (var seconds = 0; seconds < 400; seconds++) watchdog.Check(session.StepSeconds(1));
+            for (var seconds = 0; seconds < 400; seconds++) watchdog.Check(driver.StepSeconds(1));
         });
         Assert.Contains(complaint, bark.Message);
     }

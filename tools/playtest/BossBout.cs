@@ -9,15 +9,15 @@ public sealed class BossBout
     public BossBout(string boss, int world = 1, int seed = 0)
     {
         Bill = BossRoster.Of(boss);
-        Session = Rehearsal.Room(Bill.Arena, world, number: BossRoom, seed: seed);
+        Driver = Rehearsal.Room(Bill.Arena, world, number: BossRoom, seed: seed);
         Hero = test.Hero;
         Hero.SetShootingPossibility(false);
-        Session.RunUntil(() => Scene.Find<enemy>() is { isSpawnFinished: true });
+        Driver.RunUntil(() => Scene.Find<enemy>() is { isSpawnFinished: true });
         Foe = Scene.Get<enemy>();
     }
 
     public BossBill Bill { get; }
-    public Session Session { get; }
+    public Driver Driver { get; }
     public test Hero { get; }
     public enemy Foe { get; }
 
@@ -27,7 +27,7 @@ public sealed class BossBout
     public float Step()
     {
         Hero.hp = Hero.FullHp;
-        Session.Step();
+        Driver.Step();
         var lost = Hero.FullHp - Hero.hp;
         Hero.hp = Hero.FullHp;
         return lost;
@@ -36,7 +36,7 @@ public sealed class BossBout
     /// <summary>Plays on, and tells how much the hero lost.</summary>
     public float Play(float seconds) => Enumerable.Range(0, (int)(seconds * Time.FramesPerSecond)).Sum(_ => Step());
 
-    public void PlayUntil(Func<bool> condition, int maxFrames = Patience) => Session.RunUntil(
+    public void PlayUntil(Func<bool> condition, int maxFrames = Patience) => Driver.RunUntil(
         () =>
         {
             Hero.hp = Hero.FullHp;

@@ -10,9 +10,9 @@ public static class Cheating
         if (Scene.Name == SceneNames.Stage && Scene.Find<TestMenu>() is null) RunTestPanel.Template.SpawnUnder(CanvasUI.Root);
     }
 
-    public static Session OpenDeveloperPanel(this Session session)
+    public static Driver OpenDeveloperPanel(this Driver driver)
     {
         AddPanel();
-        return session.Step().Click(DeveloperPanels.OpenerName).Step(30);
+        return driver.Step().Click(DeveloperPanels.OpenerName).Step(30);
     }
 }

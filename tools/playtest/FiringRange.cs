@@ -37,7 +37,7 @@ public static class FiringRange
     });
 
     /// <summary>A run in which the hero has come to rest on the range.</summary>
-    public static Session Open(WeaponKind gun = WeaponKind.First) =>
+    public static Driver Open(WeaponKind gun = WeaponKind.First) =>
         Rehearsal.Room(Layout, save: save => save.SetString("slot1", $"{(int)gun}.1.1.1;")).Step(10);
 
     /// <summary>The world position of a point of the range.</summary>

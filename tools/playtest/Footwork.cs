@@ -18,34 +18,34 @@ public static class Footwork
 
     /// <summary>Goes to a cell, planning anew after every move. It gives up quietly when the game stops.</summary>
     /// <exception cref="TimeoutException">The hero did not get there.</exception>
-    public static Session GoTo(this Session session, Cell goal)
+    public static Driver GoTo(this Driver driver, Cell goal)
     {
         for (var moves = 0; !IsStopped && Footing() is var here && here != goal; moves++)
         {
             if (moves == MostMoves || Room.Reach.Route(here, goal) is not [var move, ..])
                 throw new TimeoutException($"In {Room.Layout.Name} the hero is at {here} and does not get to {goal}.");
-            Make(session, here, move);
+            Make(driver, here, move);
         }
 
-        return session;
+        return driver;
     }
 
     /// <summary>Walks into the open portal, and waits until the hero can move in the next room.</summary>
-    public static Session LeaveRoom(this Session session)
+    public static Driver LeaveRoom(this Driver driver)
     {
         var (room, portal) = (Room, Room.Layout.Portal);
 
         // The portal takes only a hero who comes in from outside.
-        if (Math.Abs(Footing().X - portal.X) <= 1) session.GoTo(portal.Moved(-1, 0));
-        session.GoTo(portal).RunUntil(() => !room.Exists() && !IsStopped);
-        return session;
+        if (Math.Abs(Footing().X - portal.X) <= 1) driver.GoTo(portal.Moved(-1, 0));
+        driver.GoTo(portal).RunUntil(() => !room.Exists() && !IsStopped);
+        return driver;
     }
 
     /// <summary>The footing nearest to the hero, who may stand on the very edge of it or ride a lift.</summary>
     static Cell Footing() =>
         Room.Layout.Grid.Cells().Where(Room.Reach.IsFooting).MinBy(cell => Vector2.Distance(cell.Feet, Feet));
 
-    static void Make(Session session, Cell from, Move move)
+    static void Make(Driver driver, Cell from, Move move)
     {
         var hero = test.Hero;
         void Until(Func<bool> isDone, Action each)
@@ -53,7 +53,7 @@ public static class Footwork
             for (var frame = 0; frame < MostFrames && !IsStopped && !isDone(); frame++)
             {
                 each();
-                session.Step();
+                driver.Step();
             }
         }
 
@@ -63,37 +63,37 @@ public static class Footwork
         if (move.Kind is MoveKind.Walk or MoveKind.Ride)
         {
             Cell? towards = move.Kind == MoveKind.Walk ? move.To : null;
-            Until(() => IsOver(move.To) && Footing() == move.To, () => Steer(session, towards));
-            Steer(session, null);
+            Until(() => IsOver(move.To) && Footing() == move.To, () => Steer(driver, towards));
+            Steer(driver, null);
             return;
         }
 
-        Until(() => IsOver(from), () => Steer(session, from));
-        Steer(session, null);
+        Until(() => IsOver(from), () => Steer(driver, from));
+        Steer(driver, null);
 
         // Taps bring the hero to the very middle: a toe on the next block would hold it up, a shoulder under one down.
         float Miss() => from.Feet.X - Feet.X;
-        Until(() => Math.Abs(Miss()) < Exactly && hero.speed == 0, () => session.Press(Miss() > 0 ? Key.Right : Key.Left));
-        if (move.Kind == MoveKind.Fall) Until(() => !hero.isGrounded, () => Steer(session, from.Moved(2 * move.Direction, 0)));
-        if (move.Kind == MoveKind.Drop) session.Press(Key.Down);
-        if (move.Kind == MoveKind.Jump) session.Hold(Key.Space).Step(2);
+        Until(() => Math.Abs(Miss()) < Exactly && hero.speed == 0, () => driver.Press(Miss() > 0 ? Key.Right : Key.Left));
+        if (move.Kind == MoveKind.Fall) Until(() => !hero.isGrounded, () => Steer(driver, from.Moved(2 * move.Direction, 0)));
+        if (move.Kind == MoveKind.Drop) driver.Press(Key.Down);
+        if (move.Kind == MoveKind.Jump) driver.Hold(Key.Space).Step(2);
 
         var (start, dashes) = (Time.Now, move.Dashes);
         Until(IsStanding, () =>
         {
-            Steer(session, Time.Now - start >= move.SteerFrom ? move.To : null);
+            Steer(driver, Time.Now - start >= move.SteerFrom ? move.To : null);
             if (!dashes || hero.Get<Body>().Velocity.Y > 0) return;
             dashes = false;
-            session.Press(Key.Z);
+            driver.Press(Key.Z);
         });
-        Steer(session, null);
-        session.Release(Key.Space).Step();
+        Steer(driver, null);
+        driver.Release(Key.Space).Step();
     }
 
-    static void Steer(Session session, Cell? towards)
+    static void Steer(Driver driver, Cell? towards)
     {
         var way = towards?.Feet.X - Feet.X ?? 0;
-        _ = way > Slide ? session.Hold(Key.Right) : session.Release(Key.Right);
-        _ = way < -Slide ? session.Hold(Key.Left) : session.Release(Key.Left);
+        _ = way > Slide ? driver.Hold(Key.Right) : driver.Release(Key.Right);
+        _ = way < -Slide ? driver.Hold(Key.Left) : driver.Release(Key.Left);
     }
 }

@@ -18,17 +18,17 @@ public static class Rehearsal
     /// <summary>A run in its start room, without the way through the hub.</summary>
     /// <param name="world">Counted from 1.</param>
     /// <param name="save">Fills in saved keys, such as the equipment.</param>
-    public static Session Run(int world = 1, int seed = 0, Action<Preferences>? save = null, Vector2? screenSize = null)
+    public static Driver Run(int world = 1, int seed = 0, Action<Preferences>? save = null, Vector2? screenSize = null)
     {
-        var session = Session.Empty(seed, save, screenSize);
-        Game.Start(session.World);
+        var driver = Driver.Empty(seed, save, screenSize);
+        Game.Start(driver.World);
         var state = GameState.Template.Spawn().Get<TimelessTransponder>();
         state.portalIndex = world - 1;
         state.UpdatePlayerStats();
         state.UpdateSkinId();
         state.UpdateWeaponStats();
         Scene.Load(SceneNames.Stage);
-        return session.Step(2);
+        return driver.Step(2);
     }
 
     /// <summary>A run in the first frame in which the hero can move in a room.</summary>
@@ -36,20 +36,20 @@ public static class Rehearsal
     /// <param name="cast">Enemies' names with spaces between, in place of the layout's own cast.</param>
     /// <param name="number">The room's number, which decides its fruit. The boosts of earlier rooms are not added.</param>
     /// <inheritdoc cref="Run"/>
-    public static Session Room(
+    public static Driver Room(
         string room, int world = 1, string? cast = null, int number = 2, int seed = 0, Action<Preferences>? save = null) =>
         Run(world, seed, save).Enter(room, cast, number);
 
     /// <summary>A room with the cast that a plan gives it.</summary>
-    public static Session Room(Booking booking, int world, int seed = 0) =>
+    public static Driver Room(Booking booking, int world, int seed = 0) =>
         Room(booking.Layout.Name, world, booking.Cast.Names.Count > 0 ? string.Join(' ', booking.Cast.Names) : null, seed: seed);
 
     /// <summary>One enemy on a bare floor, 30 units to the right of the hero.</summary>
-    public static Session Against(string enemy, int world = 1, int seed = 0) => Room(BareFloor, world, enemy, seed: seed);
+    public static Driver Against(string enemy, int world = 1, int seed = 0) => Room(BareFloor, world, enemy, seed: seed);
 
     /// <summary>Takes the hero of a run through the portal into a room.</summary>
     /// <inheritdoc cref="Room"/>
-    public static Session Enter(this Session session, string room, string? cast = null, int number = 2)
+    public static Driver Enter(this Driver driver, string room, string? cast = null, int number = 2)
     {
         var layout = room.Contains('\n')
             ? new RoomLayout("rehearsal.txt", room)
@@ -61,7 +61,7 @@ public static class Rehearsal
         portal.levelNumber = number - 1;
         portal.DestroyCameraHelper();
         portal.isEnteringPortal = true;
-        session.RunUntil(() => !portal.isEnteringPortal && Time.Scale > 0);
-        return session;
+        driver.RunUntil(() => !portal.isEnteringPortal && Time.Scale > 0);
+        return driver;
     }
 }

@@ -10,37 +10,37 @@ public static class RunEndings
     }
 
     /// <summary>Strikes the hero down, and waits for the revive offer or the result window.</summary>
-    public static Session Die(this Session session)
+    public static Driver Die(this Driver driver)
     {
         StrikeHeroDown();
-        session.RunUntil(() => Scene.Find<ResurectWindow>() is not null || Scene.Find<WinLoseWindow>() is not null);
-        return session.Step();
+        driver.RunUntil(() => Scene.Find<ResurectWindow>() is not null || Scene.Find<WinLoseWindow>() is not null);
+        return driver.Step();
     }
 
     /// <summary>Ends the run by a death in that room, turning the revive down.</summary>
-    public static Session Lose(this Session session, int room)
+    public static Driver Lose(this Driver driver, int room)
     {
         Scene.Get<Portal>().levelNumber = room;
-        return session.Die().CanClick("Give up") ? session.Click("Give up") : session;
+        return driver.Die().CanClick("Give up") ? driver.Click("Give up") : driver;
     }
 
     /// <summary>Has the present room cleared as if it were the last.</summary>
-    public static Session Win(this Session session)
+    public static Driver Win(this Driver driver)
     {
         var portal = Scene.Get<Portal>();
         portal.levelNumber = RoomPlan.LastRoom;
         portal.LevelDone();
-        return session.Step();
+        return driver.Step();
     }
 
     /// <summary>Collects every level-up until the result window can be closed, and gives their number.</summary>
-    public static int AwaitRewards(this Session session)
+    public static int AwaitRewards(this Driver driver)
     {
         for (var levels = 0; ; levels++)
         {
-            session.RunUntil(() => session.CanClick("Collect") || session.CanClick("Continue"), maxFrames: 1200);
-            if (!session.CanClick("Collect")) return levels;
-            session.Click("Collect");
+            driver.RunUntil(() => driver.CanClick("Collect") || driver.CanClick("Continue"), maxFrames: 1200);
+            if (!driver.CanClick("Collect")) return levels;
+            driver.Click("Collect");
         }
     }
 }

@@ -8,17 +8,17 @@ public sealed class Sparring
         : this(Rehearsal.Run(world, seed), kind, distance) { }
 
     /// <summary>Goes on into the next room of a run.</summary>
-    public Sparring(Session run, string kind, float distance)
+    public Sparring(Driver run, string kind, float distance)
     {
-        Session = run.Enter(Rehearsal.BareFloor, kind);
+        Driver = run.Enter(Rehearsal.BareFloor, kind);
         Hero = test.Hero;
         Hero.SetShootingPossibility(false);
-        Session.RunUntil(() => Scene.Find<enemy>() is { isSpawnFinished: true });
+        Driver.RunUntil(() => Scene.Find<enemy>() is { isSpawnFinished: true });
         Foe = Scene.Get<enemy>();
         StandOff(distance);
     }
 
-    public Session Session { get; }
+    public Driver Driver { get; }
     public test Hero { get; }
     public enemy Foe { get; }
 
@@ -30,7 +30,7 @@ public sealed class Sparring
     public void Win(int maxSeconds = 60)
     {
         Hero.SetShootingPossibility(true);
-        Session.RunUntil(
+        Driver.RunUntil(
             () =>
             {
                 Hero.hp = Hero.FullHp;

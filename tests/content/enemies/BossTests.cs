@@ -69,7 +69,7 @@ public sealed class BossTests
 
                 Assert.Empty(Threats());
                 Assert.Equal(0, bout.Play(2));
-                bout.Session.Enter(Rehearsal.BareFloor, "dummy");
+                bout.Driver.Enter(Rehearsal.BareFloor, "dummy");
                 Assert.Equal(0, bout.Play(2));
                 Assert.Empty(Threats());
             }

@@ -6,7 +6,7 @@ public sealed class FirstBossesTests
     [Fact]
     public void A_bag_deals_each_phase_once_a_pass_and_the_biased_draw_keeps_the_last_for_last()
     {
-        Session.Empty();
+        Driver.Empty();
         var (fair, biased) = (new PhaseBag(1, 2, 3), new PhaseBag(1, 2, 3));
         Assert.Equal([123, 132, 213, 231, 312, 321], Passes(fair.Draw));
         Assert.Equal([123, 213], Passes(biased.DrawBiased));

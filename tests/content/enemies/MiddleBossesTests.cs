@@ -49,14 +49,14 @@ public sealed class MiddleBossesTests
     [InlineData(true)]
     public void A_ball_bounces_on_the_floor_and_only_an_invulnerable_one_survives_the_wall(bool isInvul)
     {
-        var session = Rehearsal.Against("dummy");
+        var driver = Rehearsal.Against("dummy");
         var template = BossShot.Bouncer("Ball", 1, PhysicsMaterial.Elastic);
         var ball = bounceBullet.Launch(template, Rehearsal.Origin + new Vector2(60, 6), 0, new(15, -10), gravity: 0);
         ball.isInvul = isInvul;
 
-        session.Step(Second);
+        driver.Step(Second);
         Assert.True(ball.Exists() && ball.Body.Velocity.Y > 0);
-        session.Step(Second);
+        driver.Step(Second);
         Assert.Equal(isInvul, ball.Exists());
     }
 
@@ -111,7 +111,7 @@ public sealed class MiddleBossesTests
 
         Time.Scale = 0;
         var angle = wheel.Object.Angle;
-        bout.Session.Step(Second);
+        bout.Driver.Step(Second);
         Assert.Equal(angle, wheel.Object.Angle);
         Time.Scale = 1;
 

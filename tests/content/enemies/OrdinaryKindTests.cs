@@ -55,7 +55,7 @@ public sealed class OrdinaryKindTests
         for (var frame = 0; frame < Patience && (unseen.Count > 0 || !wasHurt); frame++)
         {
             unseen.Remove(bout.Foe.moveState);
-            bout.Session.Step();
+            bout.Driver.Step();
             wasHurt |= bout.IsHeroHurt;
             bout.Hero.hp = bout.Hero.FullHp;
         }

@@ -20,9 +20,9 @@ public sealed class ShippedRoomTests
     public void TheHeroGetsToThePortal(string name)
     {
         var layout = RoomFiles.Layout(name)!;
-        var session = Rehearsal.Room(name, cast: string.Join(' ', layout.Cast.Names.Select(_ => RoomLayout.Nobody)));
+        var driver = Rehearsal.Room(name, cast: string.Join(' ', layout.Cast.Names.Select(_ => RoomLayout.Nobody)));
         Scene.Find<Angel>()?.Object.Destroy();
-        var result = new Bot(session, seed: 0) { IsUnhurt = true }.PlayRoom();
+        var result = new Bot(driver, seed: 0) { IsUnhurt = true }.PlayRoom();
         Assert.True(result.Outcome == Outcome.Won, result.Why);
     }
 

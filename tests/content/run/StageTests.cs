@@ -8,16 +8,16 @@ public sealed class StageTests
     [Fact]
     public void TheStartRoomLeadsThroughThePortal()
     {
-        var session = Rehearsal.Run(world: 2);
+        var driver = Rehearsal.Run(world: 2);
         var portal = Scene.Get<Portal>();
         portal.nextLevel = portal.angelLevelsList[0];
         Assert.Equal("1", portal.numbersUI.Text);
 
         // A ditch lies between the start and the portal.
-        session.Hold(Key.Right);
-        for (var hops = 0; hops < 5 && portal.levelNumber == 0; hops++) session.Press(Key.Space, frames: 15).Step(45);
+        driver.Hold(Key.Right);
+        for (var hops = 0; hops < 5 && portal.levelNumber == 0; hops++) driver.Press(Key.Space, frames: 15).Step(45);
 
-        session.RunUntil(() => portal.levelNumber == 1 && Time.Scale > 0);
+        driver.RunUntil(() => portal.levelNumber == 1 && Time.Scale > 0);
         Assert.Equal("2", portal.numbersUI.Text);
         Assert.True(Camera.Main!.Bounds.Contains(test.Hero.Position));
     }
@@ -27,8 +27,8 @@ public sealed class StageTests
     [InlineData(Key.Left)]
     public void TheHeroRunsFromBlocksOverPlatformsWithoutSnagging(Key way)
     {
-        var session = Rehearsal.Room(Map("", "...............S..............", "####===###===#####===###===###", "P.F"));
-        session.Hold(way).Step(80);
+        var driver = Rehearsal.Room(Map("", "...............S..............", "####===###===#####===###===###", "P.F"));
+        driver.Hold(way).Step(80);
         Assert.InRange(Math.Abs(HeroInRoom.X - 31), 25, 27);
         Assert.Equal(8, HeroInRoom.Y, 0.1);
     }
@@ -39,10 +39,10 @@ public sealed class StageTests
     public void ALiftCarriesTheHeroThereAndBack(string offset, float right, float up)
     {
         var map = Map($"M: lift to={offset}", "....S.........................", "...MMMM.......................", "P.F");
-        var session = Rehearsal.Room(map);
+        var driver = Rehearsal.Room(map);
         var start = HeroInRoom;
-        session.RunUntil(() => Vector2.Distance(HeroInRoom, start + new Vector2(right, up)) < 1);
-        session.RunUntil(() => Vector2.Distance(HeroInRoom, start) < 1);
+        driver.RunUntil(() => Vector2.Distance(HeroInRoom, start + new Vector2(right, up)) < 1);
+        driver.RunUntil(() => Vector2.Distance(HeroInRoom, start) < 1);
     }
 
     [Fact]

@@ -5,17 +5,17 @@ public sealed class WholeRunTests
     [Fact]
     public void ANewPlayerGetsThroughTheTutorialByKeysAlone()
     {
-        var session = Session.StartGame();
-        session.RunUntil(() => Scene.Find<TutorialGuide>() is not null);
-        session.Step(60).Press(Key.Enter).RunUntil(() => Scene.Find<TutorialGuide>() is null);
+        var driver = Driver.StartGame();
+        driver.RunUntil(() => Scene.Find<TutorialGuide>() is not null);
+        driver.Step(60).Press(Key.Enter).RunUntil(() => Scene.Find<TutorialGuide>() is null);
 
         var portal = Scene.Get<Portal>();
         for (var room = 1; room <= 5; room++)
         {
             var layout = Scene.Get<Blueprint>().Layout;
             Assert.Equal($"tutorial{room}(Clone)", portal.lastLevel!.Name);
-            session.GoTo(layout.Fruit.Moved(0, -1)).RunUntil(() => portal.isPortalActive, maxFrames: 1200);
-            session.LeaveRoom();
+            driver.GoTo(layout.Fruit.Moved(0, -1)).RunUntil(() => portal.isPortalActive, maxFrames: 1200);
+            driver.LeaveRoom();
         }
 
         Assert.NotNull(Scene.Find<Angel>());
@@ -27,17 +27,17 @@ public sealed class WholeRunTests
     [MemberData(nameof(ShippedRoomTests.Worlds), MemberType = typeof(ShippedRoomTests))]
     public void AWorldLeadsToItsLastRoom(int world)
     {
-        var session = Rehearsal.Run(world);
+        var driver = Rehearsal.Run(world);
         var portal = Scene.Get<Portal>();
         while (!portal.isWorldCompleted)
         {
             // The hero skips the portal's door, where a perk fruit that was left behind would be taken.
             Scene.Find<FruitPerk>()?.Object.Destroy();
             portal.isEnteringPortal = true;
-            session.Step();
+            driver.Step();
             var room = Scene.Get<Blueprint>();
             if (room.Layout.Zone is { } zone) test.Hero.Position = room.Position + zone.Center;
-            session.RunUntil(() => IsClearedBySmiting(portal), maxFrames: 3000, what: $"{room.Layout.Name} is cleared");
+            driver.RunUntil(() => IsClearedBySmiting(portal), maxFrames: 3000, what: $"{room.Layout.Name} is cleared");
         }
 
         Assert.Equal(RoomPlan.LastRoom, portal.levelNumber);
@@ -50,11 +50,11 @@ public sealed class WholeRunTests
     {
         var (wall, air) = (new string('#', 46), $"#{new string('.', 44)}#");
         string[] map = [wall, .. Enumerable.Repeat(air, 12), "#..S.....Z..........a...a............F...P...#", wall];
-        var session = Rehearsal.Room(string.Join('\n', ["cast: dummy", header, .. map])).Step(120);
+        var driver = Rehearsal.Room(string.Join('\n', ["cast: dummy", header, .. map])).Step(120);
         Assert.Equal(0, enemy.enemiesCount);
 
         var (portal, seen) = (Scene.Get<Portal>(), new HashSet<enemy>());
-        session.Press(Key.Right, 45).RunUntil(() =>
+        driver.Press(Key.Right, 45).RunUntil(() =>
         {
             seen.UnionWith(Scene.All<enemy>());
             return IsClearedBySmiting(portal);

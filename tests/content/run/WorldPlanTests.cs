@@ -70,10 +70,10 @@ public sealed class WorldPlanTests
     [MemberData(nameof(ShippedRoomTests.Worlds), MemberType = typeof(ShippedRoomTests))]
     public void NothingHitsAHeroWhoHasJustArrived(int world)
     {
-        static bool IsHurt(Session session)
+        static bool IsHurt(Driver driver)
         {
             var hp = test.Hero.hp;
-            session.StepSeconds(BreathingSpace);
+            driver.StepSeconds(BreathingSpace);
             return test.Hero.hp < hp;
         }
 

@@ -10,7 +10,7 @@ public sealed class CheatPanelTests
 #else
         const bool expected = false;
 #endif
-        foreach (var start in new Func<Session>[] { () => HubSession.Start(), () => Rehearsal.Run().Step(30) })
+        foreach (var start in new Func<Driver>[] { () => HubDriver.Start(), () => Rehearsal.Run().Step(30) })
         {
             Assert.Equal(expected, start().CanClick(DeveloperPanels.OpenerName));
             Assert.Equal(expected, CanvasUI.Root.Tree().SelectMany(thing => thing.Components)
@@ -34,9 +34,9 @@ public sealed class CheatPanelTests
     [InlineData("Merge mix", "items=1.1.4.0;1.1.4.0;1.1.4.0;100.1.4.0;101.1.4.0;1.1.6.0;1.1.6.0;")]
     public void ACheatChangesItsKeysAndNoOthers(string button, string changes)
     {
-        var session = HubSession.Start((SavedKeys.Stage, 7), (SavedKeys.Scheme(2), 3)).OpenDeveloperPanel();
-        var before = session.Preferences.Snapshot();
-        var changed = session.Click(button).Preferences.Snapshot().Except(before);
+        var driver = HubDriver.Start((SavedKeys.Stage, 7), (SavedKeys.Scheme(2), 3)).OpenDeveloperPanel();
+        var before = driver.Preferences.Snapshot();
+        var changed = driver.Click(button).Preferences.Snapshot().Except(before);
         Assert.Equal(changes, string.Join(' ', changed.Select(entry => $"{entry.Key}={entry.Value}")));
     }
 
@@ -46,7 +46,7 @@ public sealed class CheatPanelTests
     [InlineData("Merge ladder", 13, "1.1.1.0;1.1.1.0;1.1.1.0;1.1.2.0;", "1.1.9.0;")]
     public void ItemsArriveInOrder(string button, int count, string first, string last)
     {
-        var items = HubSession.Start().OpenDeveloperPanel().Click(button).Preferences.GetString(SavedKeys.Items);
+        var items = HubDriver.Start().OpenDeveloperPanel().Click(button).Preferences.GetString(SavedKeys.Items);
         Assert.Equal(count, ItemString.ParseList(items).Count);
         Assert.StartsWith(first, items);
         Assert.EndsWith(last, items);
@@ -55,36 +55,36 @@ public sealed class CheatPanelTests
     [Fact]
     public void GemsAndTheChestShowAtOnce()
     {
-        var session = HubSession.Start((SavedKeys.Gem, 23)).OpenDeveloperPanel().Click("+100 gems").Click("Close");
-        Assert.Contains("123", session.Texts());
-        session.OpenDeveloperPanel().Click("Test chest");
+        var driver = HubDriver.Start((SavedKeys.Gem, 23)).OpenDeveloperPanel().Click("+100 gems").Click("Close");
+        Assert.Contains("123", driver.Texts());
+        driver.OpenDeveloperPanel().Click("Test chest");
         Assert.Equal("1.1.2.0;", Scene.Get<rewardsPanel>().reward);
     }
 
     [Fact]
     public void AWipeLeadsBackToTheTutorial()
     {
-        var session = HubSession.Start((SavedKeys.Gold, 500)).OpenDeveloperPanel().Click("Wipe the save").Click("Close");
-        VisitEveryWindow(session).Restart().RunUntil(() => Scene.Find<Portal>() is { isTutorial: true });
+        var driver = HubDriver.Start((SavedKeys.Gold, 500)).OpenDeveloperPanel().Click("Wipe the save").Click("Close");
+        VisitEveryWindow(driver).Restart().RunUntil(() => Scene.Find<Portal>() is { isTutorial: true });
     }
 
     [Fact]
     public void TheGameGoesOnPastTheEndsOfItsTables()
     {
-        var session = HubSession.Start().OpenDeveloperPanel();
-        for (var i = 0; i < 150; i++) session.Click("+1 world").Click("+1 stage").Click("+1 account level");
-        VisitEveryWindow(session.ReloadHub().Step(60)).Click("Play").RunUntil(() => Scene.Find<test>() is not null);
-        session.Step(30).Lose(room: 12).AwaitRewards();
-        session.Click("Continue").AwaitHub();
+        var driver = HubDriver.Start().OpenDeveloperPanel();
+        for (var i = 0; i < 150; i++) driver.Click("+1 world").Click("+1 stage").Click("+1 account level");
+        VisitEveryWindow(driver.ReloadHub().Step(60)).Click("Play").RunUntil(() => Scene.Find<test>() is not null);
+        driver.Step(30).Lose(room: 12).AwaitRewards();
+        driver.Click("Continue").AwaitHub();
     }
 
-    static Session VisitEveryWindow(Session session)
+    static Driver VisitEveryWindow(Driver driver)
     {
         foreach (var tile in new[] { "Worlds", "Shop", "Quests", "Talents", "Inventory" })
         {
-            session.Click(tile).Step(20).Press(Key.Escape).Step(20).Draw();
+            driver.Click(tile).Step(20).Press(Key.Escape).Step(20).Draw();
         }
 
-        return session;
+        return driver;
     }
 }

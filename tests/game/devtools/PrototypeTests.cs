@@ -2,7 +2,7 @@ namespace Zephyrun.Tests;
 
 public sealed class PrototypeTests
 {
-    readonly Session session = Session.Empty();
+    readonly Driver driver = Driver.Empty();
 
     [Fact]
     public void PlayerMoveRunsJumpsLandsAndDashes()
@@ -11,18 +11,18 @@ public sealed class PrototypeTests
         var body = Ball(gravity: 1);
         body.Object.Add<BoxCollider>();
         var walker = body.Object.Add(new PlayerMove { speed = 6, thrust = 200, dashSpeed = 1200 });
-        session.Step(60).Press(Key.Right, 60);
+        driver.Step(60).Press(Key.Right, 60);
         Assert.InRange(body.Position.X, 4.5f, 6.1f);
 
-        session.Press(Key.Space, 10);
+        driver.Press(Key.Space, 10);
         Assert.True(walker.isJumping && body.Position.Y > 0.5f && body.GravityScale == 10);
-        session.RunUntil(() => !walker.isJumping);
-        session.Step(5).Click(new Vector2(100, 300));
+        driver.RunUntil(() => !walker.isJumping);
+        driver.Step(5).Click(new Vector2(100, 300));
         Assert.False(walker.isJumping);
-        session.PointerDown(new Vector2(1000, 300)).Step(4);
+        driver.PointerDown(new Vector2(1000, 300)).Step(4);
         Assert.True(walker.isJumping);
 
-        session.Hold(Key.Left, Key.X).Step();
+        driver.Hold(Key.Left, Key.X).Step();
         Assert.Equal(-20, body.Velocity.X, 0.1f);
     }
 
@@ -31,9 +31,9 @@ public sealed class PrototypeTests
     {
         var body = Ball().Object.Add<move>().Get<Body>();
         body.Velocity = new Vector2(0, 3);
-        session.Press(Key.Left);
+        driver.Press(Key.Left);
         Assert.Equal(new Vector2(-18, 3), body.Velocity);
-        session.Hold(Key.Left, Key.Right).Step();
+        driver.Hold(Key.Left, Key.Right).Step();
         Assert.Equal(new Vector2(18, 3), body.Velocity);
     }
 
@@ -41,9 +41,9 @@ public sealed class PrototypeTests
     public void PlayerAimTurnsTheShortWayAtItsRate()
     {
         var turret = Scene.Create("turret").Add(new PlayerAim { enemy = At(0, -5), lookSpeed = 60 }).Object;
-        session.Step(30);
+        driver.Step(30);
         Assert.Equal(-30, turret.Angle, 0.01f);
-        session.Step(120);
+        driver.Step(120);
         Assert.Equal(-90, turret.Angle, 0.01f);
     }
 
@@ -62,7 +62,7 @@ public sealed class PrototypeTests
     {
         var (body, target) = (Ball(gravity: 1), new Vector2(12, 4));
         body.Velocity = ballistictest.CalcVelocity(target, body.Position, time: 1);
-        session.Step(60);
+        driver.Step(60);
         Assert.InRange(Vector2.Distance(body.Position, target), 0, 0.6f);
     }
 
@@ -72,9 +72,9 @@ public sealed class PrototypeTests
         var body = Ball();
         var ball = body.Object.Add(new paraBall { target = At(10, 30), height = 10, targetPos = new(3, 4), speed = 5 });
         ball.Fire();
-        session.Press(Key.Space, 2);
+        driver.Press(Key.Space, 2);
         Assert.InRange(Vector2.Distance(new Vector2(7, 10), body.Velocity), 0, 1e-3f);
-        Assert.Equal(["f (3.00, 4.00)", "f (3.00, 4.00)"], session.Log);
+        Assert.Equal(["f (3.00, 4.00)", "f (3.00, 4.00)"], driver.Log);
     }
 
     [Fact]
@@ -84,11 +84,11 @@ public sealed class PrototypeTests
         body.Position = new Vector2(-1, 0);
         body.Object.Add(new movingPlatformTest { rb = body, speed = 20 });
         var lerp = body.Object.Add(new lerpTest { start = 10, end = 20, sec = 2 });
-        session.Step(60);
+        driver.Step(60);
         Assert.Equal(15, lerp.test, 0.01f);
-        session.RunUntil(() => body.Velocity.X == -20);
+        driver.RunUntil(() => body.Velocity.X == -20);
         Assert.InRange(body.Position.X, 30, 31);
-        session.RunUntil(() => body.Velocity.X == 20);
+        driver.RunUntil(() => body.Velocity.X == 20);
         Assert.Equal(20, lerp.test);
     }
 
@@ -101,9 +101,9 @@ public sealed class PrototypeTests
         var probe = holder.Add(new AnimationEventTest { w = At(70, 0), bg = At(0, 0).Sized(5, 9).Rect() });
         holder.Add<Test>();
         skeleton.Play("hop").Event += probe.HandleEvent;
-        session.Step(20);
+        driver.Step(20);
         probe.Test();
-        Assert.Equal(["hello", "frog\n    hop\n", "Play a footstep sound!"], session.Log);
+        Assert.Equal(["hello", "frog\n    hop\n", "Play a footstep sound!"], driver.Log);
         Assert.Equal(new Vector2(70, 9), probe.bg.Size);
     }
 

@@ -5,27 +5,27 @@ public sealed class TestMenuTests
     [Fact]
     public void TheSliderHoldsTheCameraAndThePlateTurnsClear()
     {
-        var session = Rehearsal.Run().OpenDeveloperPanel();
+        var driver = Rehearsal.Run().OpenDeveloperPanel();
         var menu = Scene.Get<TestMenu>();
-        var toScreen = session.World.ScreenSize.Y / 1080;
-        var middle = session.World.ScreenSize / 2 + menu.slider.Position * new Vector2(toScreen, -toScreen);
-        session.Drag(middle, middle + new Vector2(100 * toScreen, 0)).Step(60);
+        var toScreen = driver.World.ScreenSize.Y / 1080;
+        var middle = driver.World.ScreenSize / 2 + menu.slider.Position * new Vector2(toScreen, -toScreen);
+        driver.Drag(middle, middle + new Vector2(100 * toScreen, 0)).Step(60);
         Assert.Equal((30, "30"), (Camera.Main!.Size, menu.cameraText.Text));
-        session.Drag(middle, middle with { X = 0 }).Step();
+        driver.Drag(middle, middle with { X = 0 }).Step();
         Assert.Equal(5, Camera.Main.Size);
 
         var plate = menu.menu.Get<Image>();
-        session.Click("See through");
+        driver.Click("See through");
         Assert.Equal(0, plate.Color.A);
-        session.Click("See through");
+        driver.Click("See through");
         Assert.Equal(1, plate.Color.A);
     }
 
     [Fact]
     public void TheReadOutNeedsNoListSpawner()
     {
-        var session = Rehearsal.Room("spawner: zone\ncast: dummy\n" + Rehearsal.BareFloor.Replace("..F", "Z.F"));
-        session.OpenDeveloperPanel().Click("Stats").Click("Close").Step(30);
+        var driver = Rehearsal.Room("spawner: zone\ncast: dummy\n" + Rehearsal.BareFloor.Replace("..F", "Z.F"));
+        driver.OpenDeveloperPanel().Click("Stats").Click("Close").Step(30);
         Assert.Null(Scene.Find<spawner>());
         Assert.Equal(
             "PORTAL--------------\nEnemies: 0\n:Enemies in list 0\nStage number: 2\nisPortalActive: False\n:Delayed exp: 0\n"
@@ -41,7 +41,7 @@ public sealed class TestMenuTests
     [InlineData(5, "arriving")]
     public void ARestartLeavesARunThatCanBePlayed(int world, string moment)
     {
-        var session = Rehearsal.Room(Rehearsal.BareFloor, world, "slime", number: 3).OpenDeveloperPanel().Step(90);
+        var driver = Rehearsal.Room(Rehearsal.BareFloor, world, "slime", number: 3).OpenDeveloperPanel().Step(90);
         var (hero, portal) = (test.Hero, Scene.Get<Portal>());
         hero.Perks.choosedPerks.Add(hero.Perks.perkList[0]);
         if (moment == "cleared") portal.LevelCleared();
@@ -49,7 +49,7 @@ public sealed class TestMenuTests
         if (moment == "in the portal") hero.EnteringPortal();
         if (moment == "arriving") portal.isEnteringPortal = true;
 
-        session.Click("Restart run").Step(240);
+        driver.Click("Restart run").Step(240);
         Assert.Equal((0, 0, 1f, hero.FullHp), (portal.levelNumber, enemy.enemiesCount, Time.Scale, hero.hp));
         Assert.Equal(0, enemy.spawnedEnemiesCount);
         Assert.True(hero.isGrounded && !hero.isDead && portal.isPortalActive);
@@ -58,7 +58,7 @@ public sealed class TestMenuTests
         Assert.Empty(Scene.All<FruitPerk>());
         Assert.Single(Scene.All<Level>());
 
-        session.LeaveRoom().RunUntil(() => enemy.enemiesCount > 0);
+        driver.LeaveRoom().RunUntil(() => enemy.enemiesCount > 0);
         Assert.Equal(1, portal.levelNumber);
     }
 }

@@ -9,12 +9,12 @@ public sealed class FlyerTests
     {
         var bout = new Sparring("wasp", 0);
         bout.Foe.Position += new Vector2(across, above);
-        bout.Session.RunUntil(() => bout.Foe.moveState == Wasp.WindingUp);
+        bout.Driver.RunUntil(() => bout.Foe.moveState == Wasp.WindingUp);
         var line = (bout.Hero.Position - bout.Foe.Position).Unit();
         bout.StandOff(-20);
 
-        bout.Session.RunUntil(() => bout.Foe.moveState == Wasp.Charging);
-        bout.Session.Step(3);
+        bout.Driver.RunUntil(() => bout.Foe.moveState == Wasp.Charging);
+        bout.Driver.Step(3);
         Assert.Equal(pose, bout.Foe.sa.Current);
         Assert.True(Vector2.Dot(line, bout.Foe.rb.Velocity.Unit()) > 0.99f);
         Assert.Single(Scene.All<meleeDamage>());
@@ -25,16 +25,16 @@ public sealed class FlyerTests
     {
         var bout = new Sparring("biter", 10);
         bout.Foe.hp = 0;
-        bout.Session.Step(2);
+        bout.Driver.Step(2);
         var children = Scene.All<enemy>().ToList();
         Assert.Equal(2, children.Count);
 
-        bout.Session.RunUntil(() => children[0].moveState == Biter.Fused);
+        bout.Driver.RunUntil(() => children[0].moveState == Biter.Fused);
         Assert.False(children[0].IsTargetable);
-        bout.Session.RunUntil(() => !children[0].Exists());
+        bout.Driver.RunUntil(() => !children[0].Exists());
         Assert.Contains(Scene.All<Effect>(), effect => effect.Object.Name == "BiterlingBlast(Clone)");
 
-        bout.Session.RunUntil(() => Scene.Get<Portal>().isEnemiesEliminated);
+        bout.Driver.RunUntil(() => Scene.Get<Portal>().isEnemiesEliminated);
         Assert.True(bout.IsHeroHurt);
     }
 
@@ -42,17 +42,17 @@ public sealed class FlyerTests
     public void A_lasereyes_beams_warn_before_they_hurt_and_die_with_it()
     {
         var bout = new Sparring("lasereye", 20);
-        bout.Session.RunUntil(() => Scene.Find<beam>() is not null);
+        bout.Driver.RunUntil(() => Scene.Find<beam>() is not null);
         bout.Hero.Position = bout.Hero.Position with { X = bout.Foe.Position.X };
 
-        bout.Session.StepSeconds(0.7f);
+        bout.Driver.StepSeconds(0.7f);
         Assert.Equal(4, Scene.All<beam>().Count());
         Assert.False(bout.IsHeroHurt);
-        bout.Session.StepSeconds(0.4f);
+        bout.Driver.StepSeconds(0.4f);
         Assert.True(bout.IsHeroHurt);
 
         bout.Foe.hp = 0;
-        bout.Session.Step(2);
+        bout.Driver.Step(2);
         Assert.Empty(Scene.All<beam>());
     }
 
@@ -61,12 +61,12 @@ public sealed class FlyerTests
     {
         var rows = Rehearsal.BareFloor.Split('\n');
         rows[^5] = rows[^6] = $"#{new string('.', 15)}{new string('#', 11)}{new string('.', 14)}#";
-        var session = Rehearsal.Room(string.Join('\n', rows), cast: "hive");
+        var driver = Rehearsal.Room(string.Join('\n', rows), cast: "hive");
         test.Hero.SetShootingPossibility(false);
 
         for (var brood = 1; brood <= 4; brood++)
         {
-            session.RunUntil(() => (test.Hero.hp = test.Hero.FullHp) > 0 && enemy.spawnedEnemiesCount == brood);
+            driver.RunUntil(() => (test.Hero.hp = test.Hero.FullHp) > 0 && enemy.spawnedEnemiesCount == brood);
             var wasp = Scene.All<enemy>().Single(foe => foe.moveState == Wasp.Hatching);
             Assert.Equal("spawn", wasp.sa.Current);
             Assert.InRange(wasp.Position.Y + wasp.Get<BoxCollider>().Size.Y - Rehearsal.Origin.Y, 0, 6.2f);
@@ -82,7 +82,7 @@ public sealed class FlyerTests
         var bout = new Sparring("eleballbot", 25, seed: seed);
         for (var second = 0; second < 40; second++)
         {
-            bout.Session.StepSeconds(1);
+            bout.Driver.StepSeconds(1);
             bout.Hero.hp = bout.Hero.FullHp;
             Assert.Equal(bout.Foe.Get<Eleballbot>().eleballbotSpeed, bout.Foe.rb.Velocity.Length(), tolerance: 0.5f);
         }

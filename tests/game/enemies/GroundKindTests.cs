@@ -8,13 +8,13 @@ public sealed class GroundKindTests
     public void A_mushrooms_ball_flies_an_arc_and_bursts_where_the_hero_stood(float distance)
     {
         var bout = new Sparring("mushroom", distance);
-        bout.Session.RunUntil(() => Scene.All<bullet>().Any(shot => shot.isMushroomBall));
+        bout.Driver.RunUntil(() => Scene.All<bullet>().Any(shot => shot.isMushroomBall));
         var ball = Scene.Get<bullet>();
         ball.target = ball.target with { X = bout.Hero.Position.X };
         var (start, goal, highest) = (ball.Position, ball.target, 0f);
         bout.StandOff(28);
 
-        bout.Session.RunUntil(() =>
+        bout.Driver.RunUntil(() =>
         {
             highest = Math.Max(highest, ball.Position.Y);
             return !ball.Exists();
@@ -30,14 +30,14 @@ public sealed class GroundKindTests
     {
         var bout = new Sparring("slime", 20);
         bout.Foe.hp = 0;
-        bout.Session.Step(2);
+        bout.Driver.Step(2);
 
         var halves = Scene.All<enemy>().ToList();
         Assert.Equal([false, true], halves.Select(half => half.FacesLeft));
         Assert.Equal((2, 2), (enemy.enemiesCount, enemy.spawnedEnemiesCount));
 
         halves.ForEach(half => half.hp = 0);
-        bout.Session.Step(2);
+        bout.Driver.Step(2);
         Assert.Empty(Scene.All<enemy>());
     }
 

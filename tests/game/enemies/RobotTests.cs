@@ -7,11 +7,11 @@ public sealed class RobotTests
     {
         var bout = new Sparring("guard", distance: 34);
         var guard = bout.Foe.Get<PlatformGuard>();
-        bout.Session.RunUntil(() => guard.currentMeleeState == MeleeState.Run);
-        bout.Session.Step(5).Hold(Key.Space).RunUntil(() => guard.currentMeleeState == MeleeState.Wait);
+        bout.Driver.RunUntil(() => guard.currentMeleeState == MeleeState.Run);
+        bout.Driver.Step(5).Hold(Key.Space).RunUntil(() => guard.currentMeleeState == MeleeState.Wait);
         var lostAt = bout.Foe.Position.X;
 
-        bout.Session.Step(20);
+        bout.Driver.Step(20);
 
         Assert.InRange(bout.Foe.Position.X, lostAt - 4, lostAt);
         Assert.InRange(bout.Foe.rb.Velocity.X, -0.1f, 0.1f);
@@ -21,12 +21,12 @@ public sealed class RobotTests
     public void A_running_guard_stands_still_while_the_hero_lies_dead()
     {
         var bout = new Sparring("guard", distance: 34);
-        bout.Session.RunUntil(() => bout.Foe.Get<PlatformGuard>().currentMeleeState == MeleeState.Run);
-        bout.Session.Step(5);
+        bout.Driver.RunUntil(() => bout.Foe.Get<PlatformGuard>().currentMeleeState == MeleeState.Run);
+        bout.Driver.Step(5);
         var place = bout.Foe.Position.X;
 
         bout.Hero.TakeDamage(bout.Hero.FullHp * 2, DamageType.None);
-        bout.Session.Step(30);
+        bout.Driver.Step(30);
 
         Assert.Equal(place, bout.Foe.Position.X, 0.5f);
     }
@@ -35,14 +35,14 @@ public sealed class RobotTests
     public void A_sniperbot_that_was_frightened_after_locking_aims_anew()
     {
         var bout = new Sparring("sniperbot", distance: 20);
-        bout.Session.RunUntil(() => bout.Foe is { moveState: Sniperbot.Aiming, moveTimer: < 0.2f });
+        bout.Driver.RunUntil(() => bout.Foe is { moveState: Sniperbot.Aiming, moveTimer: < 0.2f });
         bout.StandOff(2);
-        bout.Session.Step(2);
+        bout.Driver.Step(2);
         Assert.Equal(Sniperbot.Afraid, bout.Foe.moveState);
         Assert.Null(Scene.Find<beam>());
 
         bout.StandOff(-20);
-        bout.Session.RunUntil(() => Scene.Find<bullet>() is not null);
+        bout.Driver.RunUntil(() => Scene.Find<bullet>() is not null);
         Assert.True(Scene.Get<bullet>().direction.X > 0);
     }
 }

@@ -7,7 +7,7 @@ public abstract class HeroTest
 
     protected HeroTest() => Begin(WeaponKind.First);
 
-    protected Session Play { get; private set; } = null!;
+    protected Driver Play { get; private set; } = null!;
     protected test Hero { get; private set; } = null!;
     protected autofire Gun => Hero.Get<autofire>();
 

@@ -67,13 +67,13 @@ public sealed class TouchTests : HeroTest
         Assert.Equal(height, Place.Y, Skin);
     }
 
-    Session Touch(int finger, Vector2 point, TouchPhase phase)
+    Driver Touch(int finger, Vector2 point, TouchPhase phase)
     {
         Play.World.Input.SendTouch(finger, point, phase);
         return Play.Step();
     }
 
-    Session Tap()
+    Driver Tap()
     {
         Touch(RightThumb, RightHalf, TouchPhase.Began);
         return Touch(RightThumb, RightHalf, TouchPhase.Ended);

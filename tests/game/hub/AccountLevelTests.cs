@@ -15,15 +15,15 @@ public sealed class AccountLevelTests
     public void TheResultBarSavesAtOnceAndPaysForEachLevelInTurn(
         int level, int exp, int earned, int newLevel, int newExp, int windows)
     {
-        var session = Rehearsal.Run(save: Account(level, exp)).Lose(room: 0);
+        var driver = Rehearsal.Run(save: Account(level, exp)).Lose(room: 0);
         Scene.Get<WinLoseWindow>().rewardExp = earned;
         Scene.Get<StageBallPanel>().levelBar =
             AccountBars.ResultBar.Variant("Bar", root => root.Get<LevelBarNew>().experiencePerLevelList = Table);
-        session.RunUntil(() => Scene.Find<LevelBarNew>() is not null);
+        driver.RunUntil(() => Scene.Find<LevelBarNew>() is not null);
         Assert.Equal((newLevel, newExp), (Prefs.GetInt("accountLevel"), Prefs.GetInt("accountExperience")));
 
-        Assert.Equal(windows, session.AwaitRewards());
-        session.StepSeconds(1);
+        Assert.Equal(windows, driver.AwaitRewards());
+        driver.StepSeconds(1);
         var bar = Scene.Get<LevelBarNew>();
         var need = Table[Math.Min(newLevel, 6)];
         Assert.Equal(($"{newLevel}", Math.Min(newExp, need), need), (bar.levelText.Text, bar.expBar.Value, bar.expBar.MaxValue));
@@ -34,15 +34,15 @@ public sealed class AccountLevelTests
     [Fact]
     public void TheHubBarCountsUpThroughItsLevelsAndStopsAtTheLast()
     {
-        var session = Session.Empty(save: Account(4, 100));
+        var driver = Driver.Empty(save: Account(4, 100));
         var bar = Kit.CreateCanvas().AccountLevelBar();
         bar.experiencePerLevelList = Table;
-        session.Step();
+        driver.Step();
         bar.AddExp(400);
-        session.Step(60);
+        driver.Step(60);
         Assert.Equal(("5", 10), (bar.levelText.Text, bar.expBar.Value));
 
-        session.Step(600);
+        driver.Step(600);
         Assert.Equal(("MAX", 6), (bar.levelText.Text, Prefs.GetInt("accountLevel")));
         Assert.Equal(5, Assert.Single(Scene.All<AccountLevelUpWindow>()).newLevel);
     }
@@ -50,7 +50,7 @@ public sealed class AccountLevelTests
     [Fact]
     public void TheFiveWorldsInSevenRunsEachLeadToTheEarlyTwenties()
     {
-        Session.Empty();
+        Driver.Empty();
         var result = ResultWindow.Template.Dormant().Get<WinLoseWindow>();
         var total = 0;
         for (var world = 1; world <= 5; world++)

@@ -13,7 +13,7 @@ public class EnergyTests : HubTest
     [InlineData(9_000_000, 9_000_000, 0, 15, 0, 600)] // The wall clock was set back.
     public void TimeAwayGrowsEnergyBack(int next, int last, int now, int room, int points, int nextAfter)
     {
-        static DateTime At(int seconds) => Session.StartTime.DateTime.AddSeconds(seconds);
+        static DateTime At(int seconds) => Driver.StartTime.DateTime.AddSeconds(seconds);
 
         var (granted, clocks) = new Regeneration(At(next), At(last)).CatchUp(At(now), TimeSpan.FromSeconds(600), room);
 
@@ -36,13 +36,13 @@ public class EnergyTests : HubTest
     [InlineData("", 10, 12)]
     public void NoStoredTimeHangsTheHubOrTakesEnergyAway(string time, int energy, int onePeriodLater)
     {
-        var session = HubSession.Start(
+        var driver = HubDriver.Start(
             (SavedKeys.CurrentEnergy, energy), (SavedKeys.NextEnergyTime, time), (SavedKeys.LastEnergyTime, time));
 
-        session.StepSeconds(HubTuning.SecondsPerEnergy + 1);
+        driver.StepSeconds(HubTuning.SecondsPerEnergy + 1);
 
         Assert.Equal(onePeriodLater, Saved(SavedKeys.CurrentEnergy));
-        AssertShows(session, $"{onePeriodLater}/{Max}");
+        AssertShows(driver, $"{onePeriodLater}/{Max}");
     }
 
     [Theory]
@@ -51,47 +51,47 @@ public class EnergyTests : HubTest
     public void EnergySpentFromAFullBarDoesNotComeStraightBack(int energy)
     {
         var longAgo = In(TimeSpan.FromDays(-3));
-        var session = HubSession.Start(
+        var driver = HubDriver.Start(
             (SavedKeys.CurrentEnergy, energy), (SavedKeys.NextEnergyTime, longAgo), (SavedKeys.LastEnergyTime, longAgo));
 
-        session.Click("Play").RunUntil(() => Scene.Name == SceneNames.Stage);
-        session.ReloadHub();
+        driver.Click("Play").RunUntil(() => Scene.Name == SceneNames.Stage);
+        driver.ReloadHub();
         Assert.Equal(energy - 10, Energy.currentEnergy);
 
-        session.StepSeconds(HubTuning.SecondsPerEnergy);
+        driver.StepSeconds(HubTuning.SecondsPerEnergy);
         Assert.Equal(energy - 9, Energy.currentEnergy);
     }
 
     [Fact]
     public void RefillsGoAboveTheMaximumAndRunOutForTheDay()
     {
-        var session = Rested((SavedKeys.Gem, HubTuning.GemRefillPrice)).Click("AddEnergy");
-        for (var i = 0; i < HubTuning.FreeRefillsADay; i++) session.Click("FreeEnergy");
-        session.Click("BuyEnergy");
+        var driver = Rested((SavedKeys.Gem, HubTuning.GemRefillPrice)).Click("AddEnergy");
+        for (var i = 0; i < HubTuning.FreeRefillsADay; i++) driver.Click("FreeEnergy");
+        driver.Click("BuyEnergy");
 
         Assert.Equal((Max + 10 * HubTuning.FreeRefillsADay + 30, 0), (Saved(SavedKeys.CurrentEnergy), Saved(SavedKeys.Gem)));
-        AssertShows(session, "Remaining attempts: 0");
+        AssertShows(driver, "Remaining attempts: 0");
         var panel = Scene.Get<EnergyBuyPanel>();
-        AssertSavesNothing(session, panel.BuyEnergyByAd);
-        AssertSavesNothing(session, panel.BuyEnergyByGem);
+        AssertSavesNothing(driver, panel.BuyEnergyByAd);
+        AssertSavesNothing(driver, panel.BuyEnergyByGem);
 
         Prefs.SetInt(SavedKeys.Gem, 1000);
         Prefs.SetInt(SavedKeys.DayRefillEnergyGem, HubTuning.GemRefillsADay);
-        AssertSavesNothing(session, panel.BuyEnergyByGem);
+        AssertSavesNothing(driver, panel.BuyEnergyByGem);
     }
 
     [Fact]
     public void ANewPlayerCanPlayShortRunsForAnHour()
     {
         const int RunMinutes = 4;
-        var session = HubSession.Start();
+        var driver = HubDriver.Start();
         for (var minutes = 0; minutes < 60; minutes += RunMinutes)
         {
-            if (!session.CanClick("Play")) session.Click("AddEnergy").Click("FreeEnergy").Click("Close").Step();
-            Assert.True(session.CanClick("Play"), $"out of energy after {minutes} minutes");
+            if (!driver.CanClick("Play")) driver.Click("AddEnergy").Click("FreeEnergy").Click("Close").Step();
+            Assert.True(driver.CanClick("Play"), $"out of energy after {minutes} minutes");
             Energy.Spend(EnergyBar.RunCost);
-            session.Clock.Advance(TimeSpan.FromMinutes(RunMinutes));
-            session.ReloadHub();
+            driver.Clock.Advance(TimeSpan.FromMinutes(RunMinutes));
+            driver.ReloadHub();
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Zephyrun.Tests;
 
-/// <summary>What the hub's tests share. Sessions start on a Wednesday at noon.</summary>
+/// <summary>What the hub's tests share. The clock starts on a Wednesday at noon.</summary>
 public abstract class HubTest
 {
     protected static MainHub Hub => MainHub.Current;
@@ -11,33 +11,33 @@ public abstract class HubTest
 
     protected static int Saved(string key) => Prefs.GetInt(key);
 
-    /// <summary>The saved text of a moment so long after the session's start.</summary>
-    protected static string In(TimeSpan span) => Clock.Format(Session.StartTime.DateTime + span);
+    /// <summary>The saved text of a moment so long after the start.</summary>
+    protected static string In(TimeSpan span) => Clock.Format(Driver.StartTime.DateTime + span);
 
     /// <summary>A hub whose energy is full, so that nothing is saved unless the player does something.</summary>
-    protected static Session Rested(params (string Key, object Value)[] saved) =>
-        HubSession.Start([(SavedKeys.CurrentEnergy, HubTuning.MaxEnergy), .. saved]);
+    protected static Driver Rested(params (string Key, object Value)[] saved) =>
+        HubDriver.Start([(SavedKeys.CurrentEnergy, HubTuning.MaxEnergy), .. saved]);
 
-    protected static void AssertShows(Session session, string text) => Assert.Contains(text, session.Step(20).Texts());
+    protected static void AssertShows(Driver driver, string text) => Assert.Contains(text, driver.Step(20).Texts());
 
-    protected static void AssertSavesNothing(Session session, Action act)
+    protected static void AssertSavesNothing(Driver driver, Action act)
     {
-        var before = session.Preferences.Snapshot();
+        var before = driver.Preferences.Snapshot();
         act();
-        Assert.Equal(before, session.Preferences.Snapshot());
+        Assert.Equal(before, driver.Preferences.Snapshot());
     }
 
     /// <summary>Two fingers on one button, lifted in the same frame.</summary>
-    protected static Session ClickTwiceAtOnce(Session session, string name)
+    protected static Driver ClickTwiceAtOnce(Driver driver, string name)
     {
-        var point = HitTest.Reach(session.FindButton(name)!)!.Value;
+        var point = HitTest.Reach(driver.FindButton(name)!)!.Value;
         foreach (var phase in new[] { TouchPhase.Began, TouchPhase.Ended })
         {
-            session.World.Input.SendTouch(1, point, phase);
-            session.World.Input.SendTouch(2, point, phase);
-            session.Step();
+            driver.World.Input.SendTouch(1, point, phase);
+            driver.World.Input.SendTouch(2, point, phase);
+            driver.Step();
         }
 
-        return session;
+        return driver;
     }
 }

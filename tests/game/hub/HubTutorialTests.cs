@@ -14,21 +14,21 @@ public class HubTutorialTests : HubTest
     public void ALessonPointsAtItsButtonAndLocksPlay(
         TutorialStep step, int level, TutorialStep after, string? button, bool hasInventory)
     {
-        var session = Rested((SavedKeys.Tutorial, step), (SavedKeys.AccountLevel, level), (SavedKeys.Gold, 3000));
+        var driver = Rested((SavedKeys.Tutorial, step), (SavedKeys.AccountLevel, level), (SavedKeys.Gold, 3000));
 
         Assert.Equal((int)after, Saved(SavedKeys.Tutorial));
         Assert.Equal(after == step ? 0 : 3, Saved(SavedKeys.Scheme(EquipSlot.Weapon)));
         Assert.Equal(button, Hub.tutorialHandDummy is { } hand ? HitTest.At(hand.Position)!.Object.Name : null);
-        Assert.Equal((button is null, hasInventory), (session.CanClick("Play"), session.CanClick("Inventory")));
+        Assert.Equal((button is null, hasInventory), (driver.CanClick("Play"), driver.CanClick("Inventory")));
     }
 
     [Fact]
     public void TheHandStaysOnItsButtonWhenTheScreenChangesShape()
     {
-        var session = Rested((SavedKeys.Tutorial, TutorialStep.LearnTalent), (SavedKeys.Gold, 3000));
+        var driver = Rested((SavedKeys.Tutorial, TutorialStep.LearnTalent), (SavedKeys.Gold, 3000));
 
-        session.World.ScreenSize = new Vector2(800, 1000);
-        session.Step(2);
+        driver.World.ScreenSize = new Vector2(800, 1000);
+        driver.Step(2);
 
         Assert.Equal("Talents", HitTest.At(Hub.tutorialHandDummy!.Position)?.Object.Name);
     }
@@ -36,16 +36,16 @@ public class HubTutorialTests : HubTest
     [Fact]
     public void TheTalentLessonHoldsItsWindowOpenUntilTheFirstIsLearned()
     {
-        var session = Rested((SavedKeys.Tutorial, TutorialStep.LearnTalent), (SavedKeys.Gold, 3000));
+        var driver = Rested((SavedKeys.Tutorial, TutorialStep.LearnTalent), (SavedKeys.Gold, 3000));
 
-        session.Click("Talents").Click("Close").Click("Talent1").Click("Talent3");
+        driver.Click("Talents").Click("Close").Click("Talent1").Click("Talent3");
         Assert.Equal("Talent1", HitTest.At(Assert.Single(Hands()).Position)!.Object.Name);
 
-        session.Click("Talent1").Click("Learn").Click("Close").Step();
+        driver.Click("Talent1").Click("Learn").Click("Close").Step();
         Assert.Equal((int)TutorialStep.ShopChest, Saved(SavedKeys.Tutorial));
         Assert.Empty(Hands());
-        Assert.True(session.CanClick("Play"));
-        Assert.Null(session.Click("Shop").FindButton("BuyEpicChest"));
+        Assert.True(driver.CanClick("Play"));
+        Assert.Null(driver.Click("Shop").FindButton("BuyEpicChest"));
     }
 
     [Theory]
@@ -53,26 +53,26 @@ public class HubTutorialTests : HubTest
     [InlineData(0, 0)]
     public void AFirstTalentThatIsLearnedAlreadyOrTooDearDoesNotLockTheGame(int learned, int gold)
     {
-        var session = Rested(
+        var driver = Rested(
             (SavedKeys.Tutorial, TutorialStep.LearnTalent), (SavedKeys.TalentLevel, learned), (SavedKeys.Gold, gold));
 
         Assert.Equal((int)TutorialStep.ShopChest, Saved(SavedKeys.Tutorial));
-        Assert.True(session.CanClick("Play"));
+        Assert.True(driver.CanClick("Play"));
     }
 
     [Fact]
     public void TheShopLessonGivesAChestForNothingAndLeadsToTheInventory()
     {
-        var session = Rested((SavedKeys.Tutorial, TutorialStep.ShopChest), (SavedKeys.AccountLevel, 4), (SavedKeys.KeyEpic, 1));
-        session.Click("Shop");
-        Assert.Equal("FREE", session.FindButton("BuyEpicChest")!.Caption().Text);
+        var driver = Rested((SavedKeys.Tutorial, TutorialStep.ShopChest), (SavedKeys.AccountLevel, 4), (SavedKeys.KeyEpic, 1));
+        driver.Click("Shop");
+        Assert.Equal("FREE", driver.FindButton("BuyEpicChest")!.Caption().Text);
 
-        session.Click("BuyEpicChest").StepSeconds(2).Click("Continue");
+        driver.Click("BuyEpicChest").StepSeconds(2).Click("Continue");
 
         Assert.Equal("1.1.2.0;3.1.1.0;", Prefs.GetString(SavedKeys.Items));
         Assert.Equal((3, 1, 0), (Saved(SavedKeys.Tutorial), Saved(SavedKeys.KeyEpic), Saved(SavedKeys.DayQChest)));
         Assert.Equal("Inventory", HitTest.At(Assert.Single(Hands()).Position)!.Object.Name);
-        Assert.False(session.CanClick("Play"));
+        Assert.False(driver.CanClick("Play"));
     }
 
     static IEnumerable<SceneObject> Hands() => CanvasUI.Root.Tree().Where(thing => thing.Name.StartsWith(HubArt.Hand.Name));

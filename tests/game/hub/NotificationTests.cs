@@ -10,7 +10,7 @@ public class NotificationTests
     public void OnlyAndroidGetsTheInvitationAndOnlyOnce(bool isAndroid, int channels, int invitations)
     {
         var phone = new Phone(isAndroid);
-        var world = new World(device: new Device { Notifications = phone, Clock = new FakeTimeProvider(Session.StartTime) });
+        var world = new World(device: new Device { Notifications = phone, Clock = new FakeTimeProvider(Driver.StartTime) });
         Prefs.SetInt(SavedKeys.Tutorial, (int)TutorialStep.Done);
         Game.Start(world);
         world.Step();

@@ -22,30 +22,30 @@ public class ResetTests : HubTest
     [Fact]
     public void AllQuestsCanBeClaimedOnceAndComeBackByTheDayAndByTheWeek()
     {
-        var session = Rested();
-        session.Click("Quests").Click("Go", index: 1).Click("BuyGold").Click("FreeNormalChest");
-        session.StepSeconds(2).Click("Continue").Click("Close");
-        session.Click("Play").RunUntil(() => Scene.Name == SceneNames.Stage);
-        session.Clock.Advance(TimeSpan.FromMinutes(15));
-        session.ReloadHub().StepSeconds(1);
+        var driver = Rested();
+        driver.Click("Quests").Click("Go", index: 1).Click("BuyGold").Click("FreeNormalChest");
+        driver.StepSeconds(2).Click("Continue").Click("Close");
+        driver.Click("Play").RunUntil(() => Scene.Name == SceneNames.Stage);
+        driver.Clock.Advance(TimeSpan.FromMinutes(15));
+        driver.ReloadHub().StepSeconds(1);
         Assert.Equal([1, 1, 1, 1, 0], QuestStates);
 
         var gold = Saved(SavedKeys.Gold);
-        session.Click("Quests");
-        while (session.CanClick("Claim")) ClickTwiceAtOnce(session, "Claim");
+        driver.Click("Quests");
+        while (driver.CanClick("Claim")) ClickTwiceAtOnce(driver, "Claim");
         Assert.Equal([2, 2, 2, 2, 5], QuestStates);
         Assert.Equal(Total(QuestSlot.questReward.Gem), Saved(SavedKeys.Gem));
         Assert.Equal(gold + Total(QuestSlot.questReward.Gold), Saved(SavedKeys.Gold));
-        session.Click("Close").Click("AddEnergy").Click("FreeEnergy");
+        driver.Click("Close").Click("AddEnergy").Click("FreeEnergy");
 
-        session = Return(session, "2030-01-10 07:59:00");
+        driver = Return(driver, "2030-01-10 07:59:00");
         Assert.Equal([2, 2, 2, 2, 5], QuestStates);
 
-        session = Return(session, "2030-01-10 08:00:00");
+        driver = Return(driver, "2030-01-10 08:00:00");
         Assert.Equal([1, 0, 0, 2, 0], QuestStates);
         Assert.Equal(0, Saved(SavedKeys.DayRefillEnergyAd));
 
-        Return(session, "2030-01-14 08:00:05");
+        Return(driver, "2030-01-14 08:00:05");
         Assert.Equal([1, 0, 0, 0, 0], QuestStates);
         Assert.Equal("2030-01-21 08:00:00", Prefs.GetString(SavedKeys.WeeklyQuestResetTime));
 
@@ -56,12 +56,12 @@ public class ResetTests : HubTest
     [Fact]
     public void AResetThatFallsDueOverTheOpenDeskHappensOnce()
     {
-        var session = Return(Rested().Click("Quests").Click("Claim"), "2030-01-10 07:59:55").Click("Quests");
-        Assert.False(session.CanClick("Claim"));
+        var driver = Return(Rested().Click("Quests").Click("Claim"), "2030-01-10 07:59:55").Click("Quests");
+        Assert.False(driver.CanClick("Claim"));
 
         // Frames alone run the countdown out, so the wall clock is still short of the hour.
-        for (var frame = 0; frame < 5 * Time.FramesPerSecond; frame++) session.World.Step();
-        session.Click("Claim").StepSeconds(10);
+        for (var frame = 0; frame < 5 * Time.FramesPerSecond; frame++) driver.World.Step();
+        driver.Click("Claim").StepSeconds(10);
 
         Assert.Equal((int)questState.Claimed, Saved(SavedKeys.DayQLogin));
         Assert.Equal("2030-01-11 08:00:00", Prefs.GetString(SavedKeys.DailyQuestResetTime));
@@ -70,10 +70,10 @@ public class ResetTests : HubTest
     [Fact]
     public void TheWeeklyCountdownMovesWhileItIsStillDaysLong()
     {
-        var session = Rested();
+        var driver = Rested();
         var before = Hub.weeklyTimer.SecondsLeft!.Value;
 
-        session.StepSeconds(2);
+        driver.StepSeconds(2);
 
         Assert.Equal(before - 2, Hub.weeklyTimer.SecondsLeft!.Value, precision: 2);
     }
@@ -92,9 +92,9 @@ public class ResetTests : HubTest
         Assert.Equal("2030-01-14 08:00:00", Prefs.GetString(SavedKeys.WeeklyQuestResetTime));
     }
 
-    static Session Return(Session session, string time)
+    static Driver Return(Driver driver, string time)
     {
-        session.Clock.SetUtcNow(new DateTimeOffset(Clock.Parse(time)!.Value, TimeSpan.Zero));
-        return session.Restart().AwaitHub();
+        driver.Clock.SetUtcNow(new DateTimeOffset(Clock.Parse(time)!.Value, TimeSpan.Zero));
+        return driver.Restart().AwaitHub();
     }
 }

@@ -7,7 +7,7 @@ public class ShopTests : HubTest
     [Fact]
     public void ChestsHoldEveryPieceOfEquipmentAtTheirOwnOdds()
     {
-        Session.Empty();
+        Driver.Empty();
         float[] rolls = [0.044f, 0.045f, 0.05f, 0.299f, 0.3f, 0.445f, 0.45f];
 
         Assert.Equal([2, 2, 2, 2, 1, 1, 1], rolls.Select(ChestOdds.Normal.GradeFor));
@@ -23,18 +23,18 @@ public class ShopTests : HubTest
     [InlineData("EpicChest", SavedKeys.KeyEpic, HubTuning.EpicChestPrice)]
     public void AChestIsFreeOnceThenTakesAKeyThenGems(string chest, string key, int price)
     {
-        var session = Rested((key, 1), (SavedKeys.Gem, price)).Click("Shop");
+        var driver = Rested((key, 1), (SavedKeys.Gem, price)).Click("Shop");
         (int, int, int) After(string button)
         {
-            ClickTwiceAtOnce(session, button).Click("Continue");
+            ClickTwiceAtOnce(driver, button).Click("Continue");
             Assert.NotNull(Scene.Find<RewardChest>());
-            AssertShows(session.StepSeconds(ChestArt.OpenSeconds), ItemCatalogue.Find(Inventory[^1].id)!.Name);
-            session.Click("Continue");
+            AssertShows(driver.StepSeconds(ChestArt.OpenSeconds), ItemCatalogue.Find(Inventory[^1].id)!.Name);
+            driver.Click("Continue");
             return (Inventory.Count, Saved(key), Saved(SavedKeys.Gem));
         }
 
         Assert.Equal((1, 1, price), After($"Free{chest}"));
-        AssertShows(session, "1/1");
+        AssertShows(driver, "1/1");
         Assert.Equal((2, 0, price), After($"Buy{chest}"));
         Assert.Equal((3, 0, 0), After($"Buy{chest}"));
     }
@@ -47,25 +47,25 @@ public class ShopTests : HubTest
     [InlineData("AddGems", "Gems3", "Coming soon in next updates")]
     public void ARefusedPurchaseChangesNoKey(string entrance, string button, string toast)
     {
-        var session = Rested(
+        var driver = Rested(
             (SavedKeys.Gem, HubTuning.NormalChestPrice - 1), (SavedKeys.DailyAdGold, 1), (SavedKeys.AdGoldResetTime, Tomorrow));
 
-        AssertSavesNothing(session, () => session.Click(entrance).Click(button));
-        AssertShows(session, toast);
+        AssertSavesNothing(driver, () => driver.Click(entrance).Click(button));
+        AssertShows(driver, toast);
     }
 
     [Fact]
     public void GoldIsFreeOnceAndADoubleClickSpendsNoGems()
     {
         const int Sack = 7 * HubTuning.GoldPerAccountLevel;
-        var session = Rested((SavedKeys.AccountLevel, 7), (SavedKeys.Gem, 100)).Click("Shop");
-        AssertShows(session, $"{Sack}");
+        var driver = Rested((SavedKeys.AccountLevel, 7), (SavedKeys.Gem, 100)).Click("Shop");
+        AssertShows(driver, $"{Sack}");
 
-        session.Click("BuyGold").Step(6).Click("BuyGold");
+        driver.Click("BuyGold").Step(6).Click("BuyGold");
         Assert.Equal((Sack, 100), (Saved(SavedKeys.Gold), Saved(SavedKeys.Gem)));
         Assert.Equal(Tomorrow, Prefs.GetString(SavedKeys.AdGoldResetTime));
 
-        session.ClickWhenReady("BuyGold");
+        driver.ClickWhenReady("BuyGold");
         Assert.Equal((2 * Sack, 0), (Scene.Get<GoldBar>().Amount, Scene.Get<GemBar>().Amount));
     }
 
@@ -76,31 +76,31 @@ public class ShopTests : HubTest
     [InlineData("2099-01-01 08:00:00", false)]
     public void AFreeChestIsBackByTheNextMorningAtTheLatest(string resetTime, bool isBackNow)
     {
-        var session = Rested((SavedKeys.DailyAdEpic, 1), (SavedKeys.AdEpicResetTime, resetTime)).Click("Shop");
-        Assert.Equal(isBackNow, session.CanClick("FreeEpicChest"));
+        var driver = Rested((SavedKeys.DailyAdEpic, 1), (SavedKeys.AdEpicResetTime, resetTime)).Click("Shop");
+        Assert.Equal(isBackNow, driver.CanClick("FreeEpicChest"));
 
-        session.Click("Close").Clock.Advance(TimeSpan.FromHours(20));
+        driver.Click("Close").Clock.Advance(TimeSpan.FromHours(20));
 
-        Assert.True(session.Click("Shop").CanClick("FreeEpicChest"));
+        Assert.True(driver.Click("Shop").CanClick("FreeEpicChest"));
     }
 
     [Fact]
     public void TenItemsAreSavedAtOnceAndRevealedTapByTap()
     {
-        var session = Rested((SavedKeys.Gem, HubTuning.TenChestsPrice)).Click("Shop").Click("BuyTenChests");
+        var driver = Rested((SavedKeys.Gem, HubTuning.TenChestsPrice)).Click("Shop").Click("BuyTenChests");
         var reveal = Scene.Get<MultiRewardChest>();
         Assert.Equal((10, 0), (Inventory.Count, Saved(SavedKeys.Gem)));
 
         foreach (var item in Inventory)
         {
-            session.RunUntil(() => reveal.isAnimationFinish);
+            driver.RunUntil(() => reveal.isAnimationFinish);
             Assert.Equal(ItemString.Format(item), ItemString.Format(reveal.rewardItemHolder.InChildren<Item>()!));
             Assert.False(reveal.isRewardsShowed);
-            session.Click("Continue");
+            driver.Click("Continue");
         }
 
         Assert.True(reveal.isRewardsShowed);
-        session.Click("Continue");
+        driver.Click("Continue");
         Assert.False(reveal.Exists());
         Assert.Equal(10, Inventory.Count);
     }

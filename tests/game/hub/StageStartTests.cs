@@ -5,21 +5,21 @@ public class StageStartTests : HubTest
     [Fact]
     public void ARunFromTheHubComesBackWithItsRewardsSaved()
     {
-        var session = Rested((SavedKeys.Slot(EquipSlot.Weapon), "100.1.1.0;"));
-        session.Click("Play").RunUntil(() => Scene.Find<test>() is not null);
+        var driver = Rested((SavedKeys.Slot(EquipSlot.Weapon), "100.1.1.0;"));
+        driver.Click("Play").RunUntil(() => Scene.Find<test>() is not null);
         var state = TimelessTransponder.Current;
         Assert.Equal((state.playerBaseAttack + 30, WeaponKind.Machinegun), (state.playerAttack, state.Weapons.weaponId));
-        Assert.Contains(session.Log, line => line.Contains($"Start game; Player atk when start={state.playerAttack};"));
+        Assert.Contains(driver.Log, line => line.Contains($"Start game; Player atk when start={state.playerAttack};"));
 
         state.stageDropItemsList.Add(new Item(ItemId.RushBoots, level: 1, grade: 1));
-        Assert.True(session.StepSeconds(4).Lose(room: 7).AwaitRewards() > 0);
-        session.Click("Continue").AwaitHub().Click("MilestoneChest").Click("Collect").Click("Quests");
-        session.Click("Claim").Click("Claim");
+        Assert.True(driver.StepSeconds(4).Lose(room: 7).AwaitRewards() > 0);
+        driver.Click("Continue").AwaitHub().Click("MilestoneChest").Click("Collect").Click("Quests");
+        driver.Click("Claim").Click("Claim");
         var (gold, gems) = (Scene.Get<GoldBar>().Amount, Scene.Get<GemBar>().Amount);
 
-        session = session.Restart().AwaitHub();
-        AssertShows(session, "Max Level: 7/30");
-        AssertShows(session, "Reach 1-10");
+        driver = driver.Restart().AwaitHub();
+        AssertShows(driver, "Max Level: 7/30");
+        AssertShows(driver, "Reach 1-10");
         Assert.Equal((gold, gems, 2), (Saved(SavedKeys.Gold), Saved(SavedKeys.Gem), Saved(SavedKeys.DayQAllQuest)));
         Assert.Equal(ItemId.RushBoots, Assert.Single(Inventory).id);
         Assert.InRange(Energy.currentEnergy, HubTuning.MaxEnergy - 10, HubTuning.MaxEnergy - 9);
@@ -33,12 +33,12 @@ public class StageStartTests : HubTest
     [InlineData(10, TutorialStep.Done, 0)]
     public void PlayNeedsTenEnergyAndNoLessonWaiting(int energy, TutorialStep step, int left)
     {
-        var session = HubSession.Start(
+        var driver = HubDriver.Start(
             (SavedKeys.CurrentEnergy, energy), (SavedKeys.NextEnergyTime, In(TimeSpan.FromHours(1))),
             (SavedKeys.Tutorial, step), (SavedKeys.Gold, 3000));
 
         Scene.Get<LoadScreen>().StartFadeInMainHub();
-        session.StepSeconds(2);
+        driver.StepSeconds(2);
 
         Assert.Equal((left, left < energy), (Saved(SavedKeys.CurrentEnergy), Scene.Name == SceneNames.Stage));
     }

@@ -12,11 +12,11 @@ public class TalentsTests : HubTest
     [InlineData("BigTalent1", talentInfoState.LevelTooLow, "Head Start")]
     public void OnlyTheNextOpenTalentIsForSale(string slot, talentInfoState state, string text)
     {
-        var session = Rested((SavedKeys.TalentLevel, 1)).Click("Talents").Click(slot);
+        var driver = Rested((SavedKeys.TalentLevel, 1)).Click("Talents").Click(slot);
 
         Assert.Equal(state, Scene.Get<TalentInfoPanel>().infoState);
-        Assert.Equal(state == talentInfoState.CanBuy, session.CanClick("Learn"));
-        AssertShows(session, text);
+        Assert.Equal(state == talentInfoState.CanBuy, driver.CanClick("Learn"));
+        AssertShows(driver, text);
     }
 
     [Theory]
@@ -24,14 +24,14 @@ public class TalentsTests : HubTest
     [InlineData("BigTalent1", SavedKeys.Talent, SavedKeys.BigTalentLevel, "Not enough currency")]
     public void ATalentCostsItsPriceOnceAndActsAtOnce(string name, string currency, string count, string refusal)
     {
-        var session = Rested((SavedKeys.AccountLevel, 2)).Click("Talents").Click(name);
+        var driver = Rested((SavedKeys.AccountLevel, 2)).Click("Talents").Click(name);
         var slot = Scene.Get<TalentInfoPanel>().tSlot;
         Prefs.SetInt(currency, slot.cost - 1);
-        AssertSavesNothing(session, () => session.Click("Learn"));
-        AssertShows(session, refusal);
+        AssertSavesNothing(driver, () => driver.Click("Learn"));
+        AssertShows(driver, refusal);
 
         Prefs.SetInt(currency, 10 * slot.cost);
-        ClickTwiceAtOnce(session, "Learn").StepSeconds(1);
+        ClickTwiceAtOnce(driver, "Learn").StepSeconds(1);
 
         Assert.Equal((9 * slot.cost, 1), (Saved(currency), Saved(count)));
         Assert.True(slot.isBigTalent ? Stats.isExtraPerkOnStart : Stats.talentAttack == slot.value);
@@ -41,14 +41,14 @@ public class TalentsTests : HubTest
     [Fact]
     public void TheDotsFollowWhatCanBeLearned()
     {
-        var session = Rested((SavedKeys.Gold, TalentTables.Build().talentsSlottedCostList[..2].Sum()));
+        var driver = Rested((SavedKeys.Gold, TalentTables.Build().talentsSlottedCostList[..2].Sum()));
         Assert.True(Hub.talentNotifyIcon.Active);
 
-        session.Click("Talents").Click("Talent1").Click("Learn");
+        driver.Click("Talents").Click("Talent1").Click("Learn");
         var dot = Scene.Get<TalentsPanel>().notifyIconTalent;
         Assert.Equal((true, 2), (dot.Active, dot.InParents<TalentSlot>()!.sequenceNumber));
 
-        session.Click("Talent2").Click("Learn");
+        driver.Click("Talent2").Click("Learn");
         Assert.Equal((false, false), (dot.Active, Hub.talentNotifyIcon.Active));
     }
 
@@ -70,15 +70,15 @@ public class TalentsTests : HubTest
     [InlineData(int.MaxValue)]
     public void BeyondTheTablesTheTrackShowsItsEndAndSellsNothing(int beyond)
     {
-        var session = Rested(
+        var driver = Rested(
             (SavedKeys.AccountLevel, beyond), (SavedKeys.TalentLevel, beyond), (SavedKeys.BigTalentLevel, beyond),
             (SavedKeys.Gold, int.MaxValue), (SavedKeys.Talent, 99));
         Assert.False(Hub.talentNotifyIcon.Active);
 
-        session.Click("Talents").Click("Talent90");
+        driver.Click("Talents").Click("Talent90");
 
         var panel = Scene.Get<TalentsPanel>();
-        Assert.False(session.CanClick("Learn"));
+        Assert.False(driver.CanClick("Learn"));
         Assert.Equal(panel.bgWidthByLevel[^1], panel.bgCurrentLevel.Actual.X);
         Assert.Equal(TalentTables.MaxAccountLevel, panel.bgFx.InParents<TalentLevelMark>()!.level);
     }

@@ -12,8 +12,8 @@ public class WorldTests : HubTest
     [InlineData(37, 7, 30, "All claimed")]
     public void TheChestPaysOnlyAMilestoneThatHasBeenReached(int index, int world, int room, string text)
     {
-        var session = Rested((SavedKeys.WorldReward, index), (SavedKeys.CurrentWorld, world), (SavedKeys.Stage, room));
-        AssertShows(session, text);
+        var driver = Rested((SavedKeys.WorldReward, index), (SavedKeys.CurrentWorld, world), (SavedKeys.Stage, room));
+        AssertShows(driver, text);
 
         Hub.WorldReward2();
 
@@ -24,15 +24,15 @@ public class WorldTests : HubTest
     [Fact]
     public void MilestonesAlternateAndShowOnTheCountersAtOnce()
     {
-        var session = Rested((SavedKeys.Stage, 10));
+        var driver = Rested((SavedKeys.Stage, 10));
 
-        ClickTwiceAtOnce(session, "MilestoneChest");
+        ClickTwiceAtOnce(driver, "MilestoneChest");
         Assert.Equal((20, 1), (Saved(SavedKeys.Gem), Saved(SavedKeys.KeyEpic)));
 
-        session.Click("Collect").Click("MilestoneChest").Click("Collect");
+        driver.Click("Collect").Click("MilestoneChest").Click("Collect");
         Assert.Equal((40, 1), (Scene.Get<GemBar>().Amount, Scene.Get<TalentBar>().Amount));
-        AssertShows(session, $"{HubTuning.MaxEnergy + 10}/{HubTuning.MaxEnergy}");
-        AssertSavesNothing(session, () => session.Click("MilestoneChest"));
+        AssertShows(driver, $"{HubTuning.MaxEnergy + 10}/{HubTuning.MaxEnergy}");
+        AssertSavesNothing(driver, () => driver.Click("MilestoneChest"));
     }
 
     [Theory]
@@ -40,24 +40,24 @@ public class WorldTests : HubTest
     [InlineData(5, 5, 30, "Stages Cleared")]
     public void ACompletedWorldOpensTheNextIfThereIsOne(int world, int opened, int room, string text)
     {
-        var session = Rested((SavedKeys.CurrentWorld, world), (SavedKeys.Stage, 30), (SavedKeys.UnlockedNewWorld, 1));
+        var driver = Rested((SavedKeys.CurrentWorld, world), (SavedKeys.Stage, 30), (SavedKeys.UnlockedNewWorld, 1));
 
         Assert.Equal((opened, room), (Saved(SavedKeys.CurrentWorld), Saved(SavedKeys.Stage)));
         Assert.Equal(0, Saved(SavedKeys.UnlockedNewWorld));
-        Assert.Equal(opened > world, session.CanClick("Continue"));
-        AssertShows(session, text);
-        AssertShows(session, $"EPISODE {opened}: STARSHIP");
+        Assert.Equal(opened > world, driver.CanClick("Continue"));
+        AssertShows(driver, text);
+        AssertShows(driver, $"EPISODE {opened}: STARSHIP");
     }
 
     [Fact]
     public void TheSelectionShowsTheBestRoomAndChoosesAmongOpenWorlds()
     {
-        var session = Rested((SavedKeys.CurrentWorld, 3), (SavedKeys.Stage, 17)).Click("Worlds");
-        AssertShows(session, "top result 17 / 30");
-        Assert.False(session.CanClick("World4"));
+        var driver = Rested((SavedKeys.CurrentWorld, 3), (SavedKeys.Stage, 17)).Click("Worlds");
+        AssertShows(driver, "top result 17 / 30");
+        Assert.False(driver.CanClick("World4"));
 
-        AssertShows(session.Click("World2"), "Stage Cleared");
-        session.Click("Play").RunUntil(() => Hub.isGameStarted);
+        AssertShows(driver.Click("World2"), "Stage Cleared");
+        driver.Click("Play").RunUntil(() => Hub.isGameStarted);
 
         Assert.Equal(1, TimelessTransponder.Current.portalIndex);
     }

@@ -9,7 +9,7 @@ public abstract class InventoryTest
     protected static string Stored => Prefs.GetString("items");
 
     /// <param name="worn">Item entries, each of which goes into its slot.</param>
-    protected static Session Open(string items, string worn = "", params (string Key, int Value)[] counts) => HubSession.Start(
+    protected static Driver Open(string items, string worn = "", params (string Key, int Value)[] counts) => HubDriver.Start(
     [
         ("items", items),
         .. ItemString.ParseList(worn).Select(item => ($"slot{item.GetSlot()}", ItemString.Format(item))),

@@ -5,29 +5,29 @@ public class InventoryWindowTests : InventoryTest
     [Fact]
     public void EquippingSwapsTheItemsAndTheTotalsAndTheHeroFollow()
     {
-        var session = Open("100.2.1.0;2.1.1.0;", worn: "1.1.1.0;");
+        var driver = Open("100.2.1.0;2.1.1.0;", worn: "1.1.1.0;");
         var bare = TimelessTransponder.Current.playerBaseAttack;
         Assert.Equal($"{bare + 30}", Inventory.statAttackText.Text);
 
-        session.ClickItem(100, grade: 1).Click("Equip");
+        driver.ClickItem(100, grade: 1).Click("Equip");
         Assert.Equal(("2.1.1.0;1.1.1.0;", "100.2.1.0;"), (Stored, Prefs.GetString("slot1")));
         Assert.Equal($"{bare + 51}", Inventory.statAttackText.Text);
         Assert.Equal(["gun_machinegun"], WornSkins());
 
-        session.ClickSlot(1).Click("Unequip");
+        driver.ClickSlot(1).Click("Unequip");
         Assert.Equal(("2.1.1.0;1.1.1.0;100.2.1.0;", "0.0.0.0;"), (Stored, Prefs.GetString("slot1")));
-        Assert.False(session.CanClick("Slot1"));
+        Assert.False(driver.CanClick("Slot1"));
     }
 
     [Fact]
     public void RecyclingAWornItemEmptiesItsSlotAndPaysOnce()
     {
-        var session = Open("", worn: "101.10.5.0;").ClickSlot(1).Click("Recycle");
+        var driver = Open("", worn: "101.10.5.0;").ClickSlot(1).Click("Recycle");
 
         Assert.Equal(("0.0.0.0;", "101.1.4.0;", 9000), (Prefs.GetString("slot1"), Stored, Prefs.GetInt("gold")));
         Assert.Equal($"{TimelessTransponder.Current.playerBaseAttack}", Inventory.statAttackText.Text);
         Assert.Equal(["gun_default"], WornSkins());
-        Assert.False(session.CanClick("Slot1"));
+        Assert.False(driver.CanClick("Slot1"));
     }
 
     [Fact]
@@ -41,13 +41,13 @@ public class InventoryWindowTests : InventoryTest
     [Fact]
     public void AnUpgradeShowsTheNextPriceAndWhetherItCanBePaid()
     {
-        var session = Open("1.1.1.0;", "", ("gold", 500), ("scheme1", 3)).ClickItem(1, grade: 1).Click("Upgrade");
+        var driver = Open("1.1.1.0;", "", ("gold", 500), ("scheme1", 3)).ClickItem(1, grade: 1).Click("Upgrade");
         Assert.Equal(("2/20", "400", 2), (Details.levelText.Text, Details.goldPriceText.Text, Details.schemeBar.scheme));
         Assert.Equal((Details.shortageColor, Color.White), (Details.goldPriceText.Color, Details.schemePriceText.Color));
-        Assert.Contains("300", session.StepSeconds(1).Texts());
+        Assert.Contains("300", driver.StepSeconds(1).Texts());
 
-        session.Click("Upgrade").StepSeconds(0.3f);
-        Assert.Contains("Not enough materials", session.Texts());
+        driver.Click("Upgrade").StepSeconds(0.3f);
+        Assert.Contains("Not enough materials", driver.Texts());
         Assert.Equal(("1.2.1.0;", 300), (Stored, Prefs.GetInt("gold")));
     }
 
@@ -70,13 +70,13 @@ public class InventoryWindowTests : InventoryTest
     [Fact]
     public void ALongListScrollsToItsLastItemWithFewIcons()
     {
-        var session = Open(string.Concat(Enumerable.Repeat("1.1.2.0;", 999)) + "601.1.1.0;");
-        var list = session.ItemList;
+        var driver = Open(string.Concat(Enumerable.Repeat("1.1.2.0;", 999)) + "601.1.1.0;");
+        var list = driver.ItemList;
         var middle = Canvas.ToScreen(list.view.Position);
-        while (list.view.Progress < 1) session.Wheel(middle, -10);
+        while (list.view.Progress < 1) driver.Wheel(middle, -10);
 
         Assert.InRange(list.Icons.Count(), 15, 35);
-        session.Click(list.Icons.Single(cell => cell.Record.id == 601).Icon.Get<Button>());
+        driver.Click(list.Icons.Single(cell => cell.Record.id == 601).Icon.Get<Button>());
         Assert.Equal("Rush boots", Details.nameText.Text);
     }
 

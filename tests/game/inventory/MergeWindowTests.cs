@@ -7,27 +7,27 @@ public class MergeWindowTests : InventoryTest
     [Fact]
     public void AStoneIsOnlyEverAResource()
     {
-        var session = Open("1.1.4.0;100.1.4.0;", "", ("upgradeGrade4Slot1", 2)).Click("Merge").ClickItem(2011, grade: 4);
+        var driver = Open("1.1.4.0;100.1.4.0;", "", ("upgradeGrade4Slot1", 2)).Click("Merge").ClickItem(2011, grade: 4);
         Assert.Null(Merge.Choice.selectedItem);
 
-        session.ClickItem(1, grade: 4).ClickItem(2011, grade: 4).Click("Merge");
+        driver.ClickItem(1, grade: 4).ClickItem(2011, grade: 4).Click("Merge");
         Assert.Equal(("100.1.4.0;1.1.5.0;", 1), (Stored, Prefs.GetInt("upgradeGrade4Slot1")));
     }
 
     [Fact]
     public void TheButtonIsOnWheneverTheChoiceIsComplete()
     {
-        var session = Open("2.1.1.0;2.1.1.0;2.1.1.0;3.1.1.0;").Click("Merge").ClickItem(3, grade: 1);
+        var driver = Open("2.1.1.0;2.1.1.0;2.1.1.0;3.1.1.0;").Click("Merge").ClickItem(3, grade: 1);
         Assert.Null(Merge.Choice.selectedItem);
 
-        session.ClickItem(2, grade: 1).ClickItem(2, grade: 1).ClickItem(3, grade: 1);
-        Assert.False(session.CanClick("Merge"));
-        session.ClickItem(2, grade: 1);
-        Assert.True(session.CanClick("Merge"));
+        driver.ClickItem(2, grade: 1).ClickItem(2, grade: 1).ClickItem(3, grade: 1);
+        Assert.False(driver.CanClick("Merge"));
+        driver.ClickItem(2, grade: 1);
+        Assert.True(driver.CanClick("Merge"));
 
-        session.Click(Merge.resource1ItemImage.Object.InChildren<Button>()!);
-        Assert.False(session.CanClick("Merge"));
-        session.ClickItem(2, grade: 1).Click("Merge");
+        driver.Click(Merge.resource1ItemImage.Object.InChildren<Button>()!);
+        Assert.False(driver.CanClick("Merge"));
+        driver.ClickItem(2, grade: 1).Click("Merge");
         Assert.Equal("3.1.1.0;2.1.2.0;", Stored);
 
         var result = Scene.Get<MergeCompletePanel>().comparison;
@@ -38,40 +38,40 @@ public class MergeWindowTests : InventoryTest
     [Fact]
     public void DroppingTheMainItemFreesTheWholeList()
     {
-        var session = Open("1.1.4.0;100.1.4.0;2.1.4.0;").Click("Merge").ClickItem(1, grade: 4).ClickItem(100, grade: 4);
-        Assert.All(session.ItemList.Icons, cell => Assert.True(cell.Icon.isLocked));
+        var driver = Open("1.1.4.0;100.1.4.0;2.1.4.0;").Click("Merge").ClickItem(1, grade: 4).ClickItem(100, grade: 4);
+        Assert.All(driver.ItemList.Icons, cell => Assert.True(cell.Icon.isLocked));
 
-        session.Click(Merge.mainItemImage.Object.InChildren<Button>()!);
-        Assert.All(session.ItemList.Icons, cell => Assert.False(cell.Icon.isLocked));
-        Assert.False(session.CanClick("Merge"));
+        driver.Click(Merge.mainItemImage.Object.InChildren<Button>()!);
+        Assert.All(driver.ItemList.Icons, cell => Assert.False(cell.Icon.isLocked));
+        Assert.False(driver.CanClick("Merge"));
     }
 
     [Fact]
     public void AWornGunThatIsMergedAwayLeavesTheHerosHands()
     {
-        var session = Open("1.1.4.0;", worn: "100.1.4.0;");
+        var driver = Open("1.1.4.0;", worn: "100.1.4.0;");
         var state = TimelessTransponder.Current;
         Assert.Equal(100, state.weaponSkinId);
 
-        session.Click("Merge").ClickItem(1, grade: 4).ClickItem(100, grade: 4).Click("Merge").Click("Close");
+        driver.Click("Merge").ClickItem(1, grade: 4).ClickItem(100, grade: 4).Click("Merge").Click("Close");
         Assert.Equal(("1.1.5.0;", 0), (Stored, state.weaponSkinId));
     }
 
     [Fact]
     public void TheInventoryFollowsWhenTheMergeWindowCloses()
     {
-        var session = Open("4.1.5.0;1.1.1.0;1.1.1.0;1.1.1.0;", worn: "400.1.5.0;");
+        var driver = Open("4.1.5.0;1.1.1.0;1.1.1.0;1.1.1.0;", worn: "400.1.5.0;");
         Assert.True(Inventory.mergeNotifyIcon.Active);
 
-        session.Click("Merge").ClickItem(4, grade: 5).ClickItem(400, grade: 5).Click("Merge").Click("Merge all");
+        driver.Click("Merge").ClickItem(4, grade: 5).ClickItem(400, grade: 5).Click("Merge").Click("Merge all");
         var result = Scene.Get<MergeAllCompletePanel>();
         result.Close();
-        session.RunUntil(() => session.CanClick("Continue"));
+        driver.RunUntil(() => driver.CanClick("Continue"));
         Assert.Equal("1.1.2.0;", ItemString.Format(result.rewardHolder.Icons.Select(cell => cell.Icon)));
 
-        session.Click("Continue").Click("Close");
+        driver.Click("Continue").Click("Close");
         Assert.Equal("4.1.6.0;1.1.2.0;", ItemString.Format(Inventory.itemHolder.Records));
-        Assert.False(session.CanClick("Slot4"));
+        Assert.False(driver.CanClick("Slot4"));
         Assert.False(Inventory.mergeNotifyIcon.Active);
     }
 }

@@ -9,7 +9,7 @@ public class RandomInventoryTests : InventoryTest
     readonly Dictionary<string, int> counts = [];
     readonly HashSet<string> done = [];
     Random random = null!;
-    Session session = null!;
+    Driver driver = null!;
 
     [Theory]
     [InlineData(1)]
@@ -22,7 +22,7 @@ public class RandomInventoryTests : InventoryTest
         for (var i = 0; i < 170; i++) pieces.Add(new Piece(Pick(ids), 1 + random.Next(3) * random.Next(8), Pick(grades)));
         counts["gold"] = 20_000;
         foreach (var slot in EquipSlot.All) (counts[$"scheme{slot}"], counts[$"upgradeGrade4Slot{slot}"]) = (30, 2);
-        session = Open(string.Concat(pieces), "", [.. counts.Select(count => (count.Key, count.Value))]);
+        driver = Open(string.Concat(pieces), "", [.. counts.Select(count => (count.Key, count.Value))]);
 
         Action[] actions =
             [Wear, Wear, () => Upgrade("Upgrade", 1), () => Upgrade("Max upgrade", 99), Recycle, Merge, Merge, Merge];
@@ -77,8 +77,8 @@ public class RandomInventoryTests : InventoryTest
 
     void Merge()
     {
-        session.Click("Merge");
-        var listed = session.ItemList.Records.ToArray();
+        driver.Click("Merge");
+        var listed = driver.ItemList.Records.ToArray();
         random.Shuffle(listed);
         var main = listed.First(item => item.isMergePossible);
         var needed = main.grade <= 3 ? 2 : 1;
@@ -87,9 +87,9 @@ public class RandomInventoryTests : InventoryTest
             .Where(item => item != main && item.grade == main.grade)
             .Where(item => bySlot ? item.GetSlot() == main.GetSlot() : item.id == main.id)
             .Take(needed).ToList();
-        resources.Prepend(main).ToList().ForEach(item => session.ClickItem(item));
+        resources.Prepend(main).ToList().ForEach(item => driver.ClickItem(item));
 
-        Assert.Equal(resources.Count == needed, session.CanClick("Merge"));
+        Assert.Equal(resources.Count == needed, driver.CanClick("Merge"));
         if (resources.Count == needed)
         {
             foreach (var resource in resources)
@@ -101,10 +101,10 @@ public class RandomInventoryTests : InventoryTest
             var level = resources.Append(main).Max(item => item.level);
             Replace(Piece.Of(main), Piece.Of(main) with { Level = level, Grade = main.grade + 1 });
             Press("Merge");
-            if (needed == 2) session.Click("Continue");
+            if (needed == 2) driver.Click("Continue");
         }
 
-        session.Click("Close");
+        driver.Click("Close");
     }
 
     // Which of three equal items gives its level depends on their order in the save.
@@ -118,15 +118,15 @@ public class RandomInventoryTests : InventoryTest
             pieces.Add(three[1] with { Grade = three[1].Grade + 1 });
         }
 
-        if (session.Click("Merge").CanClick("Merge all")) Press("Merge all").ClickWhenReady("Continue");
-        session.Click("Close");
+        if (driver.Click("Merge").CanClick("Merge all")) Press("Merge all").ClickWhenReady("Continue");
+        driver.Click("Close");
     }
 
     Piece OpenAny()
     {
         var worn = pieces.FindAll(piece => piece.IsWorn);
-        if (random.Next(3) == 0 && worn.Count > 0) session.ClickSlot(Pick(worn).Slot);
-        else session.ClickItem(Pick(session.ItemList.Records));
+        if (random.Next(3) == 0 && worn.Count > 0) driver.ClickSlot(Pick(worn).Slot);
+        else driver.ClickItem(Pick(driver.ItemList.Records));
         return Piece.Of(Details.item);
     }
 
@@ -139,10 +139,10 @@ public class RandomInventoryTests : InventoryTest
 
     void Replace(Piece old, Piece changed) => pieces[pieces.IndexOf(old)] = changed;
 
-    Session Press(string button)
+    Driver Press(string button)
     {
         done.Add(button);
-        return session.Click(button);
+        return driver.Click(button);
     }
 
     T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];

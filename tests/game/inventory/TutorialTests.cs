@@ -10,38 +10,38 @@ public class TutorialTests : InventoryTest
     [InlineData(true)]
     public void FollowingTheHandLeadsFromTheFirstLessonToTheEnd(bool restartsAtEachStep)
     {
-        var session = HubSession.Start(("tutorial", TutorialStep.LearnTalent), ("gold", 3000));
+        var driver = HubDriver.Start(("tutorial", TutorialStep.LearnTalent), ("gold", 3000));
 
         Follow(TutorialStep.LearnTalent, then: TutorialStep.ShopChest);
-        Assert.True(session.Click("Close").Step().CanClick("Play"));
+        Assert.True(driver.Click("Close").Step().CanClick("Play"));
 
         ReachLevel(4);
         Follow(TutorialStep.ShopChest, then: TutorialStep.EquipItem);
-        session.RunUntil(() => Scene.Get<RewardChest>().isAnimationFinish);
-        session.Click("Continue");
+        driver.RunUntil(() => Scene.Get<RewardChest>().isAnimationFinish);
+        driver.Click("Continue");
 
-        if (restartsAtEachStep) session = session.Restart().AwaitHub().Click("Inventory");
+        if (restartsAtEachStep) driver = driver.Restart().AwaitHub().Click("Inventory");
         Follow(TutorialStep.EquipItem, then: TutorialStep.SchemeGift, mayRestart: false);
-        Assert.True(session.Click("Close").Step().CanClick("Play"));
+        Assert.True(driver.Click("Close").Step().CanClick("Play"));
 
         ReachLevel(6);
         Follow(TutorialStep.UpgradeItem, then: TutorialStep.Done);
-        Assert.True(session.Click("Close").Click("Close").Step().CanClick("Play"));
+        Assert.True(driver.Click("Close").Click("Close").Step().CanClick("Play"));
         Assert.Equal(("1.2.2.0;", 2), (Prefs.GetString("slot1"), Prefs.GetInt("scheme1")));
         Assert.Null(Hand());
 
         void ReachLevel(int level)
         {
             Prefs.SetInt("accountLevel", level);
-            session = restartsAtEachStep ? session.Restart().AwaitHub() : session.ReloadHub();
+            driver = restartsAtEachStep ? driver.Restart().AwaitHub() : driver.ReloadHub();
         }
 
         void Follow(TutorialStep step, TutorialStep then, bool mayRestart = true)
         {
-            if (restartsAtEachStep && mayRestart) session = session.Restart().AwaitHub();
+            if (restartsAtEachStep && mayRestart) driver = driver.Restart().AwaitHub();
             Assert.Equal(step, Saved);
-            Assert.False(session.Step().CanClick("Play"));
-            for (var clicks = 0; Saved == step && clicks < 5; clicks++) session.Click(Canvas.ToScreen(Hand()!.Position)).Step(2);
+            Assert.False(driver.Step().CanClick("Play"));
+            for (var clicks = 0; Saved == step && clicks < 5; clicks++) driver.Click(Canvas.ToScreen(Hand()!.Position)).Step(2);
             Assert.Equal(then, Saved);
         }
     }
@@ -51,21 +51,21 @@ public class TutorialTests : InventoryTest
     [InlineData(TutorialStep.UpgradeItem)]
     public void RecyclingEverythingEndsTheLesson(TutorialStep step)
     {
-        var session = Open("3.1.1.0;", worn: "1.1.2.0;", ("tutorial", (int)step));
-        session.ClickItem(3, grade: 1).Click("Recycle").Click("Close");
+        var driver = Open("3.1.1.0;", worn: "1.1.2.0;", ("tutorial", (int)step));
+        driver.ClickItem(3, grade: 1).Click("Recycle").Click("Close");
         Assert.Equal(step, Saved);
 
-        session.ClickSlot(1).Click("Recycle").Click("Close").Step();
+        driver.ClickSlot(1).Click("Recycle").Click("Close").Step();
         Assert.Equal(step + 1, Saved);
-        Assert.True(session.CanClick("Play"));
+        Assert.True(driver.CanClick("Play"));
     }
 
     [Fact]
     public void AnUpgradeLessonThatBeginsWithoutEquipmentEndsOnOpeningTheInventory()
     {
-        var session = Open("", "", ("tutorial", (int)TutorialStep.UpgradeItem)).Click("Close").Step();
+        var driver = Open("", "", ("tutorial", (int)TutorialStep.UpgradeItem)).Click("Close").Step();
         Assert.Equal(TutorialStep.Done, Saved);
-        Assert.True(session.CanClick("Play"));
+        Assert.True(driver.CanClick("Play"));
         Assert.Null(Hand());
     }
 
@@ -80,12 +80,12 @@ public class TutorialTests : InventoryTest
     public void TheHandFindsTheBestWeaponFarDownTheListAndReturnsToIt()
     {
         var others = string.Concat(Enumerable.Repeat("2.1.3.0;", 80));
-        var session = Open($"{others}1.1.1.0;101.9.1.0;", "", ("tutorial", (int)TutorialStep.EquipItem));
+        var driver = Open($"{others}1.1.1.0;101.9.1.0;", "", ("tutorial", (int)TutorialStep.EquipItem));
         for (var visit = 0; visit < 2; visit++)
         {
-            session.Step().Click(Canvas.ToScreen(Hand()!.Position));
+            driver.Step().Click(Canvas.ToScreen(Hand()!.Position));
             Assert.Equal(101, Details.item.id);
-            session.Click("Close");
+            driver.Click("Close");
         }
     }
 

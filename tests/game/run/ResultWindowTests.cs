@@ -14,13 +14,13 @@ public sealed class ResultWindowTests
     public void OnlyTheHighestWorldKeepsARecordAndOpensTheNext(
         int open, int? best, int room, int record, int unlock, string caption)
     {
-        var session = Rehearsal.Run(world: 1, save: saved =>
+        var driver = Rehearsal.Run(world: 1, save: saved =>
         {
             saved.SetInt("currentWorld", open);
             if (best is not null) saved.SetInt("stage", best.Value);
         });
-        if (room == 30) session.Win();
-        else session.Lose(room);
+        if (room == 30) driver.Win();
+        else driver.Lose(room);
 
         Assert.Equal((record, unlock), (Prefs.GetInt("stage"), Prefs.GetInt("unlockedNewWorld")));
         Assert.Equal(caption, Window.captionText.Text);
@@ -29,13 +29,13 @@ public sealed class ResultWindowTests
     [Fact]
     public void EverythingIsPaidOnceHoweverFastOneClicks()
     {
-        var session = Rehearsal.Run();
+        var driver = Rehearsal.Run();
         var state = TimelessTransponder.Current;
         Scene.Get<GoldVault>().currentGold = 1001;
         test.Hero.ItemPerks.isMidasGlovesCoin1 = test.Hero.ItemPerks.isMidasGlovesCoin2 = true;
         Item[] drops = [Item.GetMaterial(2), Item.GetMaterial(2), new(ItemId.Blaster, 1, 1)];
         foreach (var drop in drops) state.AddStageDrop(drop);
-        session.Lose(room: 0);
+        driver.Lose(room: 0);
         var window = Window;
 
         // Whatever can be reached is clicked at once, disabled or not, and the bonus twice.
@@ -44,11 +44,11 @@ public sealed class ResultWindowTests
             Assert.True(frames < 1000);
             foreach (var name in new[] { "Collect", "Bonus", "Bonus" })
             {
-                if (session.FindButton(name) is not null) session.Click(name);
+                if (driver.FindButton(name) is not null) driver.Click(name);
             }
 
             if (window.isRewarded || !window.canExit) CloseTwice();
-            session.Step();
+            driver.Step();
         }
 
         var levelUp = AccountBars.LevelUpWindow.Dormant().Get<AccountLevelUpWindow>();
@@ -71,35 +71,35 @@ public sealed class ResultWindowTests
     [InlineData("during a pause")]
     public void TheLastBossGivesOneResultWindowThatCanBeFinished(string moment)
     {
-        var session = Rehearsal.Run();
+        var driver = Rehearsal.Run();
         switch (moment)
         {
             case "as the hero falls": RunEndings.StrikeHeroDown(); break;
-            case "under the revive offer": session.Die(); break;
-            case "under the result window": session.Lose(room: 30); break;
-            case "during a pause": session.Click("Pause").Click("Leave"); break;
+            case "under the revive offer": driver.Die(); break;
+            case "under the result window": driver.Lose(room: 30); break;
+            case "during a pause": driver.Click("Pause").Click("Leave"); break;
         }
 
-        session.Win();
+        driver.Win();
         if (moment == "before the hero falls") RunEndings.StrikeHeroDown();
-        session.AwaitRewards();
-        session.StepSeconds(3);
+        driver.AwaitRewards();
+        driver.StepSeconds(3);
 
         Assert.Single(Scene.All<WinLoseWindow>());
         Assert.Null(Scene.Find<ResurectWindow>());
         Assert.Equal(1, Prefs.GetInt("unlockedNewWorld"));
-        Assert.Equal(SceneNames.Hub, session.Click("Continue").World.Scenes.CurrentName);
+        Assert.Equal(SceneNames.Hub, driver.Click("Continue").World.Scenes.CurrentName);
     }
 
     [Fact]
     public void CoinsStillInTheAirAtTheVictoryCount()
     {
-        var session = Rehearsal.Run();
+        var driver = Rehearsal.Run();
         var vault = Scene.Get<GoldVault>();
         var drop = vault.coin.Spawn(test.Hero.Position + new Vector2(25, 3)).Get<coin>();
-        session.Step();
+        driver.Step();
         drop.value = 70;
-        session.Win();
+        driver.Win();
 
         Assert.Equal(70, Window.rewardGold);
     }

@@ -7,46 +7,46 @@ public sealed class ReviveAndPauseTests
     [InlineData("Gem revive", 100, 1, 0)]
     public void AReviveGoesOnWithTheRunOnce(string button, int gems, float hpShare, int gemsLeft)
     {
-        var session = Rehearsal.Run(save: saved => saved.SetInt("gem", gems)).Die();
-        Assert.Contains("Resurect VIP (100 gem)", session.Step(20).Texts());
+        var driver = Rehearsal.Run(save: saved => saved.SetInt("gem", gems)).Die();
+        Assert.Contains("Resurect VIP (100 gem)", driver.Step(20).Texts());
 
-        session.Click(button);
+        driver.Click(button);
         Assert.Equal((hpShare, gemsLeft, 1), (test.Hero.HpShare, Prefs.GetInt("gem"), Time.Scale));
 
-        session.StepSeconds(6).Die();
+        driver.StepSeconds(6).Die();
         Assert.NotNull(Scene.Find<WinLoseWindow>());
     }
 
     [Fact]
     public void EscapeInTheFrameOfAClickOnPauseDoesNotLeaveTheGameStopped()
     {
-        var session = Rehearsal.Run().Step(30);
-        var pause = HitTest.Reach(session.FindButton("Pause")!)!.Value;
-        session.PointerDown(pause).Hold(Key.Escape).PointerUp(pause).Release(Key.Escape).Click("Resume");
+        var driver = Rehearsal.Run().Step(30);
+        var pause = HitTest.Reach(driver.FindButton("Pause")!)!.Value;
+        driver.PointerDown(pause).Hold(Key.Escape).PointerUp(pause).Release(Key.Escape).Click("Resume");
         Assert.Equal(1, Time.Scale);
     }
 
     [Fact]
     public void AHeroWhoHasReachedThePortalGetsThrough()
     {
-        var session = Rehearsal.Run().Step(30);
+        var driver = Rehearsal.Run().Step(30);
         var portal = Scene.Get<Portal>();
         test.Hero.Position = portal.Position;
-        session.RunUntil(() => test.Hero.isEnteringPortal);
+        driver.RunUntil(() => test.Hero.isEnteringPortal);
         RunEndings.StrikeHeroDown();
-        session.RunUntil(() => portal.levelNumber == 1);
+        driver.RunUntil(() => portal.levelNumber == 1);
     }
 
     [Fact]
     public void WithTooFewGemsTheCountdownRunsOutWhileTheGameStandsStill()
     {
-        var session = Rehearsal.Run(save: saved => saved.SetInt("gem", 99)).Die();
+        var driver = Rehearsal.Run(save: saved => saved.SetInt("gem", 99)).Die();
         var offer = Scene.Get<ResurectWindow>();
         offer.ResurectVIP();
-        session.StepSeconds(offer.countdownStartTime - 1);
+        driver.StepSeconds(offer.countdownStartTime - 1);
         Assert.Equal((true, 0, "1"), (test.Hero.isDead, Time.Scale, offer.countdownText.Text));
 
-        session.StepSeconds(1.1f);
+        driver.StepSeconds(1.1f);
         Assert.Single(Scene.All<WinLoseWindow>());
         Assert.Equal((false, 1, 99), (offer.Exists(), Time.Scale, Prefs.GetInt("gem")));
     }
@@ -54,14 +54,14 @@ public sealed class ReviveAndPauseTests
     [Fact]
     public void EscapePausesListsThePerksBacksOutOfTheQuestionAndResumes()
     {
-        var session = Rehearsal.Run();
+        var driver = Rehearsal.Run();
         var perks = Scene.Get<Perks>();
         perks.choosedPerks.Add(perks.perkList[0]);
-        session.Press(Key.Escape).Click("Leave").Press(Key.Escape);
+        driver.Press(Key.Escape).Click("Leave").Press(Key.Escape);
         Assert.Equal(0, Time.Scale);
         Assert.Same(perks.perkList[0].perkImage, Assert.Single(Scene.All<PausePerk>()).perk.Sprite);
 
-        session.Press(Key.Escape);
+        driver.Press(Key.Escape);
         Assert.Equal(1, Time.Scale);
         Assert.Null(Scene.Find<GamePausePanel>());
     }
@@ -69,11 +69,11 @@ public sealed class ReviveAndPauseTests
     [Fact]
     public void APauseOutlastsAWalkThroughThePortal()
     {
-        var session = Rehearsal.Run();
+        var driver = Rehearsal.Run();
         test.Hero.EnteringLevel();
-        session.Click("Pause");
+        driver.Click("Pause");
         var stopped = Time.Now;
-        session.StepSeconds(2);
+        driver.StepSeconds(2);
 
         Assert.False(test.Hero.isEnteringLevel);
         Assert.Equal(stopped, Time.Now);
@@ -82,12 +82,12 @@ public sealed class ReviveAndPauseTests
     [Fact]
     public void AQuitRunPaysNothingAndLosesItsDrops()
     {
-        var session = Rehearsal.Run();
+        var driver = Rehearsal.Run();
         var state = TimelessTransponder.Current;
         Scene.Get<GoldVault>().currentGold = 500;
         state.AddStageDrop(Item.GetMaterial(1));
         state.AddStageDrop(Item.GetRandomItem());
-        session.Click("Pause").Click("Leave").Click("Quit").Step();
+        driver.Click("Pause").Click("Leave").Click("Quit").Step();
 
         Assert.Equal((SceneNames.Hub, 0, ""), (Scene.Name, Prefs.GetInt("gold"), Prefs.GetString("items")));
         Assert.Equal((0, 0), (state.stageDropSchemes.Sum(), state.stageDropItemsList.Count));

@@ -73,7 +73,7 @@ public sealed class RoomFlowTests
     [Fact]
     public void A_run_that_is_left_midway_leaves_nothing_to_the_next()
     {
-        var run = new Sparring("slime", 20).Session;
+        var run = new Sparring("slime", 20).Driver;
         Scene.Get<enemy>().hp = 0;
         TimelessTransponder.Current.AddStageDrop(Item.GetRandomItem());
         run.Hold(Key.Down).Step(3).Release(Key.Down);
@@ -94,7 +94,7 @@ public sealed class RoomFlowTests
         var vault = Scene.Get<GoldVault>();
         var coins = bout.Foe.coinsFallNumber;
         bout.Win();
-        bout.Session.RunUntil(() => Scene.Find<coin>() is null);
+        bout.Driver.RunUntil(() => Scene.Find<coin>() is null);
 
         Assert.Equal(GoldVault.GetWorldGoldReward() / 27 / coins * coins, vault.currentGold);
         vault.CalcCoinsForMonster(0);

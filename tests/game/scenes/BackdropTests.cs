@@ -2,7 +2,7 @@ namespace Zephyrun.Tests;
 
 public class BackdropTests
 {
-    readonly Session session = Session.Empty();
+    readonly Driver driver = Driver.Empty();
     readonly SceneObject eye;
 
     public BackdropTests() => eye = Scene.Create("Camera", made => made.Add<Camera>());
@@ -20,10 +20,10 @@ public class BackdropTests
             made.Add(new SpriteView(Sized(10, 4)));
             made.Add(new Parallax { parallaxEffectMultiplier = new(shareX, shareY), parallaxInfinityX = repeats });
         });
-        session.Step();
+        driver.Step();
 
         eye.Position = new Vector2(cameraX, 8);
-        session.Step(2);
+        driver.Step(2);
 
         Assert.Equal(new Vector2(x, y), layer.Position);
     }
@@ -40,10 +40,10 @@ public class BackdropTests
         Assert.Equal(new Vector2(96, 32), water.renderTexture!.Size);
         Assert.Equal(0, Vector2.Distance(new Vector2(0, 32), water.camera!.WorldToScreen(new Vector2(3.2f, 2.25f))), 0.01f);
         Assert.Equal(0, Vector2.Distance(new Vector2(96, 0), water.camera.WorldToScreen(new Vector2(6.8f, 4.25f))), 0.01f);
-        Assert.Equal(1, session.Step().Draw().Passes.Length);
+        Assert.Equal(1, driver.Step().Draw().Passes.Length);
 
         eye.Position = new Vector2(100, 0);
-        Assert.Equal(0, session.Draw().Passes.Length);
+        Assert.Equal(0, driver.Draw().Passes.Length);
     }
 
     static Sprite Sized(float width, float height) =>

@@ -5,7 +5,7 @@ public sealed class FadeTests
     [Fact]
     public void OneSwitchFadesInHoldsAndFadesOutOverEverythingWhileTheGameIsStopped()
     {
-        var session = Session.Empty();
+        var driver = Driver.Empty();
         var canvas = Kit.CreateCanvas();
         var cover = canvas.Solid(Color.Clear);
         var fade = cover.Object.Add(new Fade { secToFadeIn = 1, secToFadePause = 1, secToFadeOut = 2, fadeColor = Color.Black });
@@ -16,7 +16,7 @@ public sealed class FadeTests
         Assert.Same(cover.Object, canvas.Children[^1]);
         foreach (var (seconds, alpha) in new[] { (0.5f, 0.5f), (1, 1), (1.5f, 0.5f), (1.2f, 0) })
         {
-            session.StepSeconds(seconds);
+            driver.StepSeconds(seconds);
             Assert.Equal(alpha, cover.Color.A, 0.03f);
         }
 

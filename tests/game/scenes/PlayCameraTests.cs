@@ -15,12 +15,12 @@ public sealed class PlayCameraTests
             Scene.Get<CinemaShake>().Shake(3, 1);
             for (var frame = 0; frame < 300; frame++)
             {
-                bout.Session.Hold(key).Step();
+                bout.Driver.Hold(key).Step();
                 var view = Camera.Main!.Bounds;
                 Assert.True(view.Contains(bout.Hero.Chest) && room.Contains(view.Min) && room.Contains(view.Max));
             }
 
-            bout.Session.Release(key);
+            bout.Driver.Release(key);
         }
 
         Assert.Equal(0, Scene.Get<CameraRig>().NoiseGain);

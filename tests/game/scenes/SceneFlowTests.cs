@@ -5,14 +5,14 @@ public sealed class SceneFlowTests
     [Fact]
     public void AFirstStartLeadsIntoTheTutorialRunWithItsGuideAndNoPause()
     {
-        var session = Load(saved => saved.SetInt("gold", 5));
+        var driver = Load(saved => saved.SetInt("gold", 5));
         var state = TimelessTransponder.Current;
         Assert.Equal(("stage", 3000, true), (Scene.Name, Prefs.GetInt("gold"), state.isTutorial));
         Assert.Equal(state.playerBaseHp, test.Hero.maxHp);
 
-        session.Click("Let's go!");
+        driver.Click("Let's go!");
         Assert.Null(Scene.Find<TutorialGuide>());
-        Assert.False(session.CanClick("Pause"));
+        Assert.False(driver.CanClick("Pause"));
     }
 
     [Theory]
@@ -22,11 +22,11 @@ public sealed class SceneFlowTests
     [InlineData(6, false, "mainhub", "stage")]
     public void AnyOtherStartLeavesTheGoldAlone(int tutorial, bool isSkipped, string lastScene, string scene)
     {
-        var session = Session.Empty(save: saved => saved.SetInt("tutorial", tutorial));
-        Game.Start(session.World);
+        var driver = Driver.Empty(save: saved => saved.SetInt("tutorial", tutorial));
+        Game.Start(driver.World);
         var state = GameState.Template.Spawn().Get<TimelessTransponder>();
         (state.isTutorialSkipped, state.lastLoadedScene) = (isSkipped, lastScene);
-        session.Step().RunUntil(() => Scene.Name != SceneNames.Loading);
+        driver.Step().RunUntil(() => Scene.Name != SceneNames.Loading);
 
         Assert.Equal((scene, scene, 0), (Scene.Name, state.lastLoadedScene, Prefs.GetInt("gold")));
     }
@@ -37,12 +37,12 @@ public sealed class SceneFlowTests
     [InlineData(20, true, "mainhub", 20)]
     public void PlayNeedsTenEnergyAndNoLock(int energy, bool isLocked, string scene, int energyLeft)
     {
-        var session = Load(saved => saved.SetInt("tutorial", 6));
+        var driver = Load(saved => saved.SetInt("tutorial", 6));
         Scene.Get<EnergyBar>().currentEnergy = energy;
         Prefs.SetInt("currentEnergy", energy);
         Scene.Get<MainHub>().isPlayLocked = isLocked;
         Scene.Get<LoadScreen>().StartFadeInMainHub();
-        session.StepSeconds(2);
+        driver.StepSeconds(2);
 
         Assert.Equal((scene, energyLeft), (Scene.Name, Prefs.GetInt("currentEnergy")));
     }
@@ -50,25 +50,25 @@ public sealed class SceneFlowTests
     [Fact]
     public void GoingToAndFroLeavesNoCoverBehindAndADoubleClickStartsOneRun()
     {
-        var session = Load(saved => saved.SetInt("tutorial", 6));
+        var driver = Load(saved => saved.SetInt("tutorial", 6));
         for (var run = 1; run <= 2; run++)
         {
             var energy = Scene.Get<EnergyBar>().currentEnergy;
-            var play = HitTest.Reach(session.FindButton("Play")!)!.Value;
-            session.Click(play).Click(play).StepSeconds(2);
+            var play = HitTest.Reach(driver.FindButton("Play")!)!.Value;
+            driver.Click(play).Click(play).StepSeconds(2);
             Assert.Equal(("stage", energy - 10), (Scene.Name, Prefs.GetInt("currentEnergy")));
-            Assert.DoesNotContain("Boarding...", session.Texts());
-            session.Click("Pause").Click("Leave").Click("Quit").Step(30);
+            Assert.DoesNotContain("Boarding...", driver.Texts());
+            driver.Click("Pause").Click("Leave").Click("Quit").Step(30);
         }
 
         Assert.Single(Scene.All<Mushrooming>());
         Assert.Null(Scene.Find<LoadingScene>());
     }
 
-    static Session Load(Action<Preferences> save)
+    static Driver Load(Action<Preferences> save)
     {
-        var session = Session.StartGame(save: save);
-        session.RunUntil(() => Scene.Name != SceneNames.Loading);
-        return session.Step(30);
+        var driver = Driver.StartGame(save: save);
+        driver.RunUntil(() => Scene.Name != SceneNames.Loading);
+        return driver.Step(30);
     }
 }

@@ -2,7 +2,7 @@ namespace Zephyrun.Tests;
 
 public sealed class SpareCameraTests
 {
-    readonly Session session = Session.Empty(screenSize: new Vector2(1200, 600));
+    readonly Driver driver = Driver.Empty(screenSize: new Vector2(1200, 600));
     readonly Camera camera;
 
     public SpareCameraTests() => camera = Scene.Create("holder").AddChild("camera").Add(new Camera { Size = 10 });
@@ -12,9 +12,9 @@ public sealed class SpareCameraTests
     {
         var runner = Scene.Create("runner").Add(new Body { GravityScale = 0, Velocity = new(12, 1) });
         camera.Object.Add(new CameraFollow { followTarget = runner.Object, followOffset = new(5, 2), speed = 1 });
-        session.Step(60);
+        driver.Step(60);
         Assert.Equal(Vector2.Zero, camera.Position);
-        session.Step(240);
+        driver.Step(240);
         Assert.Equal(15, runner.Position.X - camera.Position.X, 0.5f);
         Assert.Equal(0, camera.Position.Y);
     }
@@ -25,11 +25,11 @@ public sealed class SpareCameraTests
         var target = Scene.Create("target", thing => thing.Position = new Vector2(100, 3));
         var follow = camera.Object.Add(
             new CameraFollow2 { target = target, cameraBox = Area(1, 1), offset = new(0, 2, 0), smooth = 6 });
-        session.Step();
+        driver.Step();
         follow.CalculateCameraPivot(Area(100, 60));
-        session.Step();
+        driver.Step();
         Assert.Equal(3, camera.Position.X, 0.01f);
-        session.Step(200);
+        driver.Step(200);
         Assert.InRange(Vector2.Distance(new Vector2(30, 5), camera.Position), 0, 0.01f);
 
         follow.CalcLimitSize(Area(100, 60));
@@ -64,7 +64,7 @@ public sealed class SpareCameraTests
         var home = camera.Position;
         var jumps = shake.Run(shake.Shake());
         Assert.InRange(FarthestIn(20), 1, 2 * MathF.Sqrt(2));
-        session.RunUntil(() => !jumps.IsRunning);
+        driver.RunUntil(() => !jumps.IsRunning);
         Assert.Equal(home, camera.Position);
     }
 
@@ -76,7 +76,7 @@ public sealed class SpareCameraTests
         var shake = rig.Add(new DCCameraShake { cameraRig = rig, cameraToShake = camera });
         shake.AddShake(0.2f);
         shake.AddShake(0.2f);
-        session.Step(4);
+        driver.Step(4);
         Assert.Equal(4f / 9, shake.strength, 0.01f);
         Assert.InRange(FarthestIn(60), 0.01f, 0.6f);
         Assert.Equal((0, Vector2.Zero), (shake.strength, camera.Position));
@@ -87,12 +87,12 @@ public sealed class SpareCameraTests
     public void CameraZ0TakesTheRollOut()
     {
         camera.Object.Add<cameraZ0>().Object.Angle = 25;
-        session.Step();
+        driver.Step();
         Assert.Equal(0, camera.Object.Angle);
     }
 
     static BoxCollider Area(float width, float height) =>
         Scene.Create("area").Add(new BoxCollider { Size = new(width, height), IsTrigger = true, Enabled = false });
 
-    float FarthestIn(int frames) => Enumerable.Range(0, frames).Select(_ => session.Step()).Max(_ => camera.Position.Length());
+    float FarthestIn(int frames) => Enumerable.Range(0, frames).Select(_ => driver.Step()).Max(_ => camera.Position.Length());
 }

@@ -9,8 +9,8 @@ public sealed class LayoutTests : UiBench
     public void TheCanvasGrowsBeyondItsReferenceAndCornersFollow(int width, int height, float right, float top)
     {
         var corner = Root.Group().Fill().Group().Sized(100, 60).At(Anchor.TopRight, -10, -20);
-        Session.Step().World.ScreenSize = new Vector2(width, height);
-        Session.Step();
+        Driver.Step().World.ScreenSize = new Vector2(width, height);
+        Driver.Step();
 
         Assert.Equal(right - 10, corner.Rect().Bounds.Max.X, 0.01f);
         Assert.Equal(top - 20, corner.Rect().Bounds.Max.Y, 0.01f);
@@ -21,11 +21,11 @@ public sealed class LayoutTests : UiBench
     public void AnElementPutSomewhereByHandStaysThere()
     {
         var hand = new Template("Hand", root => root.Sized(50).At(Anchor.BottomLeft)).Spawn(new Vector2(300, 200), 0, Root);
-        Session.Step(2);
+        Driver.Step(2);
         Assert.Equal(new Vector2(300, 200), hand.Position);
 
         hand.Position += new Vector2(5, 0);
-        Session.Step(2);
+        Driver.Step(2);
         Assert.Equal(new Vector2(305, 200), hand.Position);
     }
 
@@ -51,7 +51,7 @@ public sealed class LayoutTests : UiBench
         var text = column.Paragraph("several words that cannot share a single line").FillWidth();
         var grid = Root.Grid(100, 50, spacing: 10).Sized(330, 0);
         var cells = Enumerable.Range(0, 7).Select(_ => grid.Group().Fill()).ToList();
-        Session.Step();
+        Driver.Step();
 
         Assert.Equal(3, text.Lines.Count);
         Assert.Equal(3 * Typeface.LineHeight(text.Size), column.Rect().Actual.Y);
@@ -68,7 +68,7 @@ public sealed class LayoutTests : UiBench
     public void TextNeverLeavesItsRectangle(string text, bool wraps, bool shrinks)
     {
         var label = Root.Label(text).Sized(240, 120).With(each => each.Wraps = wraps);
-        Session.Step();
+        Driver.Step();
 
         Assert.Equal(shrinks, label.FittedSize < label.Size);
         Assert.All(label.Lines, line => Assert.True(Typeface.Width(line, label.FittedSize) <= 240));

@@ -18,7 +18,7 @@ public sealed class PointerTests : UiBench
         ClickAt(0, 0);
 
         Assert.Equal(["over", "under"], clicks);
-        Assert.Throws<InvalidOperationException>(() => Session.Click("under"));
+        Assert.Throws<InvalidOperationException>(() => Driver.Click("under"));
     }
 
     [Fact]
@@ -42,8 +42,8 @@ public sealed class PointerTests : UiBench
         button.Clicked += button.Object.Destroy;
         foreach (var phase in new[] { TouchPhase.Began, TouchPhase.Ended })
         {
-            for (var finger = 0; finger < 2; finger++) Session.World.Input.SendTouch(finger, Canvas.ToScreen(default), phase);
-            Session.Step();
+            for (var finger = 0; finger < 2; finger++) Driver.World.Input.SendTouch(finger, Canvas.ToScreen(default), phase);
+            Driver.Step();
         }
 
         Assert.Single(clicks);
@@ -54,10 +54,10 @@ public sealed class PointerTests : UiBench
     {
         var window = new Template("Window", root => root.Window("Title", 800, 600, root.Destroy));
         var (lower, upper) = (CanvasUI.Open(window), CanvasUI.Open(window));
-        Session.Press(Key.Escape);
+        Driver.Press(Key.Escape);
         Assert.Equal((true, false), (lower.Exists(), upper.Exists()));
 
-        Session.Press(Key.Escape);
+        Driver.Press(Key.Escape);
         Assert.False(lower.Exists());
     }
 
@@ -65,14 +65,14 @@ public sealed class PointerTests : UiBench
     public void TheStickFollowsItsFingerBeyondItsEdgeAndSpringsBack()
     {
         var stick = Root.Group().Sized(200).Add(new Joystick { Reach = 100 });
-        Session.PointerDown(Canvas.ToScreen(new(-50, 10)));
+        Driver.PointerDown(Canvas.ToScreen(new(-50, 10)));
         Assert.Equal(-0.5f, stick.Horizontal, 0.001f);
         Assert.Equal(0, stick.Vertical);
 
-        Session.PointerMove(Canvas.ToScreen(new(0, -500)));
+        Driver.PointerMove(Canvas.ToScreen(new(0, -500)));
         Assert.Equal(-1, stick.Vertical, 0.001f);
 
-        Session.PointerUp(default);
+        Driver.PointerUp(default);
         Assert.Equal((0, 0), (stick.Horizontal, stick.Vertical));
     }
 
@@ -83,7 +83,7 @@ public sealed class PointerTests : UiBench
         Drag(new(0, -100), new(0, 100));
         Assert.InRange(list.Distance, 200, 230);
 
-        Session.Step(120);
+        Driver.Step(120);
         Assert.InRange(list.Distance, 260, 600);
         Assert.Empty(clicks);
     }
@@ -92,10 +92,10 @@ public sealed class PointerTests : UiBench
     public void TheWheelAndTheThumbScrollAsFarAsTheEnds()
     {
         var list = LongList();
-        Session.Wheel(Canvas.ToScreen(default), 3).Step(60);
+        Driver.Wheel(Canvas.ToScreen(default), 3).Step(60);
         Assert.Equal(0, list.Distance);
 
-        Session.Wheel(Canvas.ToScreen(default), -2).Step(60);
+        Driver.Wheel(Canvas.ToScreen(default), -2).Step(60);
         Assert.Equal(340, list.Distance, 2f);
 
         Drag(list.Thumb!.Position, list.Thumb.Position - new Vector2(0, 500));
@@ -112,7 +112,7 @@ public sealed class PointerTests : UiBench
         ClickAt(0, 0);
         ClickAt(0, -224);
         Assert.Equal(["700"], clicks);
-        Assert.False(Session.CanClick("0"));
+        Assert.False(Driver.CanClick("0"));
     }
 
     Button AddButton(INode parent, string name) => parent.Button(name, Tone.Green, () => clicks.Add(name));
@@ -121,7 +121,7 @@ public sealed class PointerTests : UiBench
     {
         var list = Root.ScrollList(Axes.Vertical).Sized(400);
         for (var i = 0; i < 1000; i++) AddButton(list.Content, $"{i}");
-        Session.Step();
+        Driver.Step();
         return list;
     }
 }

@@ -19,20 +19,20 @@ static class DrawBench
             decks[plan.Deck.Name] = FramesASecond(stand, fight, () => fight.Step());
         }
 
-        var hub = HubSession.Start();
+        var hub = HubDriver.Start();
         var hubRate = FramesASecond(stand, hub, () => hub.Step());
         var room = new StressRoom(load: 1);
-        var figures = new JsonObject { ["fps"] = FramesASecond(stand, room.Session, room.Step) };
+        var figures = new JsonObject { ["fps"] = FramesASecond(stand, room.Driver, room.Step) };
         (figures["deckFps"], figures["hubFps"]) = (decks, hubRate);
-        Compare(stand, room.Session.World, figures);
+        Compare(stand, room.Driver.World, figures);
         return figures;
     }
 
     /// <summary>How many frames fit into a second, by the median of whole frames: rules, drawing and showing.</summary>
-    static double FramesASecond(Stand stand, Session session, Action step)
+    static double FramesASecond(Stand stand, Driver driver, Action step)
     {
-        stand.Settle(session.World);
-        session.RunFrame = stand.RunFrame;
+        stand.Settle(driver.World);
+        driver.RunFrame = stand.RunFrame;
         return Math.Round(1000 / Enumerable.Range(0, Frames).Select(_ => Watch.Time(step)).ToList().Median());
     }
 

@@ -24,17 +24,17 @@ static class FrameBench
             ["frameMs"] = times.Median().Rounded(),
             ["frameP99Ms"] = times.Percentile(99).Rounded(),
             ["growth"] = (heavyTimes.Median() / times.Median()).Rounded(),
-            ["stressObjects"] = room.Session.World.ObjectCount,
+            ["stressObjects"] = room.Driver.World.ObjectCount,
         };
     }
 
     /// <summary>The frames of a whole run in which enemies are about, with the making of their draw lists.</summary>
     public static JsonObject Allocation()
     {
-        var session = Rehearsal.Run(save: save => Outfits.Save(save, world: 1, Gear.Fit));
+        var driver = Rehearsal.Run(save: save => Outfits.Save(save, world: 1, Gear.Fit));
         var picture = new DrawList();
         List<double> kilobytes = [];
-        session.RunFrame = world =>
+        driver.RunFrame = world =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             world.Step();
@@ -42,7 +42,7 @@ static class FrameBench
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             if (Scene.Find<enemy>() is not null && Time.Scale > 0) kilobytes.Add(bytes / 1024.0);
         };
-        new Bot(session, seed: 0) { IsUnhurt = true }.PlayRun();
+        new Bot(driver, seed: 0) { IsUnhurt = true }.PlayRun();
         return new JsonObject { ["allocKb"] = kilobytes.Average().Rounded(), ["allocFrames"] = kilobytes.Count };
     }
 }

@@ -13,40 +13,40 @@ static class InventoryBench
         var random = new RandomSource(0);
         var hoard = Enumerable.Range(0, Items).Select(_ => ItemString.Format(
             new Item(id: random.Pick(ItemCatalogue.Equipment).Id, level: random.Range(1, 10), grade: random.Range(1, 8))));
-        var session = HubSession.Start((SavedKeys.Items, string.Concat(hoard)));
-        stand.Settle(session.World);
-        session.RunFrame = stand.RunFrame;
-        session.StepSeconds(1);
+        var driver = HubDriver.Start((SavedKeys.Items, string.Concat(hoard)));
+        stand.Settle(driver.World);
+        driver.RunFrame = stand.RunFrame;
+        driver.StepSeconds(1);
 
         var figures = new JsonObject();
         foreach (var (name, button) in new[] { ("inventory", "Inventory"), ("merge", "Merge") })
         {
-            figures[$"{name}OpenMs"] = Open(stand, session, button).Rounded();
-            var frames = Scroll(stand, session.StepSeconds(1));
+            figures[$"{name}OpenMs"] = Open(stand, driver, button).Rounded();
+            var frames = Scroll(stand, driver.StepSeconds(1));
             figures[$"{name}ScrollMs"] = frames.Median().Rounded();
             figures[$"{name}ScrollP99Ms"] = frames.Percentile(99).Rounded();
         }
 
-        figures["itemsListed"] = session.ItemList.Records.Count;
+        figures["itemsListed"] = driver.ItemList.Records.Count;
         return figures;
     }
 
     /// <summary>From letting go of the button until the window's first frame has been shown.</summary>
-    static double Open(Stand stand, Session session, string button)
+    static double Open(Stand stand, Driver driver, string button)
     {
-        session.Click(button);
+        driver.Click(button);
         return stand.Latest.Whole;
     }
 
     /// <summary>Whole frames while the wheel turns a notch in every one.</summary>
-    static List<double> Scroll(Stand stand, Session session)
+    static List<double> Scroll(Stand stand, Driver driver)
     {
-        var view = session.ItemList.view;
-        var point = HitTest.Reach(session.ItemList.Icons.First().Icon.Get<Button>())!.Value;
+        var view = driver.ItemList.view;
+        var point = HitTest.Reach(driver.ItemList.Icons.First().Icon.Get<Button>())!.Value;
         List<double> frames = [];
         while (frames.Count < ScrollFrames)
         {
-            session.Wheel(point, -1);
+            driver.Wheel(point, -1);
             frames.Add(stand.Latest.Whole);
         }
 

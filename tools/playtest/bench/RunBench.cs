@@ -15,27 +15,27 @@ static class RunBench
     public static JsonObject Measure()
     {
         using var stand = new Stand();
-        var session = Session.StartGame(save: save =>
+        var driver = Driver.StartGame(save: save =>
         {
             // Gear from the last world keeps the fights short; the second deck has the pools.
             Outfits.Save(save, Outfits.Worlds, Gear.Fit);
             save.SetInt(SavedKeys.CurrentWorld, 2);
         });
-        session.RunFrame = stand.RunFrame;
-        session.AwaitHub().ClickWhenReady("Play");
-        stand.Settle(session.World);
-        session.RunUntil(() => Scene.Name == SceneNames.Stage);
-        session.Step();
+        driver.RunFrame = stand.RunFrame;
+        driver.AwaitHub().ClickWhenReady("Play");
+        stand.Settle(driver.World);
+        driver.RunUntil(() => Scene.Name == SceneNames.Stage);
+        driver.Step();
 
         List<(double Ms, string What)> frames = [];
-        session.RunFrame = world =>
+        driver.RunFrame = world =>
         {
             var (room, collecting) = (Scene.Find<Blueprint>(), GC.GetTotalPauseDuration());
             stand.RunFrame(world);
             var what = $"room {Scene.Get<Portal>().levelNumber}, {Happening(room)}";
             frames.Add((stand.Latest.Work, GC.GetTotalPauseDuration() > collecting ? $"{what}, collecting garbage" : what));
         };
-        Play(session);
+        Play(driver);
 
         var worst = frames.OrderByDescending(frame => frame.Ms).Take(Listed).ToList();
         return new JsonObject
@@ -50,17 +50,17 @@ static class RunBench
         };
     }
 
-    static void Play(Session session)
+    static void Play(Driver driver)
     {
-        var bot = new Bot(session, seed: 0) { IsUnhurt = true };
+        var bot = new Bot(driver, seed: 0) { IsUnhurt = true };
         while (Scene.Get<Portal>().levelNumber <= LastRoom)
         {
             if (bot.PlayRoom() is { Outcome: not Outcome.Won } result) throw new InvalidOperationException($"{result}");
-            session.Step();
+            driver.Step();
         }
 
-        session.RunUntil(() => Time.Scale > 0);
-        session.Lose(LastRoom + 1).AwaitRewards();
+        driver.RunUntil(() => Time.Scale > 0);
+        driver.Lose(LastRoom + 1).AwaitRewards();
     }
 
     static string Happening(Blueprint? roomBefore)

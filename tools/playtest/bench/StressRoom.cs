@@ -21,23 +21,23 @@ sealed class StressRoom
     public StressRoom(int load)
     {
         this.load = load;
-        Session = Rehearsal.Against(kinds[0]);
+        Driver = Rehearsal.Against(kinds[0]);
         test.Hero.Position = Rehearsal.Origin + Air.Center with { Y = 0 };
         for (var frame = 0; frame < SettlingFrames; frame++) Step();
     }
 
-    public Session Session { get; }
+    public Driver Driver { get; }
 
     /// <summary>One frame, and the making of all that the one before it used up.</summary>
     public void Step()
     {
-        Session.World.MakeCurrent();
+        Driver.World.MakeCurrent();
         test.Hero.hp = test.Hero.FullHp;
         for (var i = Scene.All<enemy>().Count(); i < Enemies * load; i++) AddEnemy();
         for (var i = Scene.All<bullet>().Count(); i < ShotCount * load; i++) AddShot();
         for (var i = Scene.All<coin>().Count(); i < Coins * load; i++) AddCoin();
         foreach (var foe in Scene.All<enemy>()) foe.hp = foe.maxHp = Sturdiness;
-        Session.Step();
+        Driver.Step();
     }
 
     Vector2 Somewhere() => Rehearsal.Origin + Air.Min + Air.Size * new Vector2(random.Value, random.Value);

@@ -22,8 +22,8 @@ public sealed partial class Bot
     {
         visit!.Pause();
         if (stoppedFrames % ReadingFrames != 0) return;
-        if (Scene.Find<PerkChoice>() is { } choice) session.Press(SlotKeys[BestSlot(choice, hero)]);
-        else _ = session.TryClick("Let's go!") || session.TryClick("Revive for free");
+        if (Scene.Find<PerkChoice>() is { } choice) driver.Press(SlotKeys[BestSlot(choice, hero)]);
+        else _ = driver.TryClick("Let's go!") || driver.TryClick("Revive for free");
     }
 
     int BestSlot(PerkChoice choice, test hero) =>
@@ -39,8 +39,8 @@ public sealed partial class Bot
         for (var frames = 0; Scene.Name != SceneNames.Hub; frames += ReadingFrames)
         {
             if (frames > 2 * MostStoppedFrames) throw new StuckException("The result window does not lead to the hub.");
-            _ = session.TryClick("Collect") || session.TryClick("Bonus") || session.TryClick("Continue");
-            session.Step(ReadingFrames);
+            _ = driver.TryClick("Collect") || driver.TryClick("Bonus") || driver.TryClick("Continue");
+            driver.Step(ReadingFrames);
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Zephyrun.Playtest;
 
 /// <summary>Plays the real game as a fair player would. It reads what it likes, but acts by keys and pointer alone.</summary>
-public sealed partial class Bot(Session session, int seed)
+public sealed partial class Bot(Driver driver, int seed)
 {
     const int MostStoppedFrames = 60 * Time.FramesPerSecond;
 
@@ -22,7 +22,7 @@ public sealed partial class Bot(Session session, int seed)
     /// <summary>Plays the run that is starting or under way, and collects its result. It ends in the hub.</summary>
     public RunResult PlayRun() => Attempt(() =>
     {
-        session.RunUntil(() => Scene.Find<test>() is not null, what: "the run has started");
+        driver.RunUntil(() => Scene.Find<test>() is not null, what: "the run has started");
         PlayUntil(() => test.Hero.IsRunOver);
         var portal = Scene.Get<Portal>();
         Collect();
@@ -40,11 +40,11 @@ public sealed partial class Bot(Session session, int seed)
 
     RunResult Attempt(Func<bool> play)
     {
-        session.World.MakeCurrent();
+        driver.World.MakeCurrent();
         var start = Time.Frame;
         (Rooms, visit) = ([], null);
         RunResult End(Outcome outcome, string? why = null) =>
-            new(outcome, Rooms, Time.Frame - start, Fingerprint.Of(session, Rooms), why);
+            new(outcome, Rooms, Time.Frame - start, Fingerprint.Of(driver, Rooms), why);
 
         try
         {
@@ -69,8 +69,8 @@ public sealed partial class Bot(Session session, int seed)
             if (IsUnhurt && !hero.isDead) hero.hp = hero.FullHp;
 
             var isPlaying = Time.Scale > 0 && !hero.isDead && Scene.Find<TutorialGuide>() is null;
-            (isPlaying ? visit!.Play(hero) : default).SendTo(session.World.Input);
-            session.Step();
+            (isPlaying ? visit!.Play(hero) : default).SendTo(driver.World.Input);
+            driver.Step();
             visit!.NoteHarm(hero);
             Watcher?.Invoke();
 
@@ -79,6 +79,6 @@ public sealed partial class Bot(Session session, int seed)
             if (!isPlaying) Answer(hero, stopped);
         }
 
-        default(Controls).SendTo(session.World.Input);
+        default(Controls).SendTo(driver.World.Input);
     }
 }

@@ -31,12 +31,12 @@ static class Fingerprint
 {
     const int Bytes = 8;
 
-    public static string Of(Session session, IEnumerable<RoomRecord> rooms)
+    public static string Of(Driver driver, IEnumerable<RoomRecord> rooms)
     {
         var state = JsonSerializer.Serialize(new
         {
             Time.Frame,
-            Save = session.Preferences.Snapshot(),
+            Save = driver.Preferences.Snapshot(),
             Rooms = rooms.Select(room =>
                 new { room.Layout, room.Frames, room.HpShare, Hits = room.Hits.Select(hit => hit.Damage) }),
         });

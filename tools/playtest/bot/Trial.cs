@@ -15,23 +15,23 @@ public sealed record Trial(int World, Gear Gear = Gear.Fresh, bool IsUnhurt = fa
 
     public RunResult Play(int seed)
     {
-        Session session;
+        Driver driver;
         try
         {
-            session = Room is null ? StartRun(seed) : OpenRoom(seed);
+            driver = Room is null ? StartRun(seed) : OpenRoom(seed);
         }
         catch (Exception fault)
         {
             return new RunResult(Outcome.Error, [], 0, "", $"Before the first room: {fault}");
         }
 
-        var bot = new Bot(session, seed) { IsUnhurt = IsUnhurt, Watcher = Watcher };
+        var bot = new Bot(driver, seed) { IsUnhurt = IsUnhurt, Watcher = Watcher };
         return Room is null ? bot.PlayRun() : bot.PlayRoom();
     }
 
-    public Session OpenRoom(int seed) => Rehearsal.Room(Room!, World, Cast, seed: seed, save: save => Save(save, seed));
+    public Driver OpenRoom(int seed) => Rehearsal.Room(Room!, World, Cast, seed: seed, save: save => Save(save, seed));
 
-    Session StartRun(int seed) => Session.StartGame(seed, save => Save(save, seed)).AwaitHub().ClickWhenReady("Play");
+    Driver StartRun(int seed) => Driver.StartGame(seed, save => Save(save, seed)).AwaitHub().ClickWhenReady("Play");
 
     void Save(Preferences save, int seed)
     {

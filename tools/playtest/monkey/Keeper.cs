@@ -32,38 +32,38 @@ sealed class Keeper(RandomSource dice)
     }
 
     /// <summary>Lends a hand where one is due. True when that took the monkey's turn.</summary>
-    public bool TakesOver(Session session)
+    public bool TakesOver(Driver driver)
     {
-        if (Scene.Find<MainHub>() is { } hub) return SeeOutOfHub(session, hub);
+        if (Scene.Find<MainHub>() is { } hub) return SeeOutOfHub(driver, hub);
         if (Scene.Find<Level>() is { } room && Time.Scale > 0 && test.Hero is { isDead: false } hero) SeeThrough(room, hero);
         return false;
     }
 
-    bool SeeOutOfHub(Session session, MainHub hub)
+    bool SeeOutOfHub(Driver driver, MainHub hub)
     {
         if (place != hub) (place, handsOffUntil) = (hub, Time.Frame + dice.Range(0, LongestVisit));
         if (Time.Frame < handsOffUntil || dice.Value < 0.3f) return false;
 
         var hand = CanvasUI.Root.Tree().LastOrDefault(thing => thing.Name.StartsWith(HubArt.Hand.Name, StringComparison.Ordinal));
-        if (hand is not null && dice.Value < 0.7f) Follow(session, hand);
-        else if (session.FindButton("Play") is not { } play) session.Press(Key.Escape);
-        else if (!play.Interactable) session.Clock.Advance(EnergyWait);
-        else Depart(session, hub, play);
-        session.Step(8);
+        if (hand is not null && dice.Value < 0.7f) Follow(driver, hand);
+        else if (driver.FindButton("Play") is not { } play) driver.Press(Key.Escape);
+        else if (!play.Interactable) driver.Clock.Advance(EnergyWait);
+        else Depart(driver, hub, play);
+        driver.Step(8);
         return true;
     }
 
-    static void Follow(Session session, SceneObject hand)
+    static void Follow(Driver driver, SceneObject hand)
     {
         if (hand.InParents<ScrollView>() is { } list && !list.Rect().Bounds.Contains(hand.Position))
-            session.Wheel(Canvas.ToScreen(list.Position), notches: 5);
-        else session.Click(Canvas.ToScreen(hand.Position));
+            driver.Wheel(Canvas.ToScreen(list.Position), notches: 5);
+        else driver.Click(Canvas.ToScreen(hand.Position));
     }
 
-    void Depart(Session session, MainHub hub, Button play)
+    void Depart(Driver driver, MainHub hub, Button play)
     {
         if (dice.Value < 0.7f) hub.SelectLevel(dice.Range(0, Math.Clamp(hub.lastUnlockedWorldNumber, 1, hub.maxWorldNumber)) + 1);
-        session.Click(play);
+        driver.Click(play);
     }
 
     void SeeThrough(Level room, test hero)

@@ -13,7 +13,7 @@ public sealed partial class Monkey
     readonly Watchdog watchdog = new();
     readonly DrawList picture = new();
     readonly bool cheats;
-    Session session;
+    Driver driver;
     long earlierFrames, nextDrawing;
 
     public Monkey(int seed)
@@ -22,12 +22,12 @@ public sealed partial class Monkey
         keeper = new Keeper(dice);
         cheats = seed % 5 == 0;
         Diary = new Diary((SaveKind)(Math.Abs(seed) % 3));
-        session = Session.StartGame(seed, store => MonkeySaves.Fill(store, Diary.Save, dice));
+        driver = Driver.StartGame(seed, store => MonkeySaves.Fill(store, Diary.Save, dice));
     }
 
     public Diary Diary { get; }
 
-    public Session Session => session;
+    public Driver Driver => driver;
 
     public long Frames => earlierFrames + Time.Frame;
 
@@ -37,27 +37,27 @@ public sealed partial class Monkey
         while (Frames < frames)
         {
             if (cheats) Cheating.AddPanel();
-            if (!keeper.TakesOver(session)) Fidget();
+            if (!keeper.TakesOver(driver)) Fidget();
             if (Frames >= nextDrawing) Draw();
-            watchdog.Check(session);
+            watchdog.Check(driver);
             Diary.NotePlace();
-            session.Log.Clear();
+            driver.Log.Clear();
         }
 
-        Diary.NoteSave(session.Preferences);
+        Diary.NoteSave(driver.Preferences);
         return Diary;
     }
 
     void Draw()
     {
         nextDrawing = Frames + dice.Range(1, 2 * DrawEvery);
-        session.World.Draw(picture);
+        driver.World.Draw(picture);
         Diary.NoteTexts(picture);
     }
 
     void QuitAndStartAgain()
     {
         earlierFrames = Frames;
-        session = session.Restart();
+        driver = driver.Restart();
     }
 }

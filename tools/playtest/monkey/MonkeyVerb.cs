@@ -39,9 +39,9 @@ static class MonkeyVerb
 
     static string Circumstances(Monkey monkey)
     {
-        var buttons = monkey.Session.ReachableButtons().Select(button => button.Object.Name).Distinct();
+        var buttons = monkey.Driver.ReachableButtons().Select(button => button.Object.Name).Distinct();
         var foes = Scene.All<enemy>().Select(foe => $"{foe.Object.Name} at {foe.Position}");
-        var saved = monkey.Session.Preferences.Snapshot().Where(entry => entry.Key != SavedKeys.Items);
+        var saved = monkey.Driver.Preferences.Snapshot().Where(entry => entry.Key != SavedKeys.Items);
         var (hero, toCome) = (Scene.Find<test>(), Scene.Find<spawner>()?.enemyList.Count ?? 0);
         return $"in frame {monkey.Frames} on a {monkey.Diary.Save} save, in {monkey.Diary.Place}"
             + $"\n  saved: {string.Join(' ', saved.Select(entry => $"{entry.Key}={entry.Value}"))}"

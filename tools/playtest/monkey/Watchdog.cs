@@ -13,9 +13,9 @@ public sealed class Watchdog
     long savedVersion;
     Component? place;
 
-    public void Check(Session session)
+    public void Check(Driver driver)
     {
-        CheckSave(session.Preferences);
+        CheckSave(driver.Preferences);
         var here = Scene.Find<Level>() ?? Scene.Find<MainHub>() ?? (Component?)Scene.Find<CanvasUI>();
         if (place != here) since.Clear();
         place = here;

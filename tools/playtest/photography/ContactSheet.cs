@@ -18,7 +18,7 @@ public sealed class ContactSheet : IDisposable
         (this.darkroom, this.path, wantedColumns) = (darkroom, path, columns);
 
     /// <param name="crop">A box of the screen, in pixels.</param>
-    public void Add(Session session, string label = "", Box? crop = null) => cells.Add((darkroom.Develop(session, crop), label));
+    public void Add(Driver driver, string label = "", Box? crop = null) => cells.Add((darkroom.Develop(driver, crop), label));
 
     public void Dispose()
     {

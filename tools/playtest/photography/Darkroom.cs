@@ -26,11 +26,11 @@ sealed class Darkroom : IDisposable
         return new Darkroom(display);
     }
 
-    /// <summary>The session's screen as it is now, or the part of it inside <paramref name="crop"/>.</summary>
-    public SKImage Develop(Session session, Box? crop)
+    /// <summary>The screen as it is now, or the part of it inside <paramref name="crop"/>.</summary>
+    public SKImage Develop(Driver driver, Box? crop)
     {
-        var (width, height) = ((int)session.World.ScreenSize.X, (int)session.World.ScreenSize.Y);
-        var pixels = renderer.Photograph(session.Draw(), width, height);
+        var (width, height) = ((int)driver.World.ScreenSize.X, (int)driver.World.ScreenSize.Y);
+        var pixels = renderer.Photograph(driver.Draw(), width, height);
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var whole = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
         if (crop is not { } box) return whole;

@@ -15,7 +15,7 @@ static partial class ShotsVerb
         var size = new Option<Vector2>("--size")
         {
             Description = "The screen, such as 1920x1080.",
-            DefaultValueFactory = _ => Session.DefaultScreenSize,
+            DefaultValueFactory = _ => Driver.DefaultScreenSize,
             CustomParser = ParseSize,
         };
 
@@ -34,7 +34,7 @@ static partial class ShotsVerb
         if (darkroom is null) return Refuse("There is no display, and Xvfb could not be started.");
 
         folder.Create();
-        Session.DefaultScreenSize = size;
+        Driver.DefaultScreenSize = size;
         var failures = 0;
         foreach (var (name, scenario) in scenarios)
         {

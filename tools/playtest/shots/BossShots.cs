@@ -29,20 +29,20 @@ public sealed class BossShots : ShotSet
     {
         var entrance = new BossBout(boss);
         entrance.Play(0.7f);
-        Shot(entrance.Session, "arena");
-        Strip(entrance.Rouse().Session, CloseUps, 11, () => CloseTo(entrance.Foe.Position), "entrance");
+        Shot(entrance.Driver, "arena");
+        Strip(entrance.Rouse().Driver, CloseUps, 11, () => CloseTo(entrance.Foe.Position), "entrance");
 
         foreach (var attack in entrance.Bill.Attacks)
         {
             var near = new BossBout(boss).Rouse().Await(attack.State);
-            Strip(near.Session, CloseUps, 9, () => CloseTo(near.Foe.Position), $"{attack.Name}-wind-up");
+            Strip(near.Driver, CloseUps, 9, () => CloseTo(near.Foe.Position), $"{attack.Name}-wind-up");
             Photograph(new BossBout(boss).Rouse().Await(attack.State), attack);
         }
 
         var end = new BossBout(boss).Rouse().Await(entrance.Bill.Attacks[0].State);
         var grave = end.Foe.Position;
         end.Foe.hp = 0;
-        Strip(end.Session, CloseUps, 9, () => CloseTo(grave), "end");
+        Strip(end.Driver, CloseUps, 9, () => CloseTo(grave), "end");
     }
 
     void Photograph(BossBout bout, BossAttack attack)
@@ -51,8 +51,8 @@ public sealed class BossShots : ShotSet
         for (var i = 1; i <= Pictures; i++)
         {
             bout.Play(attack.Seconds / Pictures);
-            sheet.Add(bout.Session, $"{attack.Name} {i}");
-            if (i == Pictures / 2 + 1) Shot(bout.Session, $"{attack.Name}-peak");
+            sheet.Add(bout.Driver, $"{attack.Name} {i}");
+            if (i == Pictures / 2 + 1) Shot(bout.Driver, $"{attack.Name}-peak");
         }
     }
 }

@@ -2,12 +2,12 @@ namespace Zephyrun.Playtest;
 
 public sealed class DeveloperShots : ShotSet
 {
-    public void Cheats() => Shot(HubSession.Start().OpenDeveloperPanel());
+    public void Cheats() => Shot(HubDriver.Start().OpenDeveloperPanel());
 
     public void RunMenu()
     {
-        var session = Rehearsal.Against("slime").OpenDeveloperPanel().Click("Stats").Step(90);
-        Shot(session);
-        Shot(session.Click("Restart run").Step(90), "restarted");
+        var driver = Rehearsal.Against("slime").OpenDeveloperPanel().Click("Stats").Step(90);
+        Shot(driver);
+        Shot(driver.Click("Restart run").Step(90), "restarted");
     }
 }

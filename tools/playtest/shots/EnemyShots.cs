@@ -11,7 +11,7 @@ public sealed class EnemyShots : ShotSet
         foreach (var kind in Kinds)
         {
             var bout = new Sparring(kind, distance: 28);
-            sheet.Add(bout.Session.StepSeconds(0.7f), kind, Around(bout.Foe.Position + new Vector2(0, 3), 11, 9));
+            sheet.Add(bout.Driver.StepSeconds(0.7f), kind, Around(bout.Foe.Position + new Vector2(0, 3), 11, 9));
         }
     }
 
@@ -22,11 +22,11 @@ public sealed class EnemyShots : ShotSet
         foreach (var kind in Kinds)
         {
             var trial = new Sparring(kind, distance: 18);
-            var frames = Enumerable.Range(0, Patience).FirstOrDefault(_ => trial.Session.Step() is not null && trial.IsHeroHurt);
+            var frames = Enumerable.Range(0, Patience).FirstOrDefault(_ => trial.Driver.Step() is not null && trial.IsHeroHurt);
             var bout = new Sparring(kind, distance: 18);
-            bout.Session.Step(Math.Max(0, frames - (Count - 1) * Every + 4));
+            bout.Driver.Step(Math.Max(0, frames - (Count - 1) * Every + 4));
             Vector2 Middle() => (bout.Foe.Position + bout.Hero.Position) / 2 + new Vector2(0, 4);
-            Strip(bout.Session, Count, Every, () => Around(Middle(), 26, 16), kind);
+            Strip(bout.Driver, Count, Every, () => Around(Middle(), 26, 16), kind);
         }
     }
 
@@ -36,9 +36,9 @@ public sealed class EnemyShots : ShotSet
         foreach (var kind in Kinds)
         {
             var bout = new Sparring(kind, distance: 20);
-            bout.Session.StepSeconds(0.7f);
+            bout.Driver.StepSeconds(0.7f);
             bout.Foe.hp = 0;
-            sheet.Add(bout.Session.Step(12), kind, Around(bout.Foe.Position + new Vector2(0, 3), 14, 11));
+            sheet.Add(bout.Driver.Step(12), kind, Around(bout.Foe.Position + new Vector2(0, 3), 14, 11));
         }
     }
 }

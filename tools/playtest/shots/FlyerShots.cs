@@ -18,18 +18,18 @@ public sealed class FlyerShots : ShotSet
         {
             var bout = new Sparring(kind, distance: 13);
             if (bout.Foe.isFlying) bout.Foe.Position += new Vector2(0, 7);
-            bout.Session.RunUntil(() => bout.Foe.sa.Current == motion);
-            sheet.Add(bout.Session.Step(warning), kind, View(bout));
-            sheet.Add(bout.Session.Step(blow - warning), kind, View(bout));
+            bout.Driver.RunUntil(() => bout.Foe.sa.Current == motion);
+            sheet.Add(bout.Driver.Step(warning), kind, View(bout));
+            sheet.Add(bout.Driver.Step(blow - warning), kind, View(bout));
         }
     }
 
     public void Berries()
     {
         var bout = new Sparring("biter", distance: 9);
-        bout.Session.StepSeconds(0.5f);
+        bout.Driver.StepSeconds(0.5f);
         bout.Foe.hp = 0;
-        Strip(bout.Session.Step(8), count: 12, every: 11, () => Around(bout.Hero.Position + new Vector2(4, 4), 22, 13));
+        Strip(bout.Driver.Step(8), count: 12, every: 11, () => Around(bout.Hero.Position + new Vector2(4, 4), 22, 13));
     }
 
     static Box View(Sparring bout) => Around(bout.Foe.Position with { Y = bout.Hero.Position.Y + 7 }, 26, 17);

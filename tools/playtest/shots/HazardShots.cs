@@ -5,7 +5,7 @@ public sealed class HazardShots : ShotSet
 {
     public void All()
     {
-        var session = ProvingGround.Open(
+        var driver = ProvingGround.Open(
         [
             "......*.............X.........",
             ".............................<",
@@ -15,18 +15,18 @@ public sealed class HazardShots : ShotSet
             "",
             ".....J..^^^..V...!..O",
         ]);
-        session.RunUntil(() => Scene.Get<gaiser>().beam1?.Get<beam>().IsHarmful == true);
-        Shot(session.Step(12), "live");
+        driver.RunUntil(() => Scene.Get<gaiser>().beam1?.Get<beam>().IsHarmful == true);
+        Shot(driver.Step(12), "live");
         Scene.Get<Portal>().LevelCleared();
-        Shot(session.StepSeconds(2), "cleared");
+        Shot(driver.StepSeconds(2), "cleared");
     }
 
     public void Saw() => Watch(ProvingGround.Open(["........O"]), every: 8, x: 21);
 
     public void Spikes()
     {
-        var session = ProvingGround.Open([".......^^^"]).Hold(Key.Right).Step(20);
-        Watch(session, every: 4);
+        var driver = ProvingGround.Open([".......^^^"]).Hold(Key.Right).Step(20);
+        Watch(driver, every: 4);
     }
 
     public void Wheel() => Watch(ProvingGround.Open(["........X", "", ""]), every: 14);
@@ -35,9 +35,9 @@ public sealed class HazardShots : ShotSet
 
     public void Geyser()
     {
-        var session = ProvingGround.Open(["........!"]);
-        session.RunUntil(() => Scene.Get<gaiser>().isStarted);
-        Watch(session, every: 18);
+        var driver = ProvingGround.Open(["........!"]);
+        driver.RunUntil(() => Scene.Get<gaiser>().isStarted);
+        Watch(driver, every: 18);
     }
 
     public void Snapper() => WatchHeroDrop("........V", every: 21);
@@ -46,20 +46,20 @@ public sealed class HazardShots : ShotSet
 
     public void Crumbling()
     {
-        var session = ProvingGround.Open([".......~~~", "", ""]);
+        var driver = ProvingGround.Open([".......~~~", "", ""]);
         ProvingGround.PutHero(17, 6.5f);
-        Watch(session, every: 18, count: 12);
+        Watch(driver, every: 18, count: 12);
     }
 
     public void Tutorial() => Shot(Rehearsal.Room("tutorial4").StepSeconds(1));
 
     void WatchHeroDrop(string floor, int every)
     {
-        var session = ProvingGround.Open([floor]).Step(30);
+        var driver = ProvingGround.Open([floor]).Step(30);
         ProvingGround.PutHero(17, 3);
-        Watch(session, every);
+        Watch(driver, every);
     }
 
-    void Watch(Session session, int every, float x = 17, int count = 8) =>
-        Strip(session, count, every, () => Around(Rehearsal.Origin + new Vector2(x, 6), 18, 15));
+    void Watch(Driver driver, int every, float x = 17, int count = 8) =>
+        Strip(driver, count, every, () => Around(Rehearsal.Origin + new Vector2(x, 6), 18, 15));
 }

@@ -38,22 +38,22 @@ public sealed class InventoryShots : ShotSet
 
     public void Merge()
     {
-        var session = Open().Click("Merge");
-        Settled(session, "start");
-        Settled(session.Click("Rules"), "rules");
-        session.Click("Close").ClickItem(ItemId.MilitaryHelmet, grade: 4);
-        Settled(session.ClickItem(ItemId.Stone(EquipSlot.Helmet), 4), "pair");
+        var driver = Open().Click("Merge");
+        Settled(driver, "start");
+        Settled(driver.Click("Rules"), "rules");
+        driver.Click("Close").ClickItem(ItemId.MilitaryHelmet, grade: 4);
+        Settled(driver.ClickItem(ItemId.Stone(EquipSlot.Helmet), 4), "pair");
 
-        session.Click("Merge").ClickItem(ItemId.RegenerationPlate, grade: 2).ClickItem(ItemId.RegenerationPlate, grade: 2);
-        Settled(session, "triple");
-        Settled(session.ClickItem(ItemId.RegenerationPlate, grade: 2).Click("Merge"), "result");
+        driver.Click("Merge").ClickItem(ItemId.RegenerationPlate, grade: 2).ClickItem(ItemId.RegenerationPlate, grade: 2);
+        Settled(driver, "triple");
+        Settled(driver.ClickItem(ItemId.RegenerationPlate, grade: 2).Click("Merge"), "result");
     }
 
     public void MergeAll()
     {
-        var session = Open().Click("Merge").Click("Merge all");
-        Strip(session, count: 9, every: 10, suffix: "chest");
-        Settled(session, "result");
+        var driver = Open().Click("Merge").Click("Merge all");
+        Strip(driver, count: 9, every: 10, suffix: "chest");
+        Settled(driver, "result");
     }
 
     /// <summary>Each window on a narrow screen and on a wide one.</summary>
@@ -61,21 +61,21 @@ public sealed class InventoryShots : ShotSet
     {
         foreach (var (name, size) in new[] { ("4x3", new Vector2(1024, 768)), ("21x9", new Vector2(1680, 720)) })
         {
-            var session = Open(screenSize: size);
+            var driver = Open(screenSize: size);
             using var sheet = Sheet(name, columns: 2);
-            void Add(string caption) => sheet.Add(session.StepSeconds(1.8f), caption, null);
+            void Add(string caption) => sheet.Add(driver.StepSeconds(1.8f), caption, null);
 
             Add("inventory");
-            session.ClickSlot(EquipSlot.Weapon);
+            driver.ClickSlot(EquipSlot.Weapon);
             Add("details");
-            session.Click("Close").Click("Merge");
-            for (var i = 0; i < 3; i++) session.ClickItem(ItemId.Dogtag, grade: 1);
+            driver.Click("Close").Click("Merge");
+            for (var i = 0; i < 3; i++) driver.ClickItem(ItemId.Dogtag, grade: 1);
             Add("merge");
-            session.Click("Rules");
+            driver.Click("Rules");
             Add("rules");
-            session.Click("Close").Click("Merge");
+            driver.Click("Close").Click("Merge");
             Add("result");
-            session.Click("Continue").Click("Merge all");
+            driver.Click("Continue").Click("Merge all");
             Add("merge all");
         }
     }
@@ -84,7 +84,7 @@ public sealed class InventoryShots : ShotSet
     public void Tutorial()
     {
         using var sheet = Sheet(columns: 2);
-        void Add(Session session, string caption) => sheet.Add(session.StepSeconds(Settling), caption, null);
+        void Add(Driver driver, string caption) => sheet.Add(driver.StepSeconds(Settling), caption, null);
 
         var first = Open([(SavedKeys.Tutorial, TutorialStep.EquipItem), (SavedKeys.Items, "1.1.2.0;3.1.1.0;")]);
         Add(first, "choose");
@@ -95,8 +95,8 @@ public sealed class InventoryShots : ShotSet
         Add(second.ClickSlot(EquipSlot.Weapon), "upgrade");
     }
 
-    static Session Open((string, object)[]? saved = null, Vector2? screenSize = null) =>
-        HubSession.Start(screenSize, saved ?? Hoard).Click("Inventory").StepSeconds(Settling);
+    static Driver Open((string, object)[]? saved = null, Vector2? screenSize = null) =>
+        HubDriver.Start(screenSize, saved ?? Hoard).Click("Inventory").StepSeconds(Settling);
 
-    void Settled(Session session, string suffix) => Shot(session.StepSeconds(Settling), suffix);
+    void Settled(Driver driver, string suffix) => Shot(driver.StepSeconds(Settling), suffix);
 }

@@ -20,7 +20,7 @@ public sealed class ItemShots : ShotSet
     void Show(IEnumerable<Item> items, int columns)
     {
         const float Spacing = 8;
-        var session = Session.Empty(screenSize: Canvas.Reference * 1.5f);
+        var driver = Driver.Empty(screenSize: Canvas.Reference * 1.5f);
         GameState.Template.Spawn();
         var canvas = Kit.CreateCanvas();
         canvas.Solid(Color.Hex(0x211e4a));
@@ -30,6 +30,6 @@ public sealed class ItemShots : ShotSet
         grid.Rect().Settle();
         var fit = Canvas.Reference / grid.Rect().Actual;
         grid.Object.Scale = new Vector2(0.97f * Math.Min(fit.X, fit.Y));
-        Shot(session.Step());
+        Shot(driver.Step());
     }
 }

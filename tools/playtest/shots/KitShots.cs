@@ -5,13 +5,13 @@ public sealed class KitShots : ShotSet
 {
     public void Sampler()
     {
-        var session = Session.Empty();
+        var driver = Driver.Empty();
         var canvas = Kit.CreateCanvas();
         canvas.Solid(Color.Hex(0x2a6660));
         CanvasUI.Open(new Template("Sampler", Build));
         CanvasUI.Open(Toast.Template).At(-380, -400).Get<WarningPanel>().SetText("Not enough gems");
-        session.Step(40).PointerMove(HitTest.Reach(session.FindButton("Blue")!)!.Value);
-        Shot(session.Step(10));
+        driver.Step(40).PointerMove(HitTest.Reach(driver.FindButton("Blue")!)!.Value);
+        Shot(driver.Step(10));
     }
 
     static void Build(SceneObject root)

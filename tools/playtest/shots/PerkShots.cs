@@ -5,7 +5,7 @@ public sealed class PerkShots : ShotSet
 {
     public void Icons()
     {
-        var session = Session.Empty();
+        var driver = Driver.Empty();
         var canvas = Kit.CreateCanvas();
         canvas.Solid(Hue.Ink);
         var schools = canvas.Column(spacing: 20, Anchor.Left);
@@ -20,54 +20,54 @@ public sealed class PerkShots : ShotSet
             }
         }
 
-        Shot(session.Step(2));
+        Shot(driver.Step(2));
     }
 
     public void Choice()
     {
-        var session = Rehearsal.Run(save: keys => keys.SetInt(SavedKeys.Gem, 100)).Step(60);
+        var driver = Rehearsal.Run(save: keys => keys.SetInt(SavedKeys.Gem, 100)).Step(60);
         test.Hero.Perks.ShowPerkChoiceUIPredicted(0.5f, 0.1f, 0.03f);
-        Shot(session.Step(50));
-        Shot(session.Click("Reroll").Press(Key.Right).Step(50), "rerolled");
-        Shot(session.Press(Key.Enter).Step(25), "taken");
+        Shot(driver.Step(50));
+        Shot(driver.Click("Reroll").Press(Key.Right).Step(50), "rerolled");
+        Shot(driver.Press(Key.Enter).Step(25), "taken");
     }
 
     /// <summary>Every perk's card, to see that its words fit.</summary>
     public void Cards()
     {
-        var session = Rehearsal.Run();
+        var driver = Rehearsal.Run();
         test.Hero.Perks.ShowPerkChoiceUI();
-        session.Step(50);
+        driver.Step(50);
         var slots = Scene.Get<PerkChoice>().slots;
         using var sheet = Sheet(columns: 3);
         foreach (var three in test.Hero.Perks.perkList.Chunk(slots.Length))
         {
             foreach (var (slot, perk) in slots.Zip(three)) slot.Show(perk, PerkRarity.Common);
-            sheet.Add(session.Step(), crop: new Box(Canvas.ToScreen(new(-700, 20)), Canvas.ToScreen(new(700, -300))));
+            sheet.Add(driver.Step(), crop: new Box(Canvas.ToScreen(new(-700, 20)), Canvas.ToScreen(new(700, -300))));
         }
     }
 
     public void Fruit()
     {
-        var session = Rehearsal.Run().Step(60);
+        var driver = Rehearsal.Run().Step(60);
         var middle = test.Hero.Position + new Vector2(12, 1);
         foreach (var (i, roll) in new[] { 0.5f, 0.1f, 0.03f }.Index())
         {
             PerkFruit.Template.Spawn(middle + new Vector2(6 * (i - 1), 0)).Get<FruitPerk>().rolls = [roll, 0.5f, 0.5f];
         }
 
-        Strip(session, count: 4, every: 12, () => Around(middle + new Vector2(-3, 2), 26, 10));
+        Strip(driver, count: 4, every: 12, () => Around(middle + new Vector2(-3, 2), 26, 10));
     }
 
     public void Angel()
     {
-        var session = Rehearsal.Room("shrine", number: 5);
+        var driver = Rehearsal.Room("shrine", number: 5);
         var angel = Scene.Get<Angel>();
-        Strip(session, count: 8, every: 16, () => Around(angel.Position + new Vector2(0, 7), 16, 18), "arrives");
-        Shot(session, "room");
+        Strip(driver, count: 8, every: 16, () => Around(angel.Position + new Vector2(0, 7), 16, 18), "arrives");
+        Shot(driver, "room");
         test.Hero.Position = angel.Position;
-        Shot(session.Step(50), "choice");
-        Strip(session.Click("Perk1"), count: 8, every: 10, () => Around(angel.Position + new Vector2(0, 7), 16, 18), "leaves");
+        Shot(driver.Step(50), "choice");
+        Strip(driver.Click("Perk1"), count: 8, every: 10, () => Around(angel.Position + new Vector2(0, 7), 16, 18), "leaves");
     }
 
     /// <summary>Each perk that shows in a fight, at work on a row of targets.</summary>
@@ -84,14 +84,14 @@ public sealed class PerkShots : ShotSet
             using var sheet = Sheet($"{page + 1}", columns: 3);
             foreach (var build in some)
             {
-                var session = FiringRange.Open();
+                var driver = FiringRange.Open();
                 foreach (var x in new[] { 23, 30, 36 }) FiringRange.PutTarget(x);
                 var perks = test.Hero.Learn(build).Perks;
                 perks.miniRocketChance = perks.octopusBulletChance = perks.makeItPainChance = 1;
-                session.Step(115);
+                driver.Step(115);
                 for (var i = 0; i < 3; i++)
                 {
-                    sheet.Add(session.Step(19), string.Join(", ", build), Around(FiringRange.At(24, 4.5f), 34, 13));
+                    sheet.Add(driver.Step(19), string.Join(", ", build), Around(FiringRange.At(24, 4.5f), 34, 13));
                 }
             }
         }
@@ -99,16 +99,16 @@ public sealed class PerkShots : ShotSet
 
     public void LateFight()
     {
-        var session = Rehearsal.Room("shelves", world: 4, cast: "slime mushroom walker snake", number: 26);
+        var driver = Rehearsal.Room("shelves", world: 4, cast: "slime mushroom walker snake", number: 26);
         test.Hero.Learn(
             "Hot Loads", "Quick Trigger", "Twin Barrel", "Fan Fire", "Mini Rocket", "Magma Rounds", "Octopus",
             "Frost Rounds", "Ice Orbit", "Blizzard", "Venom Rounds", "Bounty", "Ricochet");
         (test.Hero.damage, test.Hero.maxHp, test.Hero.hp) = (60, 5000, 5000);
         test.Hero.SetHealthBar();
-        session.StepSeconds(4);
-        for (var i = 1; i <= 3; i++) Shot(session.StepSeconds(0.7f), $"{i}");
+        driver.StepSeconds(4);
+        for (var i = 1; i <= 3; i++) Shot(driver.StepSeconds(0.7f), $"{i}");
         test.Hero.TakeDamage(50, DamageType.Melee);
-        Shot(session.Step(3), "hurt");
+        Shot(driver.Step(3), "hurt");
     }
 
     public void Buffs()
@@ -124,9 +124,9 @@ public sealed class PerkShots : ShotSet
 
         void Add(string label, Action<test> start)
         {
-            var session = Rehearsal.Run().Step(60);
+            var driver = Rehearsal.Run().Step(60);
             start(test.Hero);
-            sheet.Add(session.Step(50), label, Around(test.Hero.Chest, 16, 13));
+            sheet.Add(driver.Step(50), label, Around(test.Hero.Chest, 16, 13));
         }
     }
 }

@@ -5,9 +5,9 @@ public sealed class RendererShots : ShotSet
 {
     public void Card()
     {
-        var session = Session.Empty();
+        var driver = Driver.Empty();
         Scene.Create("Card", card => card.Add<TestCard>());
-        Shot(session.Step());
+        Shot(driver.Step());
     }
 
     sealed class TestCard : Overlay

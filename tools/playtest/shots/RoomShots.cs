@@ -27,8 +27,8 @@ public sealed class RoomShots : ShotSet
         for (var world = 1; world <= RoomFiles.WorldCount; world++)
         {
             var plan = RoomFiles.Plan(world);
-            var session = Rehearsal.Room(plan.Fights.ElementAt(3 + 2 * world), world);
-            Shot(session.StepSeconds(2).Press(Key.Right, 24).Hold(Key.Space).Step(14), plan.Deck.Name);
+            var driver = Rehearsal.Room(plan.Fights.ElementAt(3 + 2 * world), world);
+            Shot(driver.StepSeconds(2).Press(Key.Right, 24).Hold(Key.Space).Step(14), plan.Deck.Name);
         }
     }
 
@@ -43,18 +43,18 @@ public sealed class RoomShots : ShotSet
 
     public void Doorway()
     {
-        var session = Rehearsal.Run(world: 2).StepSeconds(2);
-        Shot(session);
-        session.GoTo(Scene.Get<Blueprint>().Layout.Portal.Moved(-2, 0)).Hold(Key.Right).RunUntil(() => Time.Scale == 0);
-        Strip(session.Release(Key.Right), count: 12, every: 8, suffix: "entering");
+        var driver = Rehearsal.Run(world: 2).StepSeconds(2);
+        Shot(driver);
+        driver.GoTo(Scene.Get<Blueprint>().Layout.Portal.Moved(-2, 0)).Hold(Key.Right).RunUntil(() => Time.Scale == 0);
+        Strip(driver.Release(Key.Right), count: 12, every: 8, suffix: "entering");
     }
 
-    static Session Whole(Session session)
+    static Driver Whole(Driver driver)
     {
         var (camera, room) = (Camera.Main!, Scene.Get<CameraRig>().Confiner!.Value);
         Scene.Get<CameraRig>().Enabled = false;
         camera.Position = room.Center;
         camera.Size = Math.Max(room.Size.Y, room.Size.X / camera.Aspect) / 2;
-        return session.Step();
+        return driver.Step();
     }
 }

@@ -26,16 +26,16 @@ public sealed class ShowcaseShots : ShotSet
     {
         var best = (Bustle: 0, Frame: 0L);
         Play(_ => best = Bustle() > best.Bustle ? (Bustle(), Time.Frame) : best);
-        Play(session =>
+        Play(driver =>
         {
-            if (Time.Frame == best.Frame) Shot(session);
+            if (Time.Frame == best.Frame) Shot(driver);
         });
 
-        void Play(Action<Session> watch)
+        void Play(Action<Driver> watch)
         {
-            var session = new Trial(world, Gear.Fit) { Room = room }.OpenRoom(seed: 1);
+            var driver = new Trial(world, Gear.Fit) { Room = room }.OpenRoom(seed: 1);
             test.Hero.Learn(perks);
-            new Bot(session, seed: 1) { IsUnhurt = true, Watcher = () => watch(session) }.PlayRoom();
+            new Bot(driver, seed: 1) { IsUnhurt = true, Watcher = () => watch(driver) }.PlayRoom();
         }
     }
 }

@@ -4,8 +4,8 @@ public sealed class WaterShots : ShotSet
 {
     public void Pool()
     {
-        var session = WaterScene.Start();
-        Strip(session, count: 4, every: 20, crop: () => Around(new Vector2(0, 0), 22, 12));
+        var driver = WaterScene.Start();
+        Strip(driver, count: 4, every: 20, crop: () => Around(new Vector2(0, 0), 22, 12));
     }
 }
 
@@ -18,9 +18,9 @@ public static class WaterScene
         </svg>
         """);
 
-    public static Session Start()
+    public static Driver Start()
     {
-        var session = Session.Empty();
+        var driver = Driver.Empty();
         Scene.Create("Camera", eye => eye.Add(new Camera { Size = 10, Background = Color.Hex(0x17323f) }));
         Scene.Create("Shore", shore =>
         {
@@ -29,6 +29,6 @@ public static class WaterScene
             var pool = shore.AddChild("Pool", new Vector2(0, -2)).Add(new SpriteView(Pool));
             Water.Reflect(pool, Color.Hex(0xb8fff0, 0.8f), squeeze: 1.2f);
         });
-        return session.Step();
+        return driver.Step();
     }
 }

@@ -5,20 +5,20 @@ public sealed class WindowShots : ShotSet
 {
     public void Guide()
     {
-        var session = Session.StartGame();
-        session.RunUntil(() => Scene.Name == SceneNames.Stage);
-        Shot(session.Step(50));
+        var driver = Driver.StartGame();
+        driver.RunUntil(() => Scene.Name == SceneNames.Stage);
+        Shot(driver.Step(50));
     }
 
     public void Pause()
     {
-        var session = Rehearsal.Run().Step(60);
-        Shot(session, "button");
+        var driver = Rehearsal.Run().Step(60);
+        Shot(driver, "button");
         var perks = Scene.Get<Perks>();
         perks.choosedPerks.AddRange(perks.perkList.Where((_, i) => i % 3 == 0));
         foreach (var (i, perk) in perks.choosedPerks.Index()) perk.color = Enum.GetValues<PerkRarity>()[i % 3];
-        Shot(session.Press(Key.Escape).Step(30));
-        Shot(session.Click("Leave").Step(30), "quit");
+        Shot(driver.Press(Key.Escape).Step(30));
+        Shot(driver.Click("Leave").Step(30), "quit");
     }
 
     public void Revive()
@@ -29,26 +29,26 @@ public sealed class WindowShots : ShotSet
 
     public void Defeat()
     {
-        var session = WithLoot(items: 2).Lose(room: 17);
-        session.RunUntil(() => session.CanClick("Collect"));
-        Shot(session.Step(40), "level-up");
-        session.AwaitRewards();
-        Shot(session.Step(60));
+        var driver = WithLoot(items: 2).Lose(room: 17);
+        driver.RunUntil(() => driver.CanClick("Collect"));
+        Shot(driver.Step(40), "level-up");
+        driver.AwaitRewards();
+        Shot(driver.Step(60));
     }
 
     public void Victory()
     {
-        var session = WithLoot(items: 12).Win();
-        Shot(session.Step(50), "trophy");
-        session.AwaitRewards();
-        Shot(session.Step(30).Click("Bonus").Step(12));
+        var driver = WithLoot(items: 12).Win();
+        Shot(driver.Step(50), "trophy");
+        driver.AwaitRewards();
+        Shot(driver.Step(30).Click("Bonus").Step(12));
     }
 
     public void ResultInTime() => Strip(WithLoot(items: 2).Lose(room: 2), count: 12, every: 12);
 
-    static Session WithLoot(int items)
+    static Driver WithLoot(int items)
     {
-        var session = Rehearsal.Run(save: saved => saved.SetInt(SavedKeys.Stage, 12));
+        var driver = Rehearsal.Run(save: saved => saved.SetInt(SavedKeys.Stage, 12));
         var state = TimelessTransponder.Current;
         Scene.Get<GoldVault>().currentGold = 1480;
         for (var i = 0; i < items; i++)
@@ -57,6 +57,6 @@ public sealed class WindowShots : ShotSet
             state.AddStageDrop(Item.GetRandomMaterial());
         }
 
-        return session;
+        return driver;
     }
 }

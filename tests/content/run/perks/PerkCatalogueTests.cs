@@ -17,7 +17,7 @@ public sealed class PerkCatalogueTests
     public void NoPickMakesAnythingWorse()
     {
         var shots = new[] { Shots.Main, Shots.Extra, Shots.Shard }.Select(shot => bullet.Create(shot, new(-99, 0), 0)).ToList();
-        bench.Session.Step();
+        bench.Driver.Step();
         bench.Hero.Buffs.ApplyBuff(PlayerBuff.Epinephrine, PerkBench.Sturdy);
         for (var run = 0; run < 150; run++)
         {

@@ -73,7 +73,7 @@ public sealed class PerkFightTests
             if (gain is Gain.Lifesteal or Gain.Coins or Gain.Blasts && !prey.Exists()) prey = bench.AddDummy(12, hp: 200);
             if (gain is Gain.Safety or Gain.DamageUnderFire && frame % 15 == 0 && bench.Hurt(1) == 0) hitsSpared++;
             if (dummy.slowEffect < 1) slowFrames++;
-            bench.Session.Step();
+            bench.Driver.Step();
         }
 
         Scene.Get<GoldVault>().DestroyAllCoins();

@@ -17,7 +17,7 @@ public sealed class CombatHudTests
         Assert.Equal("", Combo);
 
         Hits(1);
-        bench.Session.StepSeconds(3.1f);
+        bench.Driver.StepSeconds(3.1f);
         Hits(2);
         Assert.Equal("Combo: 2 (max: 4, avg: 2.5)", Combo);
         Scene.Get<Portal>().LevelCleared();
@@ -34,7 +34,7 @@ public sealed class CombatHudTests
         var (near, far) = (bench.AddDummy(26), bench.AddDummy(50));
         Hits(9);
         Assert.Equal(near.Object, Assert.Single(Scene.All<bullet>()).homingBulletTarget);
-        bench.Session.RunUntil(() => near.Status.isPoison, maxFrames: 120);
+        bench.Driver.RunUntil(() => near.Status.isPoison, maxFrames: 120);
         Assert.False(far.Status.isPoison);
     }
 
@@ -42,14 +42,14 @@ public sealed class CombatHudTests
     public void TwoHitsAtOneInstantBothCountUntilTheyAgeOutInRealTime()
     {
         Hits(2);
-        bench.Session.StepSeconds(0.6f);
+        bench.Driver.StepSeconds(0.6f);
         Assert.Equal("DPS : 40.0", Dps);
 
         Time.Scale = 0;
-        bench.Session.StepSeconds(5);
+        bench.Driver.StepSeconds(5);
         Assert.Equal("DPS : 40.0", Dps);
         Time.Scale = 1;
-        bench.Session.StepSeconds(0.6f);
+        bench.Driver.StepSeconds(0.6f);
         Assert.Equal("DPS : -", Dps);
     }
 
@@ -58,11 +58,11 @@ public sealed class CombatHudTests
     {
         var flash = Scene.Get<HarmFrame>().image;
         bench.Hurt();
-        bench.Session.Step(15);
+        bench.Driver.Step(15);
         Assert.InRange(flash.Color.A, 0.3f, 0.7f);
         bench.Hurt();
         Assert.Equal(1, flash.Color.A);
-        bench.Session.StepSeconds(1);
+        bench.Driver.StepSeconds(1);
         Assert.Equal(0, flash.Color.A);
     }
 
@@ -74,9 +74,9 @@ public sealed class CombatHudTests
         Assert.False(bar.isLvlUpAnimationGoing);
 
         bar.AddTemporaryExp(130);
-        bench.Session.StepSeconds(1);
+        bench.Driver.StepSeconds(1);
         experience.SetExp(70);
-        bench.Session.RunUntil(() => Scene.Find<PerkChoice>() is not null);
+        bench.Driver.RunUntil(() => Scene.Find<PerkChoice>() is not null);
         Assert.Equal(30, experience.currentExperience);
         Assert.True(experience.stagePlayerLevel > 0 && Scene.Get<Portal>().isEnemiesEliminated);
     }

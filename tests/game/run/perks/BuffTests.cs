@@ -14,13 +14,13 @@ public sealed class BuffTests
         Hero.Buffs.ApplyBuff(PlayerBuff.Epinephrine, 1);
         Hero.Buffs.ApplyBuff(PlayerBuff.Epinephrine, 1);
         Assert.Equal(0.75, IntervalShare, 0.001);
-        bench.Session.StepSeconds(1.1f);
+        bench.Driver.StepSeconds(1.1f);
         Assert.Equal(1, IntervalShare);
 
         Hero.Buffs.ApplyBuff(PlayerBuff.Epinephrine, 1);
         Hero.Learn("Quick Trigger");
         Assert.Equal(0.57, IntervalShare, 0.001);
-        bench.Session.StepSeconds(1.1f);
+        bench.Driver.StepSeconds(1.1f);
         Assert.Equal(0.82, IntervalShare, 0.001);
     }
 
@@ -31,9 +31,9 @@ public sealed class BuffTests
         Hero.Learn(perk);
         for (var round = 0; round < 2; round++)
         {
-            Assert.True(bench.Session.RunUntil(() => Hero.isInvul, maxFrames: 900) > 120);
+            Assert.True(bench.Driver.RunUntil(() => Hero.isInvul, maxFrames: 900) > 120);
             Assert.Equal((0, reflects), (bench.Hurt(), Hero.isReflect));
-            Assert.Equal(seconds, bench.Session.RunUntil(() => !Hero.isInvul) * Time.Step, 0.06);
+            Assert.Equal(seconds, bench.Driver.RunUntil(() => !Hero.isInvul) * Time.Step, 0.06);
             Assert.Equal((10, false), (bench.Hurt(), Hero.isReflect));
         }
     }
@@ -43,13 +43,13 @@ public sealed class BuffTests
     {
         Hero.Learn("Berserk");
         bench.Hurt();
-        bench.Session.StepSeconds(5);
+        bench.Driver.StepSeconds(5);
         bench.Hurt();
         Assert.Equal(180, bench.Hit(), 0.1);
-        bench.Session.StepSeconds(1.2f);
+        bench.Driver.StepSeconds(1.2f);
         bench.Hurt();
         Assert.Equal(100, bench.Hit());
-        bench.Session.StepSeconds(3);
+        bench.Driver.StepSeconds(3);
         bench.Hurt();
         Assert.True(Hero.isBerserk);
     }
@@ -59,11 +59,11 @@ public sealed class BuffTests
     public void ARevivedHeroIsSafeForAWhile(bool isPaid, float seconds)
     {
         bench.Hurt(Hero.hp);
-        bench.Session.Step(5);
+        bench.Driver.Step(5);
         if (isPaid) Hero.ResurectHeroFull();
         else Hero.ResurectHeroHalf();
         Assert.Equal(isPaid, Hero.isBerserk);
-        Assert.Equal(seconds, bench.Session.RunUntil(() => !Hero.isInvul) * Time.Step, 0.06);
+        Assert.Equal(seconds, bench.Driver.RunUntil(() => !Hero.isInvul) * Time.Step, 0.06);
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class BuffTests
         foreach (var (life, effects) in new[] { (1, 1), (0.2f, 1), (0.65f, 0) })
         {
             Hero.hp = Hero.FullHp * life;
-            bench.Session.Step(2);
+            bench.Driver.Step(2);
             Assert.Equal(effects, Hero.frenzyFXPosition.Children.Count);
         }
     }
@@ -84,11 +84,11 @@ public sealed class BuffTests
         var buffs = Hero.Buffs;
         (buffs.lightningShieldDamage, buffs.lightningShieldRate, buffs.lightningShieldRadius) = (7, 1, 10);
         foreach (var buff in Enum.GetValues<PlayerBuff>()) buffs.ApplyBuff(buff, 60);
-        bench.Session.StepSeconds(0.5f);
+        bench.Driver.StepSeconds(0.5f);
         buffs.lightningShieldRadius = 20;
-        bench.Session.StepSeconds(2);
+        bench.Driver.StepSeconds(2);
         buffs.RemoveAllBuffs();
-        bench.Session.StepSeconds(2);
+        bench.Driver.StepSeconds(2);
         Assert.Equal((14, false, false, 1), (PerkBench.Lost(bench.Dummy), Hero.isInvul, Hero.isReflect, IntervalShare));
     }
 }

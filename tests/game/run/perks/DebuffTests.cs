@@ -13,10 +13,10 @@ public sealed class DebuffTests
     {
         bench.Hero.ItemPerks.isBlasterSaltedBullets = true;
         Assert.Equal([100, 100, 102, 104, 106, 108, 110, 110], Hits(8));
-        bench.Session.StepSeconds(5.1f);
+        bench.Driver.StepSeconds(5.1f);
         Assert.Equal([100, 100, 102], Hits(3));
         bench.AddDummy(8);
-        bench.Session.Step(2);
+        bench.Driver.Step(2);
         Assert.Equal([100], Hits(1));
     }
 
@@ -33,15 +33,15 @@ public sealed class DebuffTests
     public void ChillHalvesSpeedForFiveSecondsButDoesNotThaw()
     {
         Status.ApplyDebuff(Debuffs.ChillingBullets);
-        bench.Session.StepSeconds(4.9f);
+        bench.Driver.StepSeconds(4.9f);
         Assert.Equal(0.5f, bench.Dummy.slowEffect);
-        bench.Session.StepSeconds(0.2f);
+        bench.Driver.StepSeconds(0.2f);
         Assert.Equal(1, bench.Dummy.slowEffect);
 
         Status.ApplyDebuff(Debuffs.Freeze);
         Status.ApplyDebuff(Debuffs.ChillingBullets);
         Assert.Equal((0, 1), (bench.Dummy.slowEffect, Scene.Get<Portal>().freezedEnemies));
-        bench.Session.StepSeconds(5.1f);
+        bench.Driver.StepSeconds(5.1f);
         Assert.Equal((1, 0), (bench.Dummy.slowEffect, Scene.Get<Portal>().freezedEnemies));
     }
 
@@ -53,9 +53,9 @@ public sealed class DebuffTests
         bench.Hit();
         bench.Hit(other);
         Assert.Equal(2, Scene.Get<Portal>().poisonedEnemies);
-        bench.Session.StepSeconds(1);
+        bench.Driver.StepSeconds(1);
         Assert.Equal((false, 1), (other.Exists(), Scene.Get<Portal>().poisonedEnemies));
-        bench.Session.StepSeconds(4);
+        bench.Driver.StepSeconds(4);
         Assert.Equal((100 + 5 * 25, 0), (PerkBench.Lost(bench.Dummy), Scene.Get<Portal>().poisonedEnemies));
     }
 
@@ -65,7 +65,7 @@ public sealed class DebuffTests
         bench.Hero.Learn("Toxic Sphere", "Virulence");
         var other = bench.AddDummy(20);
         explosionEnemy.Create(PerkFittings.EnemyExplosion, other.Position, damage: 0);
-        bench.Session.StepSeconds(0.7f);
+        bench.Driver.StepSeconds(0.7f);
         Assert.True(Status.isStrongPoison);
         Assert.Equal(50 * 2.5f, PerkBench.Lost(other));
     }
@@ -74,10 +74,10 @@ public sealed class DebuffTests
     public void AGoldMarkGivesCoinsAndCritsOnlyWhileItLasts()
     {
         bench.Hero.Learn("Bounty", "Dead or Alive");
-        bench.Session.Step(3);
+        bench.Driver.Step(3);
         Assert.Equal((4, 0.5f), (bench.Dummy.coinsFallNumberBonus, bench.Hero.perkMarkCritChance));
         bench.Hero.Buffs.markGoldProcTimer = PerkBench.Sturdy;
-        bench.Session.StepSeconds(8.1f);
+        bench.Driver.StepSeconds(8.1f);
         Assert.Equal((0, 0), (bench.Dummy.coinsFallNumberBonus, bench.Hero.perkMarkCritChance));
     }
 
@@ -88,7 +88,7 @@ public sealed class DebuffTests
         bench.Hero.Learn("Long Barrel", "Point Blank");
         bench.Dummy.Position = bench.Hero.Position + new Vector2(distance, 0);
         var other = bench.AddDummy(distance + 4).Status;
-        bench.Session.Step(3);
+        bench.Driver.Step(3);
         Assert.Equal((isFar, isNear), (Status.isSpeedingBullets, Status.isPointBlank));
         Assert.False(other.isSpeedingBullets || other.isPointBlank);
     }
@@ -97,12 +97,12 @@ public sealed class DebuffTests
     public void EachIceOrbHitsOnceAndANewRingWaitsForTheLast()
     {
         bench.Hero.Learn("Ice Orbit");
-        bench.Session.StepSeconds(4);
+        bench.Driver.StepSeconds(4);
         var ring = Assert.Single(Scene.All<Spinner>());
         bench.Dummy.Position = bench.Hero.Position + new Vector2(5, 0);
-        bench.Session.RunUntil(() => !ring.Exists(), maxFrames: 150);
+        bench.Driver.RunUntil(() => !ring.Exists(), maxFrames: 150);
         Assert.Equal((3 * 150, 0.5f), (PerkBench.Lost(bench.Dummy), bench.Dummy.slowEffect));
-        bench.Session.RunUntil(() => Scene.Find<Spinner>() is not null, maxFrames: 180);
+        bench.Driver.RunUntil(() => Scene.Find<Spinner>() is not null, maxFrames: 180);
     }
 
     List<int> Hits(int count) => [.. Enumerable.Range(0, count).Select(_ => (int)MathF.Round(bench.Hit()))];

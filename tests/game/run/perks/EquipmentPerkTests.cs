@@ -54,7 +54,7 @@ public sealed class EquipmentPerkTests
     {
         fight(bench);
         Scene.Get<Portal>().LevelCleared();
-        bench.Session.Enter(Rehearsal.BareFloor, "dummy");
+        bench.Driver.Enter(Rehearsal.BareFloor, "dummy");
         return bench.Hit(bench.AddDummy(16));
     };
 
@@ -93,7 +93,7 @@ public sealed class EquipmentPerkTests
     {
         Scene.Get<GoldVault>().currentGold = 1000;
         bench.Hero.ShowWinLoseWindow();
-        bench.Session.Step();
+        bench.Driver.Step();
         return Scene.Get<WinLoseWindow>().rewardGold;
     }
 

@@ -9,7 +9,7 @@ public sealed class PerkBench
     /// <param name="wear">An item's id and grade.</param>
     public PerkBench(float distance = 16, (int Id, int Grade)? wear = null, int seed = 1)
     {
-        Session = Rehearsal.Room(Rehearsal.BareFloor, cast: "dummy", seed: seed, save: keys =>
+        Driver = Rehearsal.Room(Rehearsal.BareFloor, cast: "dummy", seed: seed, save: keys =>
         {
             if (wear is var (id, grade)) keys.SetString(SavedKeys.Slot(id < 100 ? id : id / 100), $"{id}.1.{grade}.0;");
         });
@@ -19,14 +19,14 @@ public sealed class PerkBench
 
         // The gun keeps its target, but never gets round to a shot until it is told to.
         Hero.Get<autofire>().reloadSpeed = Sturdy;
-        Session.RunUntil(() => Scene.Find<enemy>() is { IsTargetable: true, isSpawnFinished: true });
+        Driver.RunUntil(() => Scene.Find<enemy>() is { IsTargetable: true, isSpawnFinished: true });
         Dummy = Scene.Get<enemy>();
         Dummy.hp = Dummy.maxHp = Sturdy;
         Dummy.Position = Hero.Position + new Vector2(distance, 0);
-        Session.Step(2);
+        Driver.Step(2);
     }
 
-    public Session Session { get; }
+    public Driver Driver { get; }
     public test Hero { get; }
     public enemy Dummy { get; }
     public Perks Perks => Hero.Perks;
@@ -37,14 +37,14 @@ public sealed class PerkBench
     {
         var dummy = DummyFoe.Template.Spawn(Hero.Position + new Vector2(distance, 0)).Get<enemy>();
         dummy.maxHp = hp;
-        Session.Step(2);
+        Driver.Step(2);
         return dummy;
     }
 
-    public Session OpenFire()
+    public Driver OpenFire()
     {
         Hero.Get<autofire>().reloadSpeed = TimelessTransponder.Current.heroReloadSpeed;
-        return Session;
+        return Driver;
     }
 
     /// <summary>One hit of the gun for 100, without a shot. Gives what the enemy lost by it.</summary>

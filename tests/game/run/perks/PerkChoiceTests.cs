@@ -2,7 +2,7 @@ namespace Zephyrun.Tests;
 
 public sealed class PerkChoiceTests
 {
-    readonly Session session = Rehearsal.Run(save: keys => keys.SetInt(SavedKeys.Gem, 100)).Step(30);
+    readonly Driver driver = Rehearsal.Run(save: keys => keys.SetInt(SavedKeys.Gem, 100)).Step(30);
 
     static Perks Perks => test.Hero.Perks;
     static PerkChoice Panel => Scene.Get<PerkChoice>();
@@ -14,19 +14,19 @@ public sealed class PerkChoiceTests
         Analytics.Logging = true;
         Perks.availablePerkList.RemoveAll(perk => perk.id == PerkId.Heal);
         Grow(test.Hero.Position + new Vector2(4, 0), 0.03f, 0.5f, 0.1f);
-        session.Hold(Key.Right).RunUntil(() => Scene.Find<PerkChoice>() is not null);
-        session.Release(Key.Right).Step(5);
+        driver.Hold(Key.Right).RunUntil(() => Scene.Find<PerkChoice>() is not null);
+        driver.Release(Key.Right).Step(5);
         Assert.Equal([PerkRarity.Epic, PerkRarity.Common, PerkRarity.Rare], Offer.Select(perk => perk.color));
         Assert.Equal((0, true), (Time.Scale, test.Hero.isJumpingBlocked));
 
         var wanted = Offer[2];
-        session.Click("Perk3").Step();
+        driver.Click("Perk3").Step();
         Assert.Equal([wanted], Perks.choosedPerks);
         Assert.Equal((1, false), (Time.Scale, test.Hero.isJumpingBlocked));
-        Assert.Contains(wanted.perkDescription, session.Texts());
-        Assert.Contains($"analytics: PerkChoice; Perk name={wanted.perkName}", session.Log);
+        Assert.Contains(wanted.perkDescription, driver.Texts());
+        Assert.Contains($"analytics: PerkChoice; Perk name={wanted.perkName}", driver.Log);
 
-        session.StepSeconds(3.1f);
+        driver.StepSeconds(3.1f);
         Assert.True(Scene.Find<FruitPerk>() is null && Scene.Find<NewSkillPopup>() is null && Scene.Find<PerkChoice>() is null);
     }
 
@@ -37,10 +37,10 @@ public sealed class PerkChoiceTests
         portal.nextLevel = portal.angelLevelsList[0];
         Grow(test.Hero.Position + new Vector2(0, 15), 0.5f, 0.5f, 0.5f);
         test.Hero.Position = portal.Position;
-        session.StepSeconds(4);
+        driver.StepSeconds(4);
         Assert.Equal((1, 0), (portal.levelNumber, Time.Scale));
 
-        session.Press(Key.Left).Press(Key.Enter);
+        driver.Press(Key.Left).Press(Key.Enter);
         Assert.Null(Scene.Find<PerkChoice>());
         Assert.Equal(1, Time.Scale);
     }
@@ -49,7 +49,7 @@ public sealed class PerkChoiceTests
     public void TwoKeysInOneFrameTakeOnePerk()
     {
         Open(available: 3);
-        session.Hold(Key.Digit1, Key.Digit2).Step(2);
+        driver.Hold(Key.Digit1, Key.Digit2).Step(2);
         Assert.Single(Perks.choosedPerks);
     }
 
@@ -59,11 +59,11 @@ public sealed class PerkChoiceTests
     {
         Open(available, roll: 0.01f);
         var first = Offer;
-        session.Click("Reroll");
+        driver.Click("Reroll");
         Assert.Equal(repeatedSlots.Select(slot => first[slot]), first.Intersect(Offer));
         Assert.Equal([PerkRarity.Epic, PerkRarity.Epic], Offer.Skip(1).Select(perk => perk.color));
         Assert.Equal((100 - Panel.rerollPrice, 1), (Prefs.GetInt(SavedKeys.Gem), Scene.Get<Portal>().rerollNumber));
-        Assert.False(session.CanClick("Reroll"));
+        Assert.False(driver.CanClick("Reroll"));
     }
 
     [Fact]
@@ -72,14 +72,14 @@ public sealed class PerkChoiceTests
         Prefs.SetInt(SavedKeys.Gem, 1);
         Open(available: 6);
         var first = Offer;
-        session.Click("Reroll");
+        driver.Click("Reroll");
         Assert.Equal(first, Offer);
         Assert.Equal((1, Panel.tooDearColor), (Prefs.GetInt(SavedKeys.Gem), Panel.rerollText.Color));
 
-        session.Press(Key.Digit1);
+        driver.Press(Key.Digit1);
         Scene.Get<Portal>().rerollNumber = Scene.Get<Portal>().maxRerollNumber;
         Open(available: 6);
-        Assert.False(session.CanClick("Reroll"));
+        Assert.False(driver.CanClick("Reroll"));
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public sealed class PerkChoiceTests
         Open(available: 2);
         Assert.Null(Scene.Find<PerkChoice>());
         Assert.Equal((1, false), (Time.Scale, test.Hero.isJumpingBlocked));
-        Assert.Contains("Not enough perks in list", session.Log);
+        Assert.Contains("Not enough perks in list", driver.Log);
     }
 
     [Fact]
@@ -98,11 +98,11 @@ public sealed class PerkChoiceTests
         {
             Perks.availablePerkList.RemoveAll(perk => perk.id is not (PerkId.Heal or PerkId.MaxHp));
             var angel = GuardianAngel.Template.SpawnAt(test.Hero.Object);
-            session.Step(3).Press(Key.Digit3);
+            driver.Step(3).Press(Key.Digit3);
             Assert.Equal([PerkId.Heal, PerkId.MaxHp], Offer.Select(perk => perk.id));
-            Assert.False(session.CanClick("Reroll") || session.CanClick("Perk3"));
+            Assert.False(driver.CanClick("Reroll") || driver.CanClick("Perk3"));
 
-            session.Click("Perk1").Step(3);
+            driver.Click("Perk1").Step(3);
             Assert.Equal("outro", angel.Get<Skeleton>().Current);
             Assert.Null(Scene.Find<PerkChoice>());
             angel.Destroy();
@@ -122,6 +122,6 @@ public sealed class PerkChoiceTests
     {
         Perks.availablePerkList.RemoveRange(available, Perks.availablePerkList.Count - available);
         Perks.ShowPerkChoiceUIPredicted(roll, roll, roll);
-        session.Step(2);
+        driver.Step(2);
     }
 }

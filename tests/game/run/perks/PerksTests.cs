@@ -30,7 +30,7 @@ public sealed class PerksTests
         Assert.Equal([2], Available);
         Take(2);
         Assert.Equal([3], Available);
-        Assert.Contains("Incorrect conditions id count", bench.Session.Log);
+        Assert.Contains("Incorrect conditions id count", bench.Driver.Log);
 
         static Perk Needing(int id, params int[] ids) =>
             new() { id = id, tier = 3, isPerkWithCondition = true, conditionIDList = ids };

@@ -6,7 +6,7 @@ public sealed class Campaign(int seed)
     /// <summary>No player tries a world more often than this.</summary>
     const int MostRunsAWorld = 40;
 
-    readonly Session session = Session.StartGame(seed);
+    readonly Driver driver = Driver.StartGame(seed);
 
     /// <summary>Is told of every run as it ends.</summary>
     public Action<CampaignRun>? Ran { get; init; }
@@ -17,7 +17,7 @@ public sealed class Campaign(int seed)
     public string? Why { get; private set; }
 
     /// <summary>The time on the wall clock since the first start.</summary>
-    public TimeSpan Elapsed => session.Clock.GetUtcNow() - Session.StartTime;
+    public TimeSpan Elapsed => driver.Clock.GetUtcNow() - Driver.StartTime;
 
     /// <summary>How much of that was spent waiting for energy.</summary>
     public TimeSpan Waited { get; private set; }
@@ -25,12 +25,12 @@ public sealed class Campaign(int seed)
     /// <summary>Plays until a world is beaten.</summary>
     public Outcome PlayThrough(int lastWorld)
     {
-        var (bot, steward) = (new Bot(session, seed), new Steward(session));
+        var (bot, steward) = (new Bot(driver, seed), new Steward(driver));
         try
         {
             for (var world = 1; ;)
             {
-                session.RunUntil(() => Scene.Find<test>() is not null, what: "the run has started");
+                driver.RunUntil(() => Scene.Find<test>() is not null, what: "the run has started");
                 var standing = Standing.Now();
                 var run = new CampaignRun(world, Runs.Count(run => run.World == world) + 1, standing, bot.PlayRun());
                 Runs.Add(run);

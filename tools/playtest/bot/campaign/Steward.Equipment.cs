@@ -39,7 +39,7 @@ sealed partial class Steward
     void Merge()
     {
         Click("Merge");
-        foreach (var item in NextMerge(session.ItemList.Records) ?? []) session.ClickItem(item).Step(2);
+        foreach (var item in NextMerge(driver.ItemList.Records) ?? []) driver.ClickItem(item).Step(2);
         Click("Merge").AcceptRewards();
         Close();
     }
@@ -49,14 +49,14 @@ sealed partial class Steward
         foreach (var slot in EquipSlot.All)
         {
             Item? Best() =>
-                session.ItemList.Records.Where(item => item.GetSlot() == slot).MaxBy(item => (item.grade, item.level));
+                driver.ItemList.Records.Where(item => item.GetSlot() == slot).MaxBy(item => (item.grade, item.level));
 
             var worn = State.GetSlotItem(slot);
             if (Best() is not { } best || best.grade <= worn.grade) continue;
 
             // Recycling gives the old item's levels back, to be spent on the new one.
             if (worn.level > 1) Click($"Slot{slot}").Click("Recycle");
-            session.ClickItem(Best()!).Step(Moment);
+            driver.ClickItem(Best()!).Step(Moment);
             Click("Equip");
         }
     }

@@ -1,7 +1,7 @@
 namespace Zephyrun.Playtest;
 
 /// <summary>Spends what the runs bring in, through the hub's own windows, and follows the hub's lessons on the way.</summary>
-sealed partial class Steward(Session session)
+sealed partial class Steward(Driver driver)
 {
     /// <summary>Long enough for a window to ease in or out.</summary>
     const int Moment = 24;
@@ -40,14 +40,14 @@ sealed partial class Steward(Session session)
         if (energy.currentEnergy < EnergyBar.RunCost)
         {
             Click("AddEnergy");
-            session.TryClick("FreeEnergy");
+            driver.TryClick("FreeEnergy");
             Close();
         }
 
         var wait = TimeSpan.FromSeconds(energy.restoreDuration * Math.Max(0, EnergyBar.RunCost - energy.currentEnergy));
-        session.Clock.Advance(wait);
+        driver.Clock.Advance(wait);
         Waited += wait;
-        session.Step(2).ClickWhenReady("Play");
+        driver.Step(2).ClickWhenReady("Play");
     }
 
     /// <summary>Acts for as long as there is reason to, which must not be for ever.</summary>
@@ -62,7 +62,7 @@ sealed partial class Steward(Session session)
 
     Steward Click(string button)
     {
-        session.ClickWhenReady(button).Step(Moment);
+        driver.ClickWhenReady(button).Step(Moment);
         return this;
     }
 
@@ -73,13 +73,13 @@ sealed partial class Steward(Session session)
     {
         static bool Shows<T>() where T : Component => Scene.Find<T>() is not null;
 
-        session.Step(Moment);
+        driver.Step(Moment);
         Repeat(
             () => Shows<ChestReveal>() || Shows<rewardsPanel>() || Shows<UnlockNewWoldWindow>() || Shows<MergeCompletePanel>(),
             () =>
             {
-                _ = session.TryClick("Skip") || session.TryClick("Collect") || session.TryClick("Continue");
-                session.Step(Moment);
+                _ = driver.TryClick("Skip") || driver.TryClick("Collect") || driver.TryClick("Continue");
+                driver.Step(Moment);
             });
     }
 
@@ -87,7 +87,7 @@ sealed partial class Steward(Session session)
     {
         if (!Quests.HasReward) return false;
         Click("Quests");
-        Repeat(() => session.CanClick("Claim"), () => Click("Claim"));
+        Repeat(() => driver.CanClick("Claim"), () => Click("Claim"));
         Close();
         return true;
     }
@@ -107,14 +107,14 @@ sealed partial class Steward(Session session)
     Steward ScrollTo(string name, ScrollView list)
     {
         var button = Scene.All<Button>().First(button => button.Object.Name == name);
-        var middle = session.World.ScreenSize / 2;
+        var middle = driver.World.ScreenSize / 2;
         var was = float.NaN;
         float Offset() => list.Object.ToLocal(button.Position).X / list.Rect().Actual.X;
 
         Repeat(() => Math.Abs(Offset()) > 0.4f && list.Distance != was, () =>
         {
             was = list.Distance;
-            session.Wheel(middle, -3 * Math.Sign(Offset())).Step(Glide);
+            driver.Wheel(middle, -3 * Math.Sign(Offset())).Step(Glide);
         });
         return this;
     }

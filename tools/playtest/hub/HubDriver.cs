@@ -1,13 +1,13 @@
 namespace Zephyrun.Playtest;
 
 /// <summary>Ways into the hub, for tests and screenshots.</summary>
-public static class HubSession
+public static class HubDriver
 {
     /// <summary>Starts the game with the tutorial done and these keys saved, and waits for the hub.</summary>
-    public static Session Start(params (string Key, object Value)[] saved) => Start(null, saved);
+    public static Driver Start(params (string Key, object Value)[] saved) => Start(null, saved);
 
     /// <inheritdoc cref="Start(ValueTuple{string, object}[])"/>
-    public static Session Start(Vector2? screenSize, params (string Key, object Value)[] saved) => Session.StartGame(
+    public static Driver Start(Vector2? screenSize, params (string Key, object Value)[] saved) => Driver.StartGame(
         screenSize: screenSize,
         save: store =>
         {
@@ -19,17 +19,17 @@ public static class HubSession
             }
         }).AwaitHub();
 
-    public static Session AwaitHub(this Session session)
+    public static Driver AwaitHub(this Driver driver)
     {
-        session.RunUntil(() => Scene.Name == SceneNames.Hub);
-        return session.StepSeconds(Transitions.FadeSeconds);
+        driver.RunUntil(() => Scene.Name == SceneNames.Hub);
+        return driver.StepSeconds(Transitions.FadeSeconds);
     }
 
     /// <summary>Enters the hub anew, as the end of a run does.</summary>
-    public static Session ReloadHub(this Session session)
+    public static Driver ReloadHub(this Driver driver)
     {
-        session.World.MakeCurrent();
+        driver.World.MakeCurrent();
         Scene.Load(SceneNames.Hub);
-        return session.Step(2);
+        return driver.Step(2);
     }
 }

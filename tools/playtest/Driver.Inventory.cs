@@ -1,7 +1,7 @@
 namespace Zephyrun.Playtest;
 
 // The player at the inventory, whose icons go by what they show instead of by a name.
-public sealed partial class Session
+public sealed partial class Driver
 {
     /// <summary>The list of the merge window if that is open, and otherwise the inventory's.</summary>
     public ItemGrid ItemList
@@ -14,11 +14,11 @@ public sealed partial class Session
     }
 
     /// <summary>Scrolls one of the records of the <see cref="ItemList"/> into sight, and clicks its icon.</summary>
-    public Session ClickItem(Item record) => Click(ItemList.Reveal(record).Get<Button>());
+    public Driver ClickItem(Item record) => Click(ItemList.Reveal(record).Get<Button>());
 
     /// <summary>Clicks the first such item of the <see cref="ItemList"/> that is not yet part of a merge.</summary>
-    public Session ClickItem(int id, int grade) => ClickItem(ItemList.Records.First(
+    public Driver ClickItem(int id, int grade) => ClickItem(ItemList.Records.First(
         record => record.id == id && record.grade == grade && Scene.Find<MergePanel>()?.Choice.Contains(record) != true));
 
-    public Session ClickSlot(int slot) => Click($"Slot{slot}");
+    public Driver ClickSlot(int slot) => Click($"Slot{slot}");
 }

@@ -1,7 +1,7 @@
 namespace Zephyrun.Playtest;
 
 // The player's eyes and aim. A button goes by its object's name or by its text.
-public sealed partial class Session
+public sealed partial class Driver
 {
     /// <summary>The buttons that the pointer can reach just now, disabled ones too, oldest first.</summary>
     public List<Button> ReachableButtons() => [.. Buttons().Where(button => HitTest.Reach(button) is not null)];
@@ -17,10 +17,10 @@ public sealed partial class Session
 
     /// <summary>Clicks a button with the real pointer, in two frames.</summary>
     /// <exception cref="InvalidOperationException">It is missing, hidden, covered or scrolled out of sight.</exception>
-    public Session Click(string name, int index = 0) => Click(FindButton(name, index) ?? throw Unreachable(name));
+    public Driver Click(string name, int index = 0) => Click(FindButton(name, index) ?? throw Unreachable(name));
 
     /// <inheritdoc cref="Click(string, int)"/>
-    public Session Click(Button button) => Click(HitTest.Reach(button) ?? throw Unreachable(button.Object.Name));
+    public Driver Click(Button button) => Click(HitTest.Reach(button) ?? throw Unreachable(button.Object.Name));
 
     /// <summary>Clicks the button if it can be clicked, and tells whether it could.</summary>
     public bool TryClick(string name)
@@ -31,7 +31,7 @@ public sealed partial class Session
     }
 
     /// <summary>Waits until the button can be clicked, and clicks it.</summary>
-    public Session ClickWhenReady(string name, int maxFrames = 600)
+    public Driver ClickWhenReady(string name, int maxFrames = 600)
     {
         RunUntil(() => CanClick(name), maxFrames, $"the button \"{name}\" can be clicked");
         return Click(name);

@@ -7,7 +7,7 @@ namespace Zephyrun.Playtest;
 /// One sitting at the game, without a window: a world with its own seed, save and clock, played by keys and pointer.
 /// Tests and screenshots are both written against it. Time-outs count frames, never seconds.
 /// </summary>
-public sealed partial class Session
+public sealed partial class Driver
 {
     /// <summary>A Wednesday noon, well clear of the daily and the weekly reset.</summary>
     public static readonly DateTimeOffset StartTime = new(2030, 1, 9, 12, 0, 0, TimeSpan.Zero);
@@ -16,7 +16,7 @@ public sealed partial class Session
 
     readonly int seed;
 
-    Session(int seed, Preferences preferences, FakeTimeProvider clock, Vector2 screenSize)
+    Driver(int seed, Preferences preferences, FakeTimeProvider clock, Vector2 screenSize)
     {
         this.seed = seed;
         Clock = clock;
@@ -24,7 +24,7 @@ public sealed partial class Session
         World = new World(seed, device) { ScreenSize = screenSize };
     }
 
-    /// <summary>The screen of new sessions; only the command line changes it.</summary>
+    /// <summary>The screen of new drivers; only the command line changes it.</summary>
     public static Vector2 DefaultScreenSize { get; internal set; } = new(1280, 720);
 
     public World World { get; }
@@ -42,22 +42,22 @@ public sealed partial class Session
 
     /// <summary>A world with nothing in it, which becomes the current one.</summary>
     /// <param name="save">Fills in the saved keys; the world is already current.</param>
-    public static Session Empty(int seed = 0, Action<Preferences>? save = null, Vector2? screenSize = null)
+    public static Driver Empty(int seed = 0, Action<Preferences>? save = null, Vector2? screenSize = null)
     {
-        var session = new Session(seed, new Preferences(), new FakeTimeProvider(StartTime), screenSize ?? DefaultScreenSize);
-        save?.Invoke(session.Preferences);
-        return session;
+        var driver = new Driver(seed, new Preferences(), new FakeTimeProvider(StartTime), screenSize ?? DefaultScreenSize);
+        save?.Invoke(driver.Preferences);
+        return driver;
     }
 
     /// <summary>The shipped game, with its first scene just built.</summary>
     /// <inheritdoc cref="Empty"/>
-    public static Session StartGame(int seed = 0, Action<Preferences>? save = null, Vector2? screenSize = null) =>
+    public static Driver StartGame(int seed = 0, Action<Preferences>? save = null, Vector2? screenSize = null) =>
         Empty(seed, save, screenSize).Launch();
 
     /// <summary>Quits, and starts the shipped game again on the same save and clock.</summary>
-    public Session Restart() => new Session(seed + 1, Preferences, Clock, World.ScreenSize).Launch();
+    public Driver Restart() => new Driver(seed + 1, Preferences, Clock, World.ScreenSize).Launch();
 
-    public Session Step(int frames = 1)
+    public Driver Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
@@ -67,7 +67,7 @@ public sealed partial class Session
         return this;
     }
 
-    public Session StepSeconds(float seconds) => Step((int)MathF.Round(seconds * Time.FramesPerSecond));
+    public Driver StepSeconds(float seconds) => Step((int)MathF.Round(seconds * Time.FramesPerSecond));
 
     /// <summary>Steps until the condition holds, and gives the number of frames that took.</summary>
     /// <exception cref="TimeoutException">It did not hold within <paramref name="maxFrames"/>.</exception>
@@ -90,7 +90,7 @@ public sealed partial class Session
         return list;
     }
 
-    Session Launch()
+    Driver Launch()
     {
         Game.Start(World);
         return Step();
