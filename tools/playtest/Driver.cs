@@ -4,7 +4,7 @@ using Microsoft.Extensions.Time.Testing;
 namespace Zephyrun.Playtest;
 
 /// <summary>
-/// One sitting at the game, without a window: a world with its own seed, save and clock, played by keys and pointer.
+/// Drives the game without a window: a world with its own seed, save and clock, played by keys and pointer.
 /// Tests and screenshots are both written against it. Time-outs count frames, never seconds.
 /// </summary>
 public sealed partial class Driver

@@ -6,7 +6,7 @@ namespace Zephyrun.Desktop;
 /// <param name="isLimited">False for photographs, which must be whole however long they take.</param>
 sealed class PaintBudget(bool isLimited)
 {
-    static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(4);
+    static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(3);
 
     TimeSpan spent;
 
