@@ -1,6 +1,6 @@
 namespace Zephyrun.Playtest;
 
-/// <summary>Plays the real game as a fair player would. It reads what it likes, but acts by keys and pointer alone.</summary>
+/// <summary>Plays the real game as a fair player would. It sees the screen alone, and acts by keys and pointer alone.</summary>
 public sealed partial class Bot(Driver driver, int seed)
 {
     const int MostStoppedFrames = 60 * Time.FramesPerSecond;

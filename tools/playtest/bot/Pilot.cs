@@ -26,8 +26,8 @@ sealed class Pilot
     {
         course = new Course(room);
         compass = new Compass(course.Chart);
-        purpose = new Purpose(course, compass);
         Lookout = new Lookout(course, whims);
+        purpose = new Purpose(course, compass, Lookout);
     }
 
     public Lookout Lookout { get; }
@@ -47,6 +47,7 @@ sealed class Pilot
         // A dash is over too soon to think better of it.
         if (frame % ThinksEvery == 0 && !hero.isDashing && !(isResolved && puppet.IsStanding))
         {
+            purpose.Glance();
             if (!Lookout.IsDistracted || purpose.Prize is not null) purpose.Review(puppet, idleSeconds);
             Lookout.Foresee(puppet.Feet);
             Choose(puppet, HitPrice / (1 + MathF.Pow(idleSeconds / Purpose.Patience, 4)));

@@ -1,7 +1,10 @@
 namespace Zephyrun.Playtest;
 
-/// <summary>Where the bot wants to be: in a line of fire during a fight, then at the angel, the fruit and the portal.</summary>
-sealed class Purpose(Course course, Compass compass)
+/// <summary>
+/// Where the bot wants to be: in a line of fire during a fight, then at the angel, the fruit and the portal. It wants only
+/// what it has seen; while there is nothing to want, it goes to look where the screen has not shown for a while.
+/// </summary>
+sealed class Purpose(Course course, Compass compass, Lookout lookout)
 {
     /// <summary>The seconds without progress after which it starts to change its ways.</summary>
     public const float Patience = 8;
@@ -12,16 +15,38 @@ sealed class Purpose(Course course, Compass compass)
     // Prices in seconds.
     const float NoTarget = 30, LesserTarget = 2, Exposed = 5, Shaky = 3, Cornered = 0.8f, Crowded = 6, PerUnitTooFar = 0.15f;
 
+    /// <summary>After how many frames a part of the room that is off the screen is worth another look.</summary>
+    const int Staleness = 5 * Time.FramesPerSecond;
+
     static readonly Vector2 Hip = new(0, 1.4f), Muzzle = new(0, 2.3f);
 
-    readonly List<enemy> foes = [];
+    readonly List<Foe> foes = [];
+
+    /// <summary>The things to touch that the screen has shown, and where.</summary>
+    readonly Dictionary<Component, Box> spotted = [];
+
+    readonly Portal portal = Scene.Get<Portal>();
 
     int reviews;
+    long opened;
 
     /// <summary>What it is on its way to touch, if anything.</summary>
     public Box? Prize { get; private set; }
 
     Chart Chart => course.Chart;
+
+    Sight Sight => course.Sight;
+
+    /// <summary>Takes note of the pickups and the portal that are on the screen.</summary>
+    public void Glance()
+    {
+        if (!portal.isPortalActive) return;
+        if (opened == 0) opened = Sight.Frame;
+        Spot(portal);
+        if (Scene.Find<Angel>() is { } angel) Spot(angel);
+        if (Scene.Find<Fruit>() is { } fruit) Spot(fruit);
+        if (Scene.Find<FruitPerk>() is { } perkFruit) Spot(perkFruit);
+    }
 
     public void Review(in Puppet hero, float idleSeconds)
     {
@@ -31,9 +56,18 @@ sealed class Purpose(Course course, Compass compass)
         else GrowTiredOf(hero.Feet);
 
         foes.Clear();
-        foes.AddRange(Scene.All<enemy>().Where(foe => !foe.isDead));
-        Prize = Errand(idleSeconds) is { } errand ? course.Local(errand.Bounds).Grown(-0.2f) : null;
-        if (Prize is not { } prize)
+        foes.AddRange(lookout.Foes);
+        Prize = Errand(idleSeconds)?.Grown(-0.2f);
+        if (portal.isPortalActive && Prize is null)
+        {
+            // It was cleared out of sight of the portal; anything that was seen before it opened says nothing.
+            compass.Point(footing => Novelty(footing, opened));
+        }
+        else if (Prize is null && foes.Count == 0)
+        {
+            compass.Point(footing => Discomfort(footing) + Novelty(footing, Math.Max(1, Sight.Frame - Staleness)));
+        }
+        else if (Prize is not { } prize)
         {
             var range = TooFar / (1 + MathF.Pow(idleSeconds / (2 * Patience), 2));
             compass.Point(footing => Discomfort(footing) + FightPrice(Chart.Footings[footing].Feet, range));
@@ -55,22 +89,30 @@ sealed class Purpose(Course course, Compass compass)
         3 * Math.Max(0, Math.Max(prize.Min.X - hero.Max.X, hero.Min.X - prize.Max.X))
         + 6 * Math.Max(0, hero.Min.Y - prize.Max.Y) + 2 * Math.Max(0, prize.Min.Y - hero.Max.Y);
 
-    Collider? Errand(float idleSeconds)
+    Box? Errand(float idleSeconds)
     {
-        var portal = Scene.Get<Portal>();
-        if (!portal.isPortalActive)
-        {
-            var zone = Scene.All<spawner3>()
-                .FirstOrDefault(zone => zone is { isStartTrigger: true, isActive: false, isSpawned: false });
-            return foes.Count == 0 ? zone?.TryGet<Collider>() : null;
-        }
+        if (!portal.isPortalActive) return null;
 
-        // The portal hands over a fruit that was left behind, so one that is hard to get at is not worth long.
+        // Every angel room has its angel, which is looked for until it is found. The portal hands over a fruit that was left
+        // behind, so one that is hard to get at is not worth long.
         Component? gift = Scene.Find<Angel>() is { isUIShowed: false } angel ? angel
             : idleSeconds > Patience ? null
-            : Scene.Find<Fruit>() is { isTaken: false } fruit ? fruit
-            : Scene.Find<FruitPerk>() is { isTaken: false } perkFruit ? perkFruit : null;
-        return (gift ?? portal).Get<Collider>();
+            : Scene.Find<Fruit>() is { isTaken: false } fruit && spotted.ContainsKey(fruit) ? fruit
+            : Scene.Find<FruitPerk>() is { isTaken: false } perkFruit && spotted.ContainsKey(perkFruit) ? perkFruit : null;
+        return spotted.TryGetValue(gift ?? portal, out var place) ? place : null;
+    }
+
+    void Spot(Component thing)
+    {
+        var place = course.Local(thing.Get<Collider>().Bounds);
+        if (Sight.Shows(place)) spotted[thing] = place;
+    }
+
+    /// <summary>Nothing is to be had where the screen has shown all since a frame.</summary>
+    float Novelty(int footing, long since)
+    {
+        var cell = Chart.Footings[footing];
+        return Sight.HasShown(cell, since) && Sight.HasShown(cell.Moved(0, 1), since) ? NoTarget : 0;
     }
 
     void GrowTiredOf(Vector2 feet)
@@ -87,7 +129,8 @@ sealed class Purpose(Course course, Compass compass)
         const int Elbowroom = 2;
         var cell = Chart.Footings[footing];
         bool IsWall(int side) => Chart[cell.Moved(side * Elbowroom, 1)] == RoomGrid.Solid;
-        return (Chart.IsExposed[footing] ? Exposed : 0) + (Chart.IsFirm[footing] ? 0 : Shaky)
+        var isExposed = Chart.IsExposed[footing] && Sight.HasShown(cell);
+        return (isExposed ? Exposed : 0) + (Chart.IsFirm[footing] ? 0 : Shaky)
             + (IsWall(-1) || IsWall(1) ? Cornered : 0);
     }
 
@@ -96,15 +139,15 @@ sealed class Purpose(Course course, Compass compass)
         var (aim, crowding) = (foes.Count == 0 ? 0 : NoTarget, 0f);
         foreach (var foe in foes)
         {
-            var target = foe.targetPos - course.Origin;
+            var target = foe.Target;
             var distance = Vector2.Distance(feet + Hip, target);
             var price = Math.Max(0, distance - range) * PerUnitTooFar * TooFar / range;
-            if (!foe.IsTargetable || foe.isSpawnedEnemy) price += LesserTarget;
+            if (foe.IsLesser) price += LesserTarget;
             if (price < aim && course.IsInSight(feet + Hip, target) && course.IsInSight(feet + Muzzle, target)) aim = price;
 
             // With nothing in sight from anywhere, the nearer the better.
             aim = Math.Min(aim, NoTarget / 2 + distance / 4);
-            var bulk = foe.Get<Collider>().Bounds.Size.X / 2;
+            var bulk = foe.Bulk;
             crowding += Crowded * MathF.Pow(Math.Clamp(1 - (distance - bulk) / Math.Min(TooNear, range / 2), 0, 1), 2);
         }
 

@@ -11,6 +11,7 @@ sealed class Course
     public Course(Blueprint room)
     {
         (Layout, Origin, Chart) = (room.Layout, room.Position, Chart.Of(room.Layout));
+        Sight = new Sight(Origin, Layout.Grid);
         ledges =
         [
             .. Scene.All<Collider>().Where(collider => collider.OneWay && collider.Object.InParents<Blueprint>() == room)
@@ -21,13 +22,15 @@ sealed class Course
     public RoomLayout Layout { get; }
     public Chart Chart { get; }
     public Vector2 Origin { get; }
+    public Sight Sight { get; }
     public float Gravity { get; } = Physics.Gravity.Y;
 
     public Box Local(Box inWorld) => new(inWorld.Min - Origin, inWorld.Max - Origin);
 
     public void Watch()
     {
-        foreach (var ledge in ledges) ledge.Watch();
+        Sight.Watch();
+        foreach (var ledge in ledges) ledge.Watch(Sight);
     }
 
     public bool IsSolid(Vector2 point) => Chart[Cell.At(point)] == RoomGrid.Solid;
@@ -65,7 +68,7 @@ sealed class Course
             var top = ledge.TopAt(frame);
             var isOver = Math.Abs(top.X - feet.X) < ledge.HalfWidth + halfWidth && feet.Y > top.Y - 2 * Sink;
             met = ledge;
-            if (isOver && !isDropping && feet.Y - fall <= top.Y + Sink && ledge.IsThere(frame)) return top.Y;
+            if (isOver && !isDropping && feet.Y - fall <= top.Y + Sink && ledge.IsThere) return top.Y;
         }
 
         met = null;

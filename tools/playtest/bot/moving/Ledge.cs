@@ -1,24 +1,34 @@
 namespace Zephyrun.Playtest;
 
-/// <summary>A thin platform that a map alone does not tell all about: a lift, a crumbling one or a bounce pad.</summary>
+/// <summary>
+/// A thin platform that a map alone does not tell all about: a lift, a crumbling one or a bounce pad. It is known by what the
+/// screen shows of it: a lift by its dotted track and its motion, a crumbling one by its look, which it heeds a moment late.
+/// </summary>
 sealed class Ledge
 {
     readonly Collider surface;
     readonly Vector2 origin;
     readonly movingPlatform? lift;
-    readonly PlatformChoppy? crumbling;
+    readonly Skeleton? crumbling;
+
+    /// <summary>Whether the crumbling platform looked whole, frame by frame, since it came into view.</summary>
+    readonly Queue<bool> looks = [];
 
     Vector2 top;
     float along, heading = 1;
-    int goneFrom, goneUntil;
+    int sinceLook;
+    bool isWhole = true;
 
     public Ledge(Collider surface, Vector2 origin)
     {
         (this.surface, this.origin) = (surface, origin);
-        (lift, crumbling) = (surface.Object.InChildren<movingPlatform>(), surface.TryGet<PlatformChoppy>());
+        lift = surface.Object.InChildren<movingPlatform>();
+        crumbling = surface.TryGet<PlatformChoppy>() is null ? null : surface.Object.InChildren<Skeleton>();
         Kick = surface.TryGet<PlatformJump>()?.jumpForce ?? 0;
         HalfWidth = surface.Bounds.Size.X / 2;
+        top = Top;
         if (lift is not null) (Near, Far) = (lift.pos1.Position - origin, lift.pos2.Position - origin);
+        along = Vector2.Distance(Near, top);
     }
 
     public float HalfWidth { get; }
@@ -34,29 +44,38 @@ sealed class Ledge
 
     public bool IsPlain => lift is null && crumbling is null && Kick == 0;
 
+    Vector2 Top => surface.Bounds.Center with { Y = surface.Bounds.Max.Y } - origin;
+
     float Length => Vector2.Distance(Near, Far);
 
-    /// <summary>Looks at it again. Frames count from the latest look.</summary>
-    public void Watch()
+    /// <summary>Looks at it again, if it is on the screen. Frames count from now.</summary>
+    public void Watch(Sight sight)
     {
-        var box = surface.Bounds;
-        top = box.Center with { Y = box.Max.Y } - origin;
+        var local = new Box(surface.Bounds.Min - origin, surface.Bounds.Max - origin);
+        if (!sight.Shows(local))
+        {
+            // Out of sight a lift is thought to go on as it went, and a platform to stay as it looked.
+            sinceLook++;
+            looks.Clear();
+            return;
+        }
+
+        (top, sinceLook) = (Top, 0);
         var was = along;
         along = Vector2.Distance(Near, top);
         if (along != was) heading = Math.Sign(along - was);
 
-        (goneFrom, goneUntil) = crumbling switch
-        {
-            { isTriggered: true } => (Frames(crumbling.disappearanceTime - crumbling.timer), int.MaxValue),
-            { isReseting: true } => (0, Frames(crumbling.resettingTime - crumbling.timer) + 1),
-            _ => (0, 0),
-        };
+        // A platform that shudders is as good as gone: its countdown shows nowhere but in how it falls.
+        if (crumbling is null) return;
+        looks.Enqueue(crumbling.Current is "idle" or "show");
+        if (looks.Count > Sight.Reaction) isWhole = looks.Dequeue();
     }
 
-    public bool IsThere(int frame) => frame < goneFrom || frame >= goneUntil;
+    public bool IsThere => isWhole;
 
     /// <summary>The middle of its top.</summary>
-    public Vector2 TopAt(int frame) => IsLift ? Vector2.Lerp(Far, Near, Math.Abs(Lap(frame) / Length - 1)) : top;
+    public Vector2 TopAt(int frame) =>
+        IsLift ? Vector2.Lerp(Far, Near, Math.Abs(Lap(frame) / Length - 1)) : top;
 
     /// <summary>How long a lift then still needs to each end of its track.</summary>
     public (float ToNear, float ToFar) SecondsAt(int frame)
@@ -65,8 +84,7 @@ sealed class Ledge
         return ((2 * Length - lap) / lift!.speed, (3 * Length - lap) % (2 * Length) / lift.speed);
     }
 
-    static int Frames(float seconds) => (int)(seconds * Time.FramesPerSecond);
-
     /// <summary>How far a lift has come on its way there and back.</summary>
-    float Lap(int frame) => ((heading > 0 ? along : 2 * Length - along) + lift!.speed * frame * Time.Step) % (2 * Length);
+    float Lap(int frame) =>
+        ((heading > 0 ? along : 2 * Length - along) + lift!.speed * (frame + sinceLook) * Time.Step) % (2 * Length);
 }

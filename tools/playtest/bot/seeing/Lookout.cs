@@ -1,12 +1,13 @@
 namespace Zephyrun.Playtest;
 
 /// <summary>
-/// The bot's eyes. They know no enemy's habits: they see hitboxes, bodies and warnings a quarter of a second late, now and
-/// then much later, a little beside their true place, and expect each to go on as it was going.
+/// The bot's eyes. They see only the screen, and know no enemy's habits: they see hitboxes, bodies, hazards and warnings a
+/// quarter of a second late, now and then much later, a little beside their true place, and expect each to go on as it was
+/// going. What leaves the screen is missed as late; an enemy is remembered for a while where it was last seen.
 /// </summary>
 sealed class Lookout(Course course, Random whims)
 {
-    const int Reaction = 15, Unevenness = 3, Lapse = 40;
+    const int Unevenness = 3, Lapse = 40;
     const float Blur = 0.35f;
 
     /// <summary>The chance that something new is noticed late. It grows with all else that there is to watch.</summary>
@@ -22,18 +23,24 @@ sealed class Lookout(Course course, Random whims)
     static readonly Vector2 Surroundings = new(56, 60);
 
     readonly Dictionary<Component, Threat> known = [];
+    readonly Dictionary<enemy, Foe> foes = [];
     readonly List<Threat> inView = [], heeded = [];
     long frame, spellStarts, spellEnds;
 
     /// <summary>It is heeding neither enemies nor their shots.</summary>
     public bool IsDistracted => frame >= spellStarts;
 
+    /// <summary>The enemies that it has noticed and not yet forgotten.</summary>
+    public IEnumerable<Foe> Foes => foes.Values.Where(foe => foe.IsNoticed);
+
+    Sight Sight => course.Sight;
+
     /// <summary>Takes in the present frame.</summary>
     public void Watch()
     {
         if (++frame > spellEnds)
         {
-            var heed = Scene.All<enemy>().Any(foe => foe.isBoss) ? BossHeed : 1;
+            var heed = Foes.Any(foe => foe.IsBoss) ? BossHeed : 1;
             spellStarts = frame + heed * whims.Next(ShortestHeed, LongestHeed);
             spellEnds = spellStarts + whims.Next(ShortestSpell, LongestSpell);
         }
@@ -58,8 +65,18 @@ sealed class Lookout(Course course, Random whims)
 
         foreach (var (thing, threat) in known)
         {
-            if (threat.LastSeen < frame) known.Remove(thing);
+            if (threat.LastSeen == frame) continue;
+            if (frame - threat.LastSeen > threat.Lag)
+            {
+                known.Remove(thing);
+                continue;
+            }
+
+            threat.Miss();
+            inView.Add(threat);
         }
+
+        WatchFoes();
     }
 
     /// <summary>Works out what to expect round the hero.</summary>
@@ -105,21 +122,41 @@ sealed class Lookout(Course course, Random whims)
 
     void See(Component thing, Outline outline)
     {
+        var local = outline.Moved(-course.Origin);
+        if (!Sight.Shows(local.Bounds)) return;
         if (!known.TryGetValue(thing, out var threat)) known[thing] = threat = Notice(thing.Object);
-        threat.See(outline.Moved(-course.Origin), frame);
+        threat.See(local, frame);
         inView.Add(threat);
     }
 
+    void WatchFoes()
+    {
+        foreach (var body in Scene.All<enemy>())
+        {
+            var box = course.Local(body.Get<Collider>().Bounds);
+            if (body.isDead || !Sight.Shows(box)) continue;
+            if (!foes.TryGetValue(body, out var foe)) foes[body] = foe = new Foe(body, Reaction());
+            foe.See(frame, body.targetPos - course.Origin, box.Size.X / 2, !body.IsTargetable || body.isSpawnedEnemy);
+        }
+
+        foreach (var (body, foe) in foes)
+        {
+            if (foe.IsForgotten(frame)) foes.Remove(body);
+            else if (foe.LastSeen < frame) foe.Miss(frame, isSeenGone: Sight.Shows(foe.Target) && (!body.Exists() || body.isDead));
+        }
+    }
+
+    int Reaction() => Sight.Reaction + whims.Next(-Unevenness, Unevenness + 1);
+
     Threat Notice(SceneObject thing)
     {
-        // A hazard keeps its beat, which a player soon has by heart.
         var isFixture = thing.InParents<Hazard>() is not (null or gaiser) || thing.InParents<trap>() is not null;
         var distraction = Math.Min(LapseChance + LapseChanceEach * known.Count, MostLapseChance);
-        var lapse = thing.InParents<enemy>() is null && whims.NextSingle() < distraction ? Lapse : 0;
+        var lapse = thing.InParents<enemy>() is null && !isFixture && whims.NextSingle() < distraction ? Lapse : 0;
         return new Threat(Names.OfThreat(thing))
         {
-            Lag = isFixture ? 0 : Reaction + whims.Next(-Unevenness, Unevenness + 1) + lapse,
-            Error = isFixture ? default : Blur * new Vector2(2 * whims.NextSingle() - 1, 2 * whims.NextSingle() - 1),
+            Lag = Reaction() + lapse,
+            Error = Blur * new Vector2(2 * whims.NextSingle() - 1, 2 * whims.NextSingle() - 1),
             IsShot = thing.InParents<bullet>() is not null,
             IsFixture = isFixture,
         };

@@ -5,6 +5,8 @@ readonly record struct Outline(Vector2 From, Vector2 To, Vector2 Half)
 {
     public Vector2 Centre => (From + To) / 2;
 
+    public Box Bounds => new(Vector2.Min(From, To) - Half, Vector2.Max(From, To) + Half);
+
     public static Outline Of(Box box) => new(box.Center, box.Center, box.Size / 2);
 
     public static Outline Of(LineView line) => Band(line.From, line.To, line.Width, line.Object.Matrix);

@@ -12,6 +12,10 @@ sealed class Threat(string name)
     const float Leap = 2.5f;
 
     readonly Outline[] seen = new Outline[Memory], expected = new Outline[Foresight + 1];
+
+    /// <summary>Whether it was on the screen in each frame of <see cref="seen"/>.</summary>
+    readonly bool[] shown = new bool[Memory];
+
     int sightings, lastExpected;
 
     /// <summary>What to call it in a report.</summary>
@@ -33,15 +37,26 @@ sealed class Threat(string name)
 
     public Outline Now => Ago(0);
 
-    public void See(Outline outline, long frame) => (seen[sightings++ % Memory], LastSeen) = (outline, frame);
+    public void See(Outline outline, long frame)
+    {
+        (seen[sightings % Memory], shown[sightings % Memory], LastSeen) = (outline, true, frame);
+        sightings++;
+    }
+
+    /// <summary>It is no longer on the screen, which is noticed as late as anything else.</summary>
+    public void Miss()
+    {
+        (seen[sightings % Memory], shown[sightings % Memory]) = (Now, false);
+        sightings++;
+    }
 
     /// <summary>Carries on the motion last noticed, and any fall. False while it has not been noticed.</summary>
     public bool Foresee(Course course)
     {
-        if (sightings <= Lag) return false;
+        if (sightings <= Lag || !WasShown(Lag)) return false;
         var (place, earlier, earliest) = (Ago(Lag), Ago(Lag + Glance), Ago(Lag + 2 * Glance));
         var (step, tipStep) = ((place.From - earlier.From) / Glance, (place.To - earlier.To) / Glance);
-        if (step.Length() > Leap) step = tipStep = default;
+        if (step.Length() > Leap || !WasShown(Lag + 2 * Glance)) step = tipStep = default;
         var (swing, fall) = (tipStep - step, Fall(step.Y - (earlier.From.Y - earliest.From.Y) / Glance));
 
         for (var frame = -Lag; frame <= Foresight; frame++)
@@ -81,6 +96,8 @@ sealed class Threat(string name)
     }
 
     Outline Ago(int frames) => seen[Math.Max(0, sightings - 1 - frames) % Memory];
+
+    bool WasShown(int frames) => shown[Math.Max(0, sightings - 1 - frames) % Memory];
 }
 
 enum Peril { None, Close, Hit }
