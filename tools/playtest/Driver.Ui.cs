@@ -3,6 +3,8 @@ namespace Zephyrun.Playtest;
 // The player's eyes and aim. A button goes by its object's name or by its text.
 public sealed partial class Driver
 {
+    const int SettlingFrames = 2 * (int)(Button.SettlingSeconds * Time.FramesPerSecond);
+
     /// <summary>The buttons that the pointer can reach just now, disabled ones too, oldest first.</summary>
     public List<Button> ReachableButtons() => [.. Buttons().Where(button => HitTest.Reach(button) is not null)];
 
@@ -19,8 +21,13 @@ public sealed partial class Driver
     /// <exception cref="InvalidOperationException">It is missing, hidden, covered or scrolled out of sight.</exception>
     public Driver Click(string name, int index = 0) => Click(FindButton(name, index) ?? throw Unreachable(name));
 
+    /// <summary>Clicks a button with the real pointer, once it has settled where it came under the pointer.</summary>
     /// <inheritdoc cref="Click(string, int)"/>
-    public Driver Click(Button button) => Click(HitTest.Reach(button) ?? throw Unreachable(button.Object.Name));
+    public Driver Click(Button button)
+    {
+        if (button.IsSettling) RunUntil(() => !button.IsSettling, SettlingFrames, $"the button \"{button.Object.Name}\" settles");
+        return Click(HitTest.Reach(button) ?? throw Unreachable(button.Object.Name));
+    }
 
     /// <summary>Clicks the button if it can be clicked, and tells whether it could.</summary>
     public bool TryClick(string name)

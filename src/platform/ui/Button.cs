@@ -5,6 +5,9 @@ public enum ButtonState { Normal, Hovered, Pressed, Disabled }
 /// <summary>Is clicked by a finger that comes down on it and is lifted on it.</summary>
 public sealed class Button : PointerTarget
 {
+    /// <summary>How long a button that came under a resting pointer ignores presses.</summary>
+    public const float SettlingSeconds = 0.3f;
+
     public Button(Action? clicked = null) => Clicked = clicked;
 
     public event Action? Clicked;
@@ -22,6 +25,15 @@ public sealed class Button : PointerTarget
         { IsHovered: true } => ButtonState.Hovered,
         _ => ButtonState.Normal,
     };
+
+    /// <summary>
+    /// It came under the pointer without the pointer moving, a moment ago, and ignores presses, which were aimed at
+    /// whatever lay there before.
+    /// </summary>
+    public bool IsSettling => Object.World.Service<Pointer>().IsSettling(this);
+
+    /// <summary>The unscaled time until which it is settling.</summary>
+    internal float SettlesUntil { get; set; } = float.NegativeInfinity;
 
     internal override void OnRelease(bool isOverIt)
     {

@@ -6,9 +6,15 @@ sealed class Pointer
     /// <summary>A finger that moves this far inside a scroll view is scrolling it, and no longer clicks.</summary>
     const float DragThreshold = 16;
 
+    /// <summary>A pointer that moves less than this in a frame is resting, and what comes under it was not aimed at.</summary>
+    const float RestingDistance = 6;
+
     readonly Dictionary<int, (PointerTarget Target, Vector2 Start)> grips = [];
     PointerTarget? hovered;
     long frame = -1;
+
+    /// <summary>Where the pointer was last seen, by hover or by touch, and the button that lay there.</summary>
+    (Vector2 Point, Button? Under)? rest;
 
     public void Advance()
     {
@@ -17,6 +23,7 @@ sealed class Pointer
         foreach (var canvas in Scene.All<Canvas>()) Arranger.Arrange(canvas.Object);
 
         Hover();
+        WatchRest();
         for (var i = 0; i < Input.Touches.Count; i++) Follow(Input.Touches[i]);
         PressShortcut();
     }
@@ -29,13 +36,33 @@ sealed class Pointer
         if (Input.Wheel != 0) hovered?.Object.InParents<ScrollView>()?.OnWheel(Input.Wheel);
     }
 
+    // A button that appears under a resting pointer, because a window opened, a list changed its order or the one
+    // beneath was clicked away, settles before it takes a press, so that the second click of a double click is lost
+    // rather than landing on something that the player never aimed at.
+    void WatchRest()
+    {
+        Vector2? seen = Input.Hover is { } mouse ? Canvas.FromScreen(mouse)
+            : Input.Touches.Count > 0 ? Canvas.FromScreen(Input.Touches[^1].Position) : rest?.Point;
+        if (seen is not { } point) return;
+
+        var under = HitTest.At(point) as Button;
+        if (rest is { } last && Vector2.Distance(last.Point, point) < RestingDistance && under != last.Under) under?.SettlesUntil = Time.RealNow + Button.SettlingSeconds;
+        rest = (point, under);
+    }
+
+    /// <summary>The button ignores a press: it came under the resting pointer a moment ago, or has just done so unseen.</summary>
+    public bool IsSettling(Button button) =>
+        button.SettlesUntil > Time.RealNow || (rest is { } last && last.Under != button && HitTest.At(last.Point) == button);
+
     void Follow(Touch touch)
     {
         var point = Canvas.FromScreen(touch.Position);
         if (touch.Phase == TouchPhase.Began)
         {
             Release(touch.Id, isOverIt: false);
-            if (HitTest.At(point) is { } hit) Grip(touch.Id, hit, point);
+            var hit = HitTest.At(point);
+            if (hit is Button button && IsSettling(button)) hit = hit.Object.InParents<ScrollView>();
+            if (hit is not null) Grip(touch.Id, hit, point);
             return;
         }
 

@@ -54,6 +54,20 @@ public class ResetTests : HubTest
     }
 
     [Fact]
+    public void ADoubleClickOnClaimPaysOnceAndLeavesTheDeskOpen()
+    {
+        var driver = Rested().Click("Quests");
+        var (point, login) = (HitTest.Reach(driver.FindButton("Claim")!)!.Value, HubTuning.Quests[0]);
+        var before = Saved(login.Reward == QuestSlot.questReward.Gold ? SavedKeys.Gold : SavedKeys.Gem);
+
+        driver.Click(point).Step(4).Click(point).StepSeconds(1);
+
+        Assert.Equal(before + login.Amount, Saved(login.Reward == QuestSlot.questReward.Gold ? SavedKeys.Gold : SavedKeys.Gem));
+        Assert.Equal([2, 0, 0, 0, 1], QuestStates);
+        Assert.NotNull(Scene.Find<QuestPanel>());
+    }
+
+    [Fact]
     public void AResetThatFallsDueOverTheOpenDeskHappensOnce()
     {
         var driver = Return(Rested().Click("Quests").Click("Claim"), "2030-01-10 07:59:55").Click("Quests");

@@ -13,6 +13,7 @@ public sealed class PointerTests : UiBench
         over.Interactable = false;
         ClickAt(0, 0);
         over.Object.Active = false;
+        Driver.Step(SettlingFrames);
         ClickAt(0, 0);
         Root.Group().Modal();
         ClickAt(0, 0);

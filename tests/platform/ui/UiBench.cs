@@ -3,6 +3,9 @@ namespace Zephyrun.Tests;
 /// <summary>An empty canvas, and a pointer that is steered in canvas pixels.</summary>
 public abstract class UiBench
 {
+    /// <summary>Long enough for a button that came under the resting pointer to take presses.</summary>
+    protected static readonly int SettlingFrames = (int)MathF.Ceiling(Button.SettlingSeconds * Time.FramesPerSecond);
+
     protected Driver Driver { get; } = Driver.Empty();
 
     protected SceneObject Root { get; } = Kit.CreateCanvas();

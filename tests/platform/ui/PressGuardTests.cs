@@ -1,0 +1,88 @@
+namespace Zephyrun.Tests;
+
+public sealed class PressGuardTests : UiBench
+{
+    /// <summary>Few enough frames for the two clicks of a quick double click.</summary>
+    const int DoubleClickGap = 4;
+
+    readonly List<string> clicks = [];
+
+    /// <summary>The ways in which a click on "first" puts "second" where the pointer rests.</summary>
+    public static TheoryData<string> Changes => ["appears", "reorders", "opens", "uncovers"];
+
+    [Theory, MemberData(nameof(Changes))]
+    public void TheSecondClickOfADoubleClickIsLostAndALaterOneLands(string change)
+    {
+        var point = Arrange(change);
+        Driver.Click(point).Step(DoubleClickGap).Click(point);
+        Assert.Equal(["first"], clicks);
+        Assert.True(Driver.FindButton("second")!.IsSettling);
+
+        Driver.Step(SettlingFrames).Click(point);
+        Assert.Equal(["first", "second"], clicks);
+    }
+
+    [Fact]
+    public void APointerThatMovesToWhatHasJustAppearedClicksItAtOnce()
+    {
+        var point = Arrange("opens");
+        Driver.Click(point);
+        var elsewhere = HitTest.Reach(Driver.FindButton("other")!)!.Value;
+        Driver.Click(elsewhere).Click(elsewhere);
+        Assert.Equal(["first", "other", "other"], clicks);
+    }
+
+    [Fact]
+    public void AListScrolledUnderTheRestingPointerCanStillBeDraggedAtOnce()
+    {
+        var list = Root.ScrollList(Axes.Vertical).Sized(400);
+        for (var i = 0; i < 20; i++) AddButton(list.Content, $"{i}");
+        Driver.Wheel(Canvas.ToScreen(default), -1);
+        Driver.RunUntil(() => HitTest.At(default) is Button { IsSettling: true }, maxFrames: 20);
+
+        var before = list.Distance;
+        Drag(new(0, 0), new(0, 150), frames: 4);
+        Assert.True(list.Distance > before + 100);
+        Assert.Empty(clicks);
+    }
+
+    /// <summary>Builds the change and returns the screen point of "first".</summary>
+    Vector2 Arrange(string change)
+    {
+        switch (change)
+        {
+            case "appears":
+                var first = AddButton(Root, "first");
+                first.Clicked += () =>
+                {
+                    first.Object.Destroy();
+                    AddButton(Root, "second");
+                };
+                break;
+            case "reorders":
+                var column = Root.Column();
+                AddButton(column, "first").Clicked += () => Driver.FindButton("first")!.Object.BringToFront();
+                AddButton(column, "second");
+                break;
+            case "opens":
+                AddButton(Root, "first").Clicked += () => CanvasUI.Open(new Template("Window", root =>
+                {
+                    var frame = root.Window(null, 900, 700);
+                    AddButton(frame, "second");
+                    AddButton(frame, "other").At(0, -200);
+                }));
+                break;
+            default:
+                AddButton(Root, "second");
+                var window = Root.Group("Window").Fill();
+                window.Modal();
+                AddButton(window, "first").Clicked += window.Destroy;
+                break;
+        }
+
+        Driver.Step();
+        return HitTest.Reach(Driver.FindButton("first")!)!.Value;
+    }
+
+    Button AddButton(INode parent, string name) => parent.Button(name, Tone.Green, () => clicks.Add(name));
+}
