@@ -26,7 +26,7 @@ public static class DamageNumbers
 
     static Template Number(string name, Color color, float size) => new(name, root =>
     {
-        root.Add<WorldPin>();
+        root.Add(new WorldPin { KeepsApart = true });
         var skeleton = root.Add(new Skeleton(Motions) { CrossFade = 0 });
         var text = root.Label("", size);
         root.Add(new damagePopup
@@ -55,10 +55,13 @@ public static class DamageNumbers
             OnLateFrame();
         }
 
+        // While a window has stopped the game, such as the choice of a perk that a level brought, the words of that
+        // level would stand frozen between its cards and their title.
         protected override void OnLateFrame()
         {
             var (rect, pose) = (this.Rect(), bone.LocalMatrix);
-            (rect.Nudge, rect.Zoom, rect.Opacity) = (pose.Translation * drift, pose.M11, bone.Opacity);
+            (rect.Nudge, rect.Zoom) = (pose.Translation * drift, pose.M11);
+            rect.Opacity = Time.Scale > 0 ? bone.Opacity : 0;
         }
     }
 }

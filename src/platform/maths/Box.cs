@@ -15,6 +15,8 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
     public bool Overlaps(Box other) =>
         Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 
+    public Box Moved(Vector2 by) => new(Min + by, Max + by);
+
     public Box Including(Vector2 point) => new(Vector2.Min(Min, point), Vector2.Max(Max, point));
 
     public Box Including(Box other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));

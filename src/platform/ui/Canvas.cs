@@ -9,6 +9,8 @@ public sealed class Canvas : Overlay
 {
     public static readonly Vector2 Reference = new(1920, 1080);
 
+    readonly Standoff standoff = new();
+
     /// <summary>Screen pixels to a canvas pixel.</summary>
     public static float Magnification =>
         Math.Min(World.Current.ScreenSize.X / Reference.X, World.Current.ScreenSize.Y / Reference.Y);
@@ -30,11 +32,12 @@ public sealed class Canvas : Overlay
     {
         Arranger.Arrange(Object);
         var (view, children) = (View, Object.Children);
+        standoff.Separate(children, static position => FromWorld(position) - position);
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].TryGet<WorldPin>() is null) continue;
+            if (children[i].TryGet<WorldPin>() is not { } pin) continue;
             var position = children[i].Position;
-            Paint(children[i], list, Matrix3x2.CreateTranslation(FromWorld(position) - position) * view);
+            Paint(children[i], list, Matrix3x2.CreateTranslation(FromWorld(position) - position + pin.Shift) * view);
         }
 
         for (var i = 0; i < children.Count; i++)
@@ -81,4 +84,14 @@ public sealed class Canvas : Overlay
 /// Marks a child of the canvas whose <see cref="SceneObject.Position"/> is a point of the world: a floating bar or
 /// number. It is drawn over that point at the canvas's scale, beneath all windows, and never takes the pointer.
 /// </summary>
-public sealed class WorldPin : Component;
+public sealed class WorldPin : Component
+{
+    /// <summary>
+    /// Its picture never covers that of another such pin, however many stand at one place: the later of two is lifted
+    /// above the earlier. For numbers, so that two of them never read as one.
+    /// </summary>
+    public bool KeepsApart { get; init; }
+
+    /// <summary>How far, in canvas pixels, its picture has been lifted to keep apart.</summary>
+    public Vector2 Shift { get; internal set; }
+}

@@ -1,0 +1,58 @@
+namespace Zephyrun.Tests;
+
+public sealed class StandoffTests : UiBench
+{
+    /// <summary>Where hits land on an enemy of about a hero's size, in world units from its middle.</summary>
+    static readonly Box Spread = new(new(-0.6f, -0.4f), new(0.6f, 0.4f));
+
+    [Fact]
+    public void ACrowdOfHitsAndHealsAtOnePlaceDrawsNoNumberOverAnother()
+    {
+        var most = 0;
+        for (var hit = 0; hit < 30; hit++)
+        {
+            var number = damagePopup.Create(hit % 5 == 0 ? DamageNumbers.OnHero : DamageNumbers.OnEnemy, default, Spread);
+            if (hit % 7 == 3) number.SetHeal(42, crit: false);
+            else number.SetDamage(175 + 252 * hit, crit: hit % 4 == 0);
+
+            for (var frame = 0; frame < 2 + hit % 3; frame++)
+            {
+                var drawn = TextBoxes(Driver.Step().Draw());
+                most = Math.Max(most, drawn.Length);
+                for (var i = 0; i < drawn.Length; i++)
+                {
+                    for (var j = i + 1; j < drawn.Length; j++) Assert.False(drawn[i].Overlaps(drawn[j]), $"{drawn[i]} {drawn[j]}");
+                }
+            }
+        }
+
+        Assert.True(most >= 10, $"only {most} numbers stood at once");
+    }
+
+    [Fact]
+    public void ANumberThatIsLiftedStaysWhereItWasLiftedTo()
+    {
+        var first = damagePopup.Create(DamageNumbers.OnEnemy, default, default);
+        first.SetDamage(175, crit: false);
+        Driver.Step(10).Draw();
+        var second = damagePopup.Create(DamageNumbers.OnEnemy, default, default);
+        second.SetDamage(427, crit: false);
+        Driver.Step().Draw();
+        var lift = second.Get<WorldPin>().Shift;
+        Assert.True(lift.Y > 0);
+
+        first.Object.Destroy();
+        Driver.Step(2).Draw();
+        Assert.Equal(lift, second.Get<WorldPin>().Shift);
+    }
+
+    /// <summary>The box of every line of text drawn, in screen pixels.</summary>
+    static Box[] TextBoxes(DrawList list) =>
+    [
+        .. list.Commands.ToArray().Where(command => command.Kind == DrawKind.Text).Select(command =>
+        {
+            var (text, size) = (command.Lettering.Text, command.Lettering.Size);
+            return Box.At(0, 0, Typeface.Width(text, size), Typeface.LineHeight(size)).Transformed(command.Matrix);
+        }),
+    ];
+}
