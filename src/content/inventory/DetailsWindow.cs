@@ -26,8 +26,7 @@ public static class DetailsWindow
         var recycling = window.Group("Recycling").Sized(RightWidth, 112).At(RightX, BottomY);
         var yield = recycling.Row(spacing: 4).At(Anchor.Right, -290);
         var bin = InventoryParts.Picture("recycle");
-        var recycle = recycling.Button("Recycle", Tone.Red, () => Details().Recycle(), 260, 84, bin);
-        recycle.At(Anchor.Right).Clicked += static () => Sound.Play(HubSounds.BuyGold);
+        var recycle = recycling.Button("Recycle", Tone.Red, () => Details().ShowRecycleYesNo(), 260, 84, bin).At(Anchor.Right);
         var equip = window.Button("Equip", Tone.Green, null, LeftWidth, 112).At(LeftX, BottomY + 6);
 
         var upgrading = window.Card(RightWidth, 250).At(RightX, -156);
@@ -64,6 +63,7 @@ public static class DetailsWindow
             tutorialHandEquipPosition = equip.Group("HandPlace").At(112, 4),
             tutorialHandUpgradePosition = upgrade.Group("HandPlace").At(112, -8),
             upgradeFX = UpgradeFX,
+            recycleQuestion = RecycleWindow.Template,
             recycleButton = recycle.Object,
             yieldHolder = yield.Object,
             yieldIcon = YieldIcon,

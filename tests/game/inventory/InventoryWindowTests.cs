@@ -2,6 +2,8 @@ namespace Zephyrun.Tests;
 
 public class InventoryWindowTests : InventoryTest
 {
+    static RecycleQuestion Question => Scene.Get<RecycleQuestion>();
+
     [Fact]
     public void EquippingSwapsTheItemsAndTheTotalsAndTheHeroFollow()
     {
@@ -19,10 +21,28 @@ public class InventoryWindowTests : InventoryTest
         Assert.False(driver.CanClick("Slot1"));
     }
 
+    [Theory]
+    [InlineData("Escape")]
+    [InlineData("Close")]
+    [InlineData("Keep")]
+    public void RecyclingAsksFirstAndEveryOtherAnswerKeepsTheItem(string answer)
+    {
+        var driver = Open("3.1.1.0;101.10.5.0;").ClickItem(3, grade: 1).Click("Recycle");
+        Assert.Equal(("Recycling gives nothing", 0), (Question.yieldText.Text, Question.yieldHolder.Children.Count));
+        driver.Click("Keep").Click("Close").ClickItem(101, grade: 5).Click("Recycle");
+        Assert.Equal(("Recycling gives back", 4), (Question.yieldText.Text, Question.yieldHolder.Children.Count));
+
+        if (answer == "Escape") driver.Press(Key.Escape);
+        else driver.Click(answer);
+        Assert.Equal(("3.1.1.0;101.10.5.0;", 0), (Stored, Prefs.GetInt("gold")));
+        Assert.Null(Scene.Find<RecycleQuestion>());
+        Assert.NotNull(Scene.Find<ItemInfoWindow>());
+    }
+
     [Fact]
     public void RecyclingAWornItemEmptiesItsSlotAndPaysOnce()
     {
-        var driver = Open("", worn: "101.10.5.0;").ClickSlot(1).Click("Recycle");
+        var driver = Open("", worn: "101.10.5.0;").ClickSlot(1).Click("Recycle").Click("Recycle");
 
         Assert.Equal(("0.0.0.0;", "101.1.4.0;", 9000), (Prefs.GetString("slot1"), Stored, Prefs.GetInt("gold")));
         Assert.Equal($"{TimelessTransponder.Current.playerBaseAttack}", Inventory.statAttackText.Text);

@@ -72,7 +72,7 @@ public class RandomInventoryTests : InventoryTest
         int[] stonesByGrade = [0, 0, 0, 0, 0, 1, 2, 0, 1, 2, 3, 3];
         counts[$"upgradeGrade4Slot{piece.Slot}"] += stonesByGrade[piece.Grade];
         if (stonesByGrade[piece.Grade] > 0) pieces.Add(new Piece(piece.Id, 1, piece.Grade < 7 ? 4 : 7));
-        Press("Recycle");
+        Press("Recycle").Click("Recycle");
     }
 
     void Merge()

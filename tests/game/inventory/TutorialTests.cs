@@ -52,10 +52,10 @@ public class TutorialTests : InventoryTest
     public void RecyclingEverythingEndsTheLesson(TutorialStep step)
     {
         var driver = Open("3.1.1.0;", worn: "1.1.2.0;", ("tutorial", (int)step));
-        driver.ClickItem(3, grade: 1).Click("Recycle").Click("Close");
+        driver.ClickItem(3, grade: 1).Click("Recycle").Click("Recycle").Click("Close");
         Assert.Equal(step, Saved);
 
-        driver.ClickSlot(1).Click("Recycle").Click("Close").Step();
+        driver.ClickSlot(1).Click("Recycle").Click("Recycle").Click("Close").Step();
         Assert.Equal(step + 1, Saved);
         Assert.True(driver.CanClick("Play"));
     }

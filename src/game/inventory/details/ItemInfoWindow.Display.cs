@@ -51,7 +51,7 @@ public sealed partial class ItemInfoWindow
 
         schemeBar.SchemeInit();
         CheckUpgradeAvailability();
-        ShowYield();
+        ShowYield(yieldHolder, yieldText);
     }
 
     public void SetPerkText()
@@ -73,11 +73,12 @@ public sealed partial class ItemInfoWindow
         schemePriceText.Color = Workbench.HasSchemesForNextLevel(item) ? Color.White : shortageColor;
     }
 
-    void ShowYield()
+    /// <summary>Fills a row with an icon for each thing that recycling would give, and says whether there are any.</summary>
+    public void ShowYield(SceneObject holder, Label caption)
     {
-        foreach (var icon in yieldHolder.Children) icon.Destroy();
+        foreach (var icon in holder.Children) icon.Destroy();
         var parts = Workbench.YieldOf(item).FindAll(part => part.amount > 0 || ItemId.IsEquipment(part.id));
-        parts.ForEach(part => part.SpawnIcon(yieldIcon, yieldHolder));
-        yieldText.Text = parts.Count > 0 ? yieldCaption : noYieldCaption;
+        parts.ForEach(part => part.SpawnIcon(yieldIcon, holder));
+        caption.Text = parts.Count > 0 ? yieldCaption : noYieldCaption;
     }
 }

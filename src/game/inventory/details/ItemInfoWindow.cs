@@ -13,6 +13,9 @@ public sealed partial class ItemInfoWindow : Component
     /// <summary>Bursts from the item's picture when its level rises.</summary>
     public required Template upgradeFX;
 
+    /// <summary>Asks before the item is recycled.</summary>
+    public required Template recycleQuestion;
+
     public SceneObject? tutorialHandDummy;
 
     static InventoryPanel Inventory => Scene.Get<InventoryPanel>();
@@ -73,6 +76,9 @@ public sealed partial class ItemInfoWindow : Component
         IncLevels(level);
         Inventory.UpdateUI();
     }
+
+    /// <summary>Asks whether to recycle the item, which the answer alone does.</summary>
+    public void ShowRecycleYesNo() => CanvasUI.Open(recycleQuestion).Get<RecycleQuestion>().details = this;
 
     public void Recycle()
     {

@@ -55,7 +55,7 @@ sealed partial class Steward
             if (Best() is not { } best || best.grade <= worn.grade) continue;
 
             // Recycling gives the old item's levels back, to be spent on the new one.
-            if (worn.level > 1) Click($"Slot{slot}").Click("Recycle");
+            if (worn.level > 1) Click($"Slot{slot}").Click("Recycle").Click("Recycle");
             driver.ClickItem(Best()!).Step(Moment);
             Click("Equip");
         }
