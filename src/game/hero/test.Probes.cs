@@ -70,8 +70,8 @@ public sealed partial class test
         var box = heroCollider.Bounds;
         var left = new Vector2(box.Min.X + leftWallXOffset, box.Center.Y + leftWallYOffset);
         var right = new Vector2(box.Max.X - rightWallXOffset, box.Center.Y + rightWallYOffset);
-        isWallLeft = Physics.Raycast(left, -Vector2.UnitX, leftWallCheckLenght, wallLayer) is not null;
-        isWallRight = Physics.Raycast(right, Vector2.UnitX, rightWallCheckLenght, wallLayer) is not null;
+        isWallLeft = Physics.Raycast(left, -Vector2.UnitX, leftWallCheckLenght, wallLayer) is not null && !IsStepOnly(-1);
+        isWallRight = Physics.Raycast(right, Vector2.UnitX, rightWallCheckLenght, wallLayer) is not null && !IsStepOnly(1);
     }
 
     void RotateToNormalAngle()

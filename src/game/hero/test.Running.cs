@@ -59,7 +59,7 @@ public sealed partial class test
 
     void Movement()
     {
-        var side = PressedSide();
+        var side = pressedSide = PressedSide();
         anim.Set("isPressedMove", side != 0);
         if (side != 0) Accelerate(side);
         else speed = Maths.MoveTowards(speed, 0, dec);

@@ -98,6 +98,7 @@ public sealed partial class test : Component
         GroundCheck4();
         WallCheck();
         RotateToNormalAngle();
+        StepUp();
         ApplyMovement();
     }
 

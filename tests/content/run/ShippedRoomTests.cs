@@ -26,6 +26,31 @@ public sealed class ShippedRoomTests
         Assert.True(result.Outcome == Outcome.Won, result.Why);
     }
 
+    /// <summary>A step of one cell never stops a hero who runs at it, from wherever it stands on the cell below.</summary>
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void EveryStepIsTakenInTheStride(string name)
+    {
+        var layout = RoomFiles.Layout(name)!;
+        var driver = Rehearsal.Room(name, cast: string.Join(' ', layout.Cast.Names.Select(_ => RoomLayout.Nobody)));
+        var (hero, room) = (test.Hero, Scene.Get<Blueprint>());
+        hero.isInvul = true;
+        var steps = layout.Grid.Cells().Where(room.Reach.IsFooting).Where(cell => layout.Grid.IsSolid(cell.Moved(0, -1)))
+            .SelectMany(from => room.Reach.Moves(from).Where(move => move.Kind == MoveKind.Walk && move.To.Y > from.Y)
+                .Select(move => (From: from, move.To, Key: move.Direction > 0 ? Key.Right : Key.Left)));
+
+        foreach (var (from, to, key) in steps)
+        {
+            hero.Position = room.Position + from.Feet + new Vector2(0, 0.05f);
+            (hero.speed, hero.Body.Velocity) = (0, Vector2.Zero);
+            driver.Release(Key.Left, Key.Right).Step(3).Hold(key);
+            for (var frame = 0; frame < 20 && Feet() != to; frame++) driver.Step();
+            Assert.True(Feet() == to, $"{name}: the hero does not run up from {from} to {to}, and stands in {Feet()}.");
+        }
+
+        Cell Feet() => Cell.At(hero.Position - room.Position + new Vector2(0, 0.5f));
+    }
+
     [Theory]
     [MemberData(nameof(Worlds))]
     public void APlanFillsARun(int world)

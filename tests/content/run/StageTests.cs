@@ -13,10 +13,8 @@ public sealed class StageTests
         portal.nextLevel = portal.angelLevelsList[0];
         Assert.Equal("1", portal.numbersUI.Text);
 
-        // A ditch lies between the start and the portal.
+        // A ditch lies between the start and the portal, and its far side is a step that the hero runs up.
         driver.Hold(Key.Right);
-        for (var hops = 0; hops < 5 && portal.levelNumber == 0; hops++) driver.Press(Key.Space, frames: 15).Step(45);
-
         driver.RunUntil(() => portal.levelNumber == 1 && Time.Scale > 0);
         Assert.Equal("2", portal.numbersUI.Text);
         Assert.True(Camera.Main!.Bounds.Contains(test.Hero.Position));

@@ -56,6 +56,41 @@ public sealed class MovementTests : HeroTest
         Assert.True(Hero.isDashing);
     }
 
+    /// <summary>Blocks of any height stand on the range's floor from 14 to 18.</summary>
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(1.25f, true)]
+    [InlineData(1.5f, true)]
+    [InlineData(Cell.Size, true)]
+    [InlineData(2.5f, false)]
+    public void A_running_hero_takes_a_low_step_in_its_stride_and_is_stopped_by_a_higher_one(float height, bool isTaken)
+    {
+        var block = Scene.Get<Level>().Object.AddChild("Floor", new(16, height / 2));
+        (block.Tag, block.Layer) = (Tags.Floor, Layers.Ground);
+        block.Add(new BoxCollider { Size = new(4, height) });
+
+        var slowest = float.MaxValue;
+        Play.Hold(Key.Right).Step(6);
+        for (var frame = 0; frame < 30; frame++, Play.Step()) slowest = Math.Min(slowest, Hero.Body.Velocity.X);
+
+        Assert.Equal(isTaken, Place.X > 18);
+        Assert.Equal(isTaken ? Hero.maxSpeed : 0, slowest);
+        Assert.False(Hero.isJumping);
+    }
+
+    [Fact]
+    public void A_step_under_a_low_ceiling_stops_the_hero()
+    {
+        StandAt(8);
+        var block = Scene.Get<Level>().Object.AddChild("Floor", new(5, 0.5f));
+        (block.Tag, block.Layer) = (Tags.Floor, Layers.Ground);
+        block.Add(new BoxCollider { Size = new(2, 1) });
+
+        Play.Hold(Key.Left).Step(30);
+        Assert.Equal(6.8f, Place.X, Skin);
+        Assert.Equal(0, Place.Y, Skin);
+    }
+
     [Fact]
     public void There_is_no_dash_after_walking_off_a_ledge()
     {

@@ -14,6 +14,7 @@ struct Puppet
 
     Vector2 velocity;
     float facing, dashTime, dropTime;
+    int heldSide;
     bool isJumping, isJumpHeld, isThrown;
     int frame;
 
@@ -32,7 +33,7 @@ struct Puppet
         (this.hero, this.course, WasJumpDown) = (hero, course, wasJumpDown);
         half = hero.heroCollider.Bounds.Size / 2;
         (Feet, velocity, Speed, facing) = (hero.Position - course.Origin, hero.Body.Velocity, hero.speed, hero.moveDir);
-        (isJumping, isJumpHeld, isThrown) = (hero.isJumping, hero.isPressedJump, hero.isThrowed);
+        (isJumping, isJumpHeld, isThrown, heldSide) = (hero.isJumping, hero.isPressedJump, hero.isThrowed, hero.pressedSide);
         (dashTime, dropTime) = (hero.isDashing ? hero.DASH_TIME / 2 : 0, hero.isJumpedOff ? hero.jumpOffTime / 2 : 0);
         IsGrounded = course.Floor(Feet, half.X, GroundReach, 0, dropTime > 0, out Ledge) is not null;
     }
@@ -70,6 +71,7 @@ struct Puppet
 
         var step = velocity * Time.Step;
         if (course.IsClear(Moved(step with { Y = 0 }))) Feet.X += step.X;
+        else if (StepUp(step.X) is { } rise) Feet += new Vector2(step.X, rise);
         else (Feet.X, Speed) = (AgainstWall(step.X), 0);
 
         if (step.Y > 0 && !course.IsClear(Moved(step with { X = 0 }))) velocity.Y = 0;
@@ -88,6 +90,15 @@ struct Puppet
 
     readonly Box Moved(Vector2 by) => new(Box.Min + by + new Vector2(Skin), Box.Max + by - new Vector2(Skin));
 
+    /// <summary>How far a running hero rises onto the step in its way, if it takes it in its stride.</summary>
+    readonly float? StepUp(float stride)
+    {
+        if (heldSide == 0 || heldSide != Math.Sign(stride) || !IsGrounded || isJumping || isThrown || dashTime > 0) return null;
+        var rise = (MathF.Floor(Feet.Y / Cell.Size + Skin) + 1) * Cell.Size - Feet.Y;
+        var isClear = rise <= test.StepHeight && course.IsClear(Moved(new(0, rise))) && course.IsClear(Moved(new(stride, rise)));
+        return isClear ? rise : null;
+    }
+
     readonly float AgainstWall(float stride)
     {
         var reach = Math.Sign(stride) * half.X;
@@ -98,6 +109,7 @@ struct Puppet
 
     void Run(int side)
     {
+        heldSide = side;
         if (side != 0) facing = side;
         Speed = side == 0 ? Maths.MoveTowards(Speed, 0, Grip) : side * Math.Min(Math.Max(Speed * side, -1) + Grip, hero.maxSpeed);
         dropTime -= Time.Step;

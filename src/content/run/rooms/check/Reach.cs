@@ -70,6 +70,12 @@ public sealed class Reach
         return routes;
     }
 
+    /// <summary>A running hero takes a step of one cell in its stride, where it has room to stand up.</summary>
+    IEnumerable<Move> StepsUp(Cell from) => Grid.IsSolid(from.Moved(0, 2)) || test.StepHeight < Cell.Size
+        ? []
+        : Directions.Where(side => Grid.IsSolid(from.Moved(side, 0)) && IsFooting(from.Moved(side, 1)))
+            .Select(side => new Move(MoveKind.Walk, from.Moved(side, 1), side));
+
     bool HasRoom(Cell cell) => !Grid.IsSolid(cell) && !Grid.IsSolid(cell.Moved(0, 1));
 
     bool IsThin(Cell footing) => Grid[footing.Moved(0, -1)] == RoomGrid.Plank || carriers.ContainsKey(footing);
@@ -79,7 +85,7 @@ public sealed class Reach
         IEnumerable<Move> Flights(MoveKind kind, Cell start, float rise) => Flight.Landings(this, kind, start, rise);
 
         var neighbours = Directions.Select(direction => new Move(MoveKind.Walk, from.Moved(direction, 0), direction)).ToList();
-        var found = neighbours.Where(step => IsFooting(step.To));
+        var found = neighbours.Where(step => IsFooting(step.To)).Concat(StepsUp(from));
         if (layout.Marks.FirstOrDefault(mark => mark.Fixture.Throw is not null && mark.Box.Contains(from.Box.Center)) is { } pad)
         {
             return found.Concat(Flights(MoveKind.Bounce, from, pad.Fixture.Throw!(pad)));
