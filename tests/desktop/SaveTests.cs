@@ -51,10 +51,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("\0\0\0\0")]
     [InlineData("null")]
     [InlineData("[1]")]
-    [InlineData("{\"gold\": 1.5}")]
-    [InlineData("{\"gold\": 99999999999}")]
-    [InlineData("{\"gold\": null}")]
-    [InlineData("{\"gold\": \"\\ud800\"}")]
+    [InlineData("\"gold\"")]
     public void ADamagedSaveIsSetAsideAndItsBackupUsed(string damage)
     {
         Play(keys => keys.SetInt("gold", 1));
@@ -67,6 +64,61 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(folder["save.damaged-2.json"]));
         Assert.Equal("older", File.ReadAllText(folder["save.damaged-1.json"]));
         Assert.All(["save.json", "save.backup.json"], name => Assert.Contains("\"gold\": 1", File.ReadAllText(folder[name])));
+    }
+
+    [Theory]
+    [InlineData("\"45210\"", 45210, "45210")]
+    [InlineData("\"-7\"", -7, "-7")]
+    [InlineData("12.0", 12, "12")]
+    [InlineData("1.2e1", 12, "12")]
+    [InlineData("true", 1, "1")]
+    [InlineData("false", 0, "0")]
+    [InlineData("\"12 gold\"", -1, "12 gold")]
+    [InlineData("\"99999999999\"", -1, "99999999999")]
+    [InlineData("\"1.1.2.0;\"", -1, "1.1.2.0;")]
+    public void AValueOfTheWrongKindReadsAsWhatItPlainlySays(string saved, int asNumber, string asText)
+    {
+        File.WriteAllText(folder["save.json"], $"{{\"value\": {saved}}}");
+        var file = new SaveFile(folder.Root);
+        var keys = file.Read();
+
+        Assert.Equal((asNumber, asText), (keys.GetInt("value", absent: -1), keys.GetString("value")));
+        Assert.Null(file.Warning);
+    }
+
+    [Fact]
+    public void WhatCannotBeReadIsKeptAsItStoodThroughPlayAndTheRestLoads()
+    {
+        const string unreadable = """
+            "fraction": 1.5,
+            "huge": 99999999999,
+            "nothing": null,
+            "list": [1, 2],
+            "torn text": "\ud800",
+            "gem": null
+            """;
+        File.WriteAllText(folder["save.json"], $$"""{ "gold": "45210", "items": "1.1.2.0;", "stage": 7, {{unreadable}} }""");
+        var file = new SaveFile(folder.Root);
+        var keys = file.Read();
+        Assert.Equal((45210, "1.1.2.0;", 7), (keys.GetInt("gold"), keys.GetString("items"), keys.GetInt("stage")));
+        Assert.False(keys.Has("gem"));
+        Assert.Contains("fraction, huge, nothing, list, torn text, gem", file.Warning);
+
+        // The counters fill in a missing key, and later frames change others.
+        var autosave = new Autosave(keys, file, clock);
+        keys.SetInt("gem", 0);
+        keys.SetInt("stage", 8);
+        autosave.Capture();
+        clock.Advance(Autosave.Interval);
+        keys.SetInt("stage", 9);
+        autosave.Capture();
+        autosave.Dispose();
+
+        var saved = File.ReadAllText(folder["save.json"]);
+        Assert.All(unreadable.Split('\n'), line => Assert.Contains(line.Trim().TrimEnd(','), saved));
+        Assert.All(["\"gold\": \"45210\"", "\"items\": \"1.1.2.0;\"", "\"stage\": 9"], line => Assert.Contains(line, saved));
+        Assert.Empty(Directory.GetFiles(folder.Root, "save.damaged-*"));
+        Assert.Equal(45210, Saved("gold"));
     }
 
     [Fact]

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Zephyrun.Desktop;
 
-/// <summary>The saved keys on disk: one flat JSON object of integers and strings, with the save before it as a backup.</summary>
+/// <summary>
+/// The saved keys on disk: one flat JSON object of integers and strings, with the save before it as a backup. A value of
+/// another kind is read as what it plainly says, or else kept as it stands (see <see cref="Preferences.KeepUnread"/>).
+/// </summary>
 public sealed class SaveFile(string folder)
 {
     readonly string current = Path.Combine(folder, "save.json");
@@ -26,6 +29,11 @@ public sealed class SaveFile(string folder)
         {
             var outcome = values is null ? "A new game has begun." : "Its backup was loaded.";
             Warning = "Your save was damaged and has been set aside. " + outcome;
+        }
+        else if (values?.UnreadKeys is { Count: > 0 } unread)
+        {
+            Warning = $"Some of your save could not be read ({string.Join(", ", unread)}). "
+                + "It is kept as it stood, and the game goes on without it.";
         }
         return values ?? new Preferences();
     }
@@ -56,11 +64,7 @@ public sealed class SaveFile(string folder)
             using var stream = File.OpenRead(path);
             using var json = JsonDocument.Parse(stream);
             var values = new Preferences();
-            foreach (var key in json.RootElement.EnumerateObject())
-            {
-                if (key.Value.ValueKind == JsonValueKind.String) values.SetString(key.Name, key.Value.GetString()!);
-                else values.SetInt(key.Name, key.Value.GetInt32());
-            }
+            foreach (var key in json.RootElement.EnumerateObject()) SavedValue.Load(key, values);
             return values;
         }
         catch (Exception fault)
@@ -90,8 +94,13 @@ public sealed class SaveFile(string folder)
         json.WriteStartObject();
         foreach (var (key, value) in values)
         {
-            if (value is int number) json.WriteNumber(key, number);
-            else json.WriteString(key, (string)value);
+            json.WritePropertyName(key);
+            switch (value)
+            {
+                case int number: json.WriteNumberValue(number); break;
+                case UnreadValue unread: json.WriteRawValue(unread.Notation, skipInputValidation: true); break;
+                default: json.WriteStringValue((string)value); break;
+            }
         }
         json.WriteEndObject();
     }

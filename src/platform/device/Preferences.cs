@@ -1,31 +1,64 @@
+using System.Globalization;
+
 namespace Zephyrun.Platform;
 
 /// <summary>Saved progress: a flat set of keys, each holding an integer or a string.</summary>
 public sealed class Preferences
 {
     readonly Dictionary<string, object> values = [];
+    readonly Dictionary<string, UnreadValue> unread = [];
 
     /// <summary>Grows with every real change, which tells whoever saves the store that there is something to save.</summary>
     public long Version { get; private set; }
 
+    /// <summary>The keys whose saved values could not be read, in the order they were found.</summary>
+    public IReadOnlyCollection<string> UnreadKeys => unread.Keys;
+
     public bool Has(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int absent = 0) => values.GetValueOrDefault(key) is int value ? value : absent;
+    /// <summary>A whole number saved as text, as a hand-edited save may have it, reads as that number.</summary>
+    public int GetInt(string key, int absent = 0) => values.GetValueOrDefault(key) switch
+    {
+        int value => value,
+        string text when int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) => value,
+        _ => absent,
+    };
 
-    public string GetString(string key, string absent = "") => values.GetValueOrDefault(key) as string ?? absent;
+    public string GetString(string key, string absent = "") => values.GetValueOrDefault(key) switch
+    {
+        string text => text,
+        int value => value.ToString(CultureInfo.InvariantCulture),
+        _ => absent,
+    };
 
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetString(string key, string value) => Set(key, value);
 
+    /// <summary>
+    /// Holds a saved value that no key can be read as. The key reads as absent, and the value is saved again as it
+    /// stood, whatever the game later does with the key, so that nothing the player had is lost to a misreading.
+    /// </summary>
+    public void KeepUnread(string key, UnreadValue value)
+    {
+        values.Remove(key);
+        unread[key] = value;
+    }
+
     public void DeleteAll()
     {
         values.Clear();
+        unread.Clear();
         Version++;
     }
 
-    /// <summary>A copy of every key with its <see cref="int"/> or <see cref="string"/>.</summary>
-    public SortedDictionary<string, object> Snapshot() => new(values, StringComparer.Ordinal);
+    /// <summary>A copy of every key with its <see cref="int"/>, <see cref="string"/> or <see cref="UnreadValue"/>.</summary>
+    public SortedDictionary<string, object> Snapshot()
+    {
+        var copy = new SortedDictionary<string, object>(values, StringComparer.Ordinal);
+        foreach (var (key, value) in unread) copy[key] = value;
+        return copy;
+    }
 
     void Set<T>(string key, T value) where T : IEquatable<T>
     {
@@ -34,6 +67,9 @@ public sealed class Preferences
         Version++;
     }
 }
+
+/// <summary>A saved value, in the file's own notation, that is neither an integer nor a string.</summary>
+public readonly record struct UnreadValue(string Notation);
 
 /// <summary>The current world's <see cref="Preferences"/>.</summary>
 public static class Prefs
