@@ -21,7 +21,7 @@ sealed class GameLoop(World world, GameWindow window, Studio studio, Autosave au
         renderer.Prime(Water.Sample, window.Size);
         using var sound = new SoundDevice();
         var clock = Stopwatch.StartNew();
-        while (!window.IsClosing)
+        while (!IsOver())
         {
             Thread.Sleep(pacer.Wait(clock.Elapsed.TotalSeconds));
             input.Poll();
@@ -41,6 +41,13 @@ sealed class GameLoop(World world, GameWindow window, Studio studio, Autosave au
             if (!hasIcon) TrySetIcon();
             if (renderer.IsComplete && shownScene != Scene.Name) SceneShown?.Invoke(shownScene = Scene.Name);
         }
+    }
+
+    // A window that is gone cannot ask; one that is still there lets the game ask first. The save is written on the way out.
+    bool IsOver()
+    {
+        world.MakeCurrent();
+        return window.IsLost || Application.IsQuitting || (window.IsCloseRequested && Application.MayClose());
     }
 
     // The first frames do not wait for it.

@@ -44,6 +44,6 @@ public class InputPumpTests(Screen screen)
         Assert.Equal("+Left", Seen("keydown Left"));
         Assert.Equal("-Left", Seen("keyup Left"));
         Assert.Equal("+Escape -Escape", Seen("key Escape"));
-        Assert.False(window.IsClosing);
+        Assert.False(window.IsCloseRequested);
     }
 }

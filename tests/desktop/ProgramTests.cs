@@ -47,6 +47,35 @@ public sealed class ProgramTests(Screen screen) : IDisposable
         Assert.Equal("{ torn", File.ReadAllText(Path.Combine(SaveFolder, "save.damaged-1.json")));
     }
 
+    [SkippableFact]
+    public void ClosingTheWindowAsksFirstDuringARunAndElseEndsWellWithTheSaveWritten()
+    {
+        var display = screen.Require();
+
+        // A first start plays the tutorial run.
+        var game = Start(display, printsScenes: true);
+        AwaitScene(game, SceneNames.Stage);
+        var window = screen.Do($"search --name {GameInfo.Title}");
+        CloseRequest.Send(display, window);
+        Thread.Sleep(1000);
+        Assert.False(game.HasExited);
+        CloseRequest.Send(display, window);
+        AssertEndsWell(game);
+
+        File.WriteAllText(Path.Combine(SaveFolder, "save.json"), $"{{\"tutorial\": {(int)TutorialStep.Done}}}");
+        game = Start(display, printsScenes: true);
+        AwaitScene(game, SceneNames.Hub);
+        CloseRequest.Send(display, screen.Do($"search --name {GameInfo.Title}"));
+        AssertEndsWell(game);
+        Assert.True(new SaveFile(SaveFolder).Read().Has("currentEnergy"));
+
+        // Another program may destroy the window outright.
+        game = Start(display, printsScenes: true);
+        AwaitScene(game, SceneNames.Hub);
+        screen.Do($"windowclose {screen.Do($"search --name {GameInfo.Title}")}");
+        AssertEndsWell(game);
+    }
+
     public void Dispose()
     {
         foreach (var game in games)
@@ -65,15 +94,30 @@ public sealed class ProgramTests(Screen screen) : IDisposable
         Assert.Equal(1, game.ExitCode);
     }
 
-    Process Start(string display, string? openGlVersion = null)
+    static void AwaitScene(Process game, string scene)
+    {
+        while (game.StandardOutput.ReadLine() is { } shown && shown != scene) { }
+        Assert.False(game.HasExited, $"The game ended before it showed {scene}.");
+    }
+
+    static void AssertEndsWell(Process game)
+    {
+        Screen.Await(() => game.HasExited, "the game to close");
+        Assert.Equal(0, game.ExitCode);
+        Assert.DoesNotContain("Fault", game.StandardError.ReadToEnd());
+    }
+
+    Process Start(string display, string? openGlVersion = null, bool printsScenes = false)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location])
         {
             RedirectStandardError = true,
+            RedirectStandardOutput = printsScenes,
             WorkingDirectory = dataHome.Root,
             Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = dataHome.Root },
         };
         if (openGlVersion is not null) start.Environment["MESA_GL_VERSION_OVERRIDE"] = openGlVersion;
+        if (printsScenes) start.Environment["ZEPHYRUN_PRINT_SCENES"] = "1";
         games.Add(Process.Start(start)!);
         return games[^1];
     }

@@ -24,9 +24,14 @@ public sealed unsafe class GameWindow : IDisposable
         if (!isHidden) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetWindowMinSize(960, 540);
         Raylib.SetExitKey(KeyboardKey.Null);
+        DisplayErrors.Catch();
     }
 
-    public bool IsClosing => Raylib.WindowShouldClose();
+    /// <summary>The player asks to close the window; true for one frame at each request.</summary>
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>The window went away without asking, destroyed by another program.</summary>
+    public bool IsLost => DisplayErrors.HasFailed;
 
     /// <summary>In pixels.</summary>
     public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));

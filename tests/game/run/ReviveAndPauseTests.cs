@@ -92,4 +92,44 @@ public sealed class ReviveAndPauseTests
         Assert.Equal((SceneNames.Hub, 0, ""), (Scene.Name, Prefs.GetInt("gold"), Prefs.GetString("items")));
         Assert.Equal((0, 0), (state.stageDropSchemes.Sum(), state.stageDropItemsList.Count));
     }
+
+    // The walk through the portal ends while the question stands, and lets the game go on.
+    public static TheoryData<string, Action<Driver>, float> RunMoments => new()
+    {
+        { "in play", _ => { }, 1 },
+        { "in a pause", driver => driver.Click("Pause"), 0 },
+        { "on the revive offer", driver => driver.Die(), 0 },
+        { "on a walk through the portal", _ => test.Hero.EnteringLevel(), 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(RunMoments))]
+    public void ClosingTheWindowInARunAsksFirstStopsTheGameAndStayGoesBack(string moment, Action<Driver> reach, float scale)
+    {
+        var driver = Rehearsal.Run().Step(30);
+        reach(driver);
+        driver.Step();
+
+        Assert.False(Application.MayClose(), moment);
+        var stopped = Time.Now;
+        driver.StepSeconds(1);
+        Assert.Equal((0, stopped), (Time.Scale, Time.Now));
+
+        driver.Click("Stay").Step();
+        Assert.Equal(scale, Time.Scale);
+        Assert.False(Application.MayClose(), "it asks again after a no");
+        Assert.True(Application.MayClose(), "asked twice, it closes");
+    }
+
+    [Fact]
+    public void QuitOnTheCloseQuestionEndsTheGameWithoutPaying()
+    {
+        var driver = Rehearsal.Run().Step(30);
+        Scene.Get<GoldVault>().currentGold = 500;
+        Application.MayClose();
+        driver.Click("Quit").Step();
+
+        Assert.True(Application.IsQuitting);
+        Assert.Equal((SceneNames.Stage, 0), (Scene.Name, Prefs.GetInt("gold")));
+    }
 }

@@ -5,14 +5,20 @@ public static class PauseWindows
 {
     const float EntryWidth = 186, EntryHeight = 196;
 
-    public static Template Quit { get; } = new("YesNoWindow", root =>
+    public static Template Quit { get; } = Question(
+        "You will go back to the hub without this run's gold, loot and experience.", closesGame: false);
+
+    /// <summary>What the window's close button asks during a run.</summary>
+    public static Template CloseQuestion { get; } = Question(
+        "The game will close, and this run's gold, loot and experience will be lost.", closesGame: true);
+
+    static Template Question(string warningText, bool closesGame) => new("YesNoWindow", root =>
     {
-        var question = root.Add<YesNoWindow>();
+        var question = root.Add(new YesNoWindow { closesGame = closesGame });
         var frame = root.Window("Quit this run?", 920, 520, tone: Tone.Red);
         var warning = frame.Inset(800, 190).At(0, 48);
         warning.Icon("warning", 116).At(Anchor.Left, 34);
-        warning.Paragraph("You will go back to the hub without this run's gold, loot and experience.", 34)
-            .Fill(180, 14, 24, 14).Aligned(Anchor.Left);
+        warning.Paragraph(warningText, 34).Fill(180, 14, 24, 14).Aligned(Anchor.Left);
 
         var answers = frame.Row(spacing: 40).At(Anchor.Bottom, 0, 68);
         answers.Button("Quit", Tone.Red, question.Exit, 340, 104);

@@ -12,6 +12,7 @@ public static class RunControls
 
         var pause = canvas.IconButton(UiArt.Icon("pause"), Tone.Indigo, null).Named("Pause").At(Anchor.TopLeft, 30, -26);
         pause.On(Key.Escape).Clicked += pause.Object.Add(new GamePause { pausePanel = PauseWindows.Panel }).ShowPauseWindow;
+        canvas.Add(new RunCloseGuard { closeQuestion = PauseWindows.CloseQuestion });
 
         // It is opaque just as the hero has vanished and the room is changed.
         canvas.Solid(Color.Clear).Named("Fade").Object.Add(new Fade
