@@ -9,6 +9,7 @@ static class Program
         var verbs = new RootCommand("Plays, photographs and measures Zephyrun.")
         {
             PlayVerb.Create(),
+            StallsVerb.Create(),
             CampaignVerb.Create(),
             MonkeyVerb.Create(),
             KillVerb.Create(),

@@ -22,11 +22,12 @@ sealed class SeedOptions
     public int[] Seeds(ParseResult given) => given.GetValue(seeds) is [_, ..] span ? span : [given.GetValue(seed)];
 
     public List<(int Seed, T Result)> PlayEach<T>(ParseResult given, Func<int, T> play) =>
-    [
-        .. Partitioner.Create(Seeds(given), EnumerablePartitionerOptions.NoBuffering)
-            .AsParallel().WithDegreeOfParallelism(Math.Max(1, given.GetValue(threads)))
-            .Select(each => (Seed: each, Result: play(each))).OrderBy(played => played.Seed),
-    ];
+        [.. PlayEach(given, Seeds(given), each => (Seed: each, Result: play(each))).OrderBy(played => played.Seed)];
+
+    /// <summary>Plays each of the games, as many at once as the threads allow, in no particular order.</summary>
+    public IEnumerable<T> PlayEach<TGame, T>(ParseResult given, IEnumerable<TGame> games, Func<TGame, T> play) =>
+        Partitioner.Create(games, EnumerablePartitionerOptions.NoBuffering)
+            .AsParallel().WithDegreeOfParallelism(Math.Max(1, given.GetValue(threads))).Select(play);
 
     static int[] Span(ArgumentResult given)
     {
