@@ -87,4 +87,25 @@ public sealed class FlyerTests
             Assert.Equal(bout.Foe.Get<Eleballbot>().eleballbotSpeed, bout.Foe.rb.Velocity.Length(), tolerance: 0.5f);
         }
     }
+
+    [Theory]
+    [InlineData("drone", Skirmisher.Drifting)]
+    [InlineData("lasereye", Lasereye.Drifting)]
+    public void A_flyer_that_drifts_into_a_block_glances_off_it_and_hangs_in_the_open(string kind, int drifting)
+    {
+        var rows = Rehearsal.BareFloor.Split('\n');
+        for (var row = 3; row < 12; row++) rows[row] = $"{rows[row][..27]}##{rows[row][29..]}";
+        var driver = Rehearsal.Room(string.Join('\n', rows), cast: kind);
+        test.Hero.SetShootingPossibility(false);
+        driver.RunUntil(() => Scene.Find<enemy>() is { isSpawnFinished: true });
+
+        var foe = Scene.Get<enemy>();
+        var blockSide = Rehearsal.Origin.X + 28 * Cell.Size;
+        foe.Position = Rehearsal.Origin + new Vector2(blockSide - Rehearsal.Origin.X + 3, 14);
+        (foe.moveState, foe.moveTimer, foe.moveDir) = (drifting, 3, new Vector2(-1, 0.1f));
+        driver.StepSeconds(1.5f);
+
+        Assert.True(foe.moveDir.X > 0);
+        Assert.True(foe.Position.X > blockSide + 4);
+    }
 }

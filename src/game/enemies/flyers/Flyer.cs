@@ -9,6 +9,18 @@ public abstract class Flyer : EnemyBehaviour
 
     public override void SetUp() => PassThroughPlatforms();
 
+    /// <summary>Whether its present course is a drift of its own, which a block may turn back.</summary>
+    protected virtual bool TurnsFromBlocks => false;
+
+    // A drift that pressed on against a block would hold the flyer there, where the block stops the hero's shots, for
+    // as long as the hero stood on the other side. It glances off instead, as a ball would.
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (!TurnsFromBlocks || collision.Other.Object.Tag is not (Tags.Floor or Tags.Wall)) return;
+        var into = Vector2.Dot(Self.moveDir, collision.Normal);
+        if (into < 0) Self.moveDir -= 2 * into * collision.Normal;
+    }
+
     /// <summary>Towards the hero, leaning to a line well above its head. It is not of unit length.</summary>
     protected Vector2 CourseAboveHero() => new(
         Position.X < Hero.Position.X ? 1 : -1,

@@ -24,6 +24,8 @@ public sealed class Lasereye : Flyer
     public override EnemyKind Kind => EnemyKind.Lasereye;
     public override Vector2? Velocity => Self.moveState == Drifting ? Steer(lasereyeSpeed) : Stop;
 
+    protected override bool TurnsFromBlocks => Self.moveState == Drifting;
+
     public override void Move()
     {
         switch (Self.moveState)

@@ -15,6 +15,8 @@ public abstract class Skirmisher : Flyer
 
     public float meleeAttackRange;
 
+    protected override bool TurnsFromBlocks => Self.moveState is Flying or Drifting;
+
     public override void Move()
     {
         switch (Self.moveState)

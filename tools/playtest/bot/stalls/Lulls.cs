@@ -11,13 +11,15 @@ sealed class Lulls
 
     const int GraceFrames = (int)(Grace * Time.FramesPerSecond);
 
-    int fightFrames, lullFrames, stalledFrames, longestFrames, lastCombo;
+    int fightFrames, lullFrames, longestFrames, lastCombo;
     string? moment;
 
     public float FightSeconds => fightFrames * Time.Step;
 
-    /// <summary>The time spent in lulls beyond the <see cref="Grace"/>.</summary>
-    public float StalledSeconds => stalledFrames * Time.Step;
+    /// <summary>The time spent in lulls beyond the <see cref="Grace"/>, by what the gun's target was doing.</summary>
+    public Dictionary<string, int> Stalled { get; } = [];
+
+    public float StalledSeconds => Stalled.Values.Sum() * Time.Step;
 
     public float LongestSeconds => longestFrames * Time.Step;
 
@@ -35,9 +37,21 @@ sealed class Lulls
         lastCombo = combo;
         lullFrames = isHit || !Scene.All<enemy>().Any(static foe => foe.IsTargetable) ? 0 : lullFrames + 1;
 
-        if (lullFrames > GraceFrames) stalledFrames++;
-        if (lullFrames == GraceFrames + 1) moment = Describe(hero);
+        if (lullFrames > GraceFrames) Stalled[Cause(hero)] = Stalled.GetValueOrDefault(Cause(hero)) + 1;
+        if (lullFrames == GraceFrames + 1) moment = $"{Cause(hero)}; {Describe(hero)}";
         if (lullFrames > longestFrames) (longestFrames, Worst) = (lullFrames, lullFrames > GraceFrames ? moment : null);
+    }
+
+    /// <summary>Why the gun is not hitting: its target is out of sight, behind scenery, or neither.</summary>
+    static string Cause(test hero)
+    {
+        var gun = hero.Get<autofire>();
+        if (gun.enemy is not { IsTargetable: true } target) return "no target";
+        if (!target.sa.IsOnScreen) return "off screen";
+        if (gun.isReloading || !gun.isLanded) return "reloading";
+        if (gun.isReloading || !gun.isLanded) return "reloading";
+        var hit = Physics.Linecast(gun.pelvis.Position, target.targetPos, ~hero.Get<EnemyStack>().layerMask);
+        return hit is { } blocked && blocked.Collider.Object != target.Object ? "behind cover" : "in sight";
     }
 
     static string Describe(test hero)

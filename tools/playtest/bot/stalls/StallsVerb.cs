@@ -74,7 +74,7 @@ sealed class StallRow(StallBooking booking, List<(RunResult Result, Lulls Lulls)
 
     public static void Print(List<StallRow> rows)
     {
-        Console.WriteLine($"{"layout",-14} {"w",1} {"cast",-34} {"fight s",7} {"longest s",9} {"share",6}  at the worst");
+        Console.WriteLine($"{"layout",-14} {"w",1} {"cast",-34} {"fight s",7} {"longest s",9} {"share",6}  [stalled a fight, by cause] at the worst");
         foreach (var row in rows.OrderByDescending(row => row.Badness)) Console.WriteLine(row);
         foreach (var why in rows.SelectMany(row => row.Faults)) Console.WriteLine(why);
 
@@ -92,6 +92,9 @@ sealed class StallRow(StallBooking booking, List<(RunResult Result, Lulls Lulls)
     {
         var worst = plays.MaxBy(play => play.Lulls.LongestSeconds).Lulls.Worst ?? "";
         var fight = plays.Average(play => play.Lulls.FightSeconds);
-        return $"{booking.Layout,-14} {booking.World,1} {booking.Cast,-34} {fight,7:F1} {Longest,9:F1} {Share,6:P0}  {worst}";
+        var causes = plays.SelectMany(play => play.Lulls.Stalled).GroupBy(cause => cause.Key)
+            .Select(frames => $"{frames.Key} {frames.Sum(cause => cause.Value) * Time.Step / plays.Count:F1} s");
+        return $"{booking.Layout,-14} {booking.World,1} {booking.Cast,-34} {fight,7:F1} {Longest,9:F1} {Share,6:P0}  "
+            + $"[{string.Join(", ", causes)}] {worst}";
     }
 }
