@@ -38,8 +38,15 @@ public sealed partial class Bot
     {
         for (var frames = 0; Scene.Name != SceneNames.Hub; frames += ReadingFrames)
         {
-            if (frames > 2 * MostStoppedFrames) throw new StuckException("The result window does not lead to the hub.");
-            _ = driver.TryClick("Collect") || driver.TryClick("Bonus") || driver.TryClick("Continue");
+            if (frames > 2 * MostStoppedFrames)
+            {
+                var buttons = driver.ReachableButtons().Select(button => button.Object.InChildren<Label>()?.Text ?? button.Object.Name);
+                throw new StuckException($"The result window does not lead to the hub. Buttons: {string.Join(", ", buttons)}.");
+            }
+
+            // A level gained in the hero's last moment can still bring up a choice of perks, over the result.
+            if (Scene.Find<PerkChoice>() is { } choice) driver.Press(SlotKeys[BestSlot(choice, test.Hero)]);
+            else _ = driver.TryClick("Collect") || driver.TryClick("Bonus") || driver.TryClick("Continue");
             driver.Step(ReadingFrames);
         }
     }
