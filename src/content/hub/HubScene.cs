@@ -90,7 +90,8 @@ public static class HubScene
         .ShownWhile(() => Hub.stageText.Text != Hub.worldStageText.Text)
         .Label("", 26, Hue.Soft).Fill(20, 4, 20, 4);
 
-    static SceneObject HandPlace(Button tile) => tile.Group("HandPlace").At(-14, 50);
+    // The hand comes down from above and to the right onto the picture, and leaves the name beneath it to be read.
+    static SceneObject HandPlace(Button tile) => tile.Group("HandPlace").At(6, 44).With(place => place.LocalAngle = 90);
 
     static void PlayButton(INode console, LoadScreen fades)
     {
