@@ -9,16 +9,21 @@ public sealed class TouchTests : HeroTest
     static Vector2 Stick(float right, float up) => Canvas.ToScreen(Scene.Get<Joystick>().Position + new Vector2(right, up));
 
     [Fact]
-    public void The_mouse_drives_the_joystick()
+    public void The_mouse_drives_the_joystick_which_shows_only_meanwhile()
     {
+        var look = Scene.Get<Joystick>().Rect();
+        Play.Hold(Key.Right).PointerMove(Stick(0, 0)).Step(30).Release(Key.Right);
+        Assert.Equal(0, look.Opacity);
+
         Play.PointerDown(Stick(0, 0)).PointerMove(Stick(60, 0)).Step(10);
         Assert.Equal(Hero.maxSpeed, Hero.speed);
+        Assert.Equal(1, look.Opacity);
 
         Play.PointerMove(Stick(-300, 0)).Step(10);
         Assert.Equal(-Hero.maxSpeed, Hero.speed);
 
         Play.PointerUp(Stick(-300, 0)).Step(10);
-        Assert.Equal(0, Hero.speed);
+        Assert.Equal((0f, 0f), (Hero.speed, look.Opacity));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public static class RunControls
     {
         var stick = canvas.Image(UiArt.Surface("stick-base")).Named("Joystick").Sized(210).At(Anchor.BottomLeft, 30, 24);
         stick.Object.Add(new Joystick { Knob = stick.Image(UiArt.Surface("stick-knob")).Sized(96).Object, Reach = 70 });
-        stick.Object.Add<FaintUntilTouched>();
+        stick.Object.Add<ShownWhileSteering>();
 
         var pause = canvas.IconButton(UiArt.Icon("pause"), Tone.Indigo, null).Named("Pause").At(Anchor.TopLeft, 30, -26);
         pause.On(Key.Escape).Clicked += pause.Object.Add(new GamePause { pausePanel = PauseWindows.Panel }).ShowPauseWindow;
@@ -24,17 +24,12 @@ public static class RunControls
         });
     }
 
-    /// <summary>Most players use the keys, so the stick stays out of the picture until the pointer comes to it.</summary>
-    sealed class FaintUntilTouched : Component
+    /// <summary>Most players use the keys, so the stick shows only while the pointer steers with it.</summary>
+    sealed class ShownWhileSteering : Component
     {
-        const float Faint = 0.16f;
+        protected override void OnStart() => this.Rect().Opacity = 0;
 
-        protected override void OnStart() => this.Rect().Opacity = Faint;
-
-        protected override void OnLateFrame()
-        {
-            var isWanted = Get<Joystick>() is { IsHovered: true } or { IsPressed: true };
-            this.Rect().Opacity = Maths.MoveTowards(this.Rect().Opacity, isWanted ? 1 : Faint, 5 * Time.Step);
-        }
+        protected override void OnLateFrame() =>
+            this.Rect().Opacity = Maths.MoveTowards(this.Rect().Opacity, Get<Joystick>().IsPressed ? 1 : 0, 8 * Time.Step);
     }
 }
