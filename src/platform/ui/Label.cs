@@ -37,6 +37,10 @@ public sealed class Label(string text = "") : Visual, IMeasured
 
     public Vector2 Measure(Vector2 settled) => Set(settled).Extent;
 
+    /// <summary>The box round its lines as they are set, in its object's own coordinates; empty without text.</summary>
+    public Box TextBox => Text.Length == 0 ? default
+        : Box.Around(Align.Within(TryGet<Rect>()?.Actual ?? Vector2.Zero, Set().Extent), Set().Extent);
+
     public override void Draw(DrawList list, in Matrix3x2 view)
     {
         if (Text.Length == 0) return;

@@ -52,6 +52,10 @@ public class ShopTests : HubTest
 
         AssertSavesNothing(driver, () => driver.Click(entrance).Click(button));
         AssertShows(driver, toast);
+
+        var notice = Scene.Get<WarningPanel>().Rect().Bounds;
+        var titles = Scene.All<Label>().ToList().Where(label => label.Size == Kit.Large && label.Text.Length > 0 && label.Object.InParents<WarningPanel>() is null);
+        Assert.DoesNotContain(titles, title => title.TextBox.Transformed(title.Object.Matrix).Overlaps(notice));
     }
 
     [Fact]
