@@ -1,0 +1,31 @@
+namespace Zephyrun.Content;
+
+/// <summary>Fades a word of the screen while a word of the world, such as a portal's number, stands beneath it.</summary>
+sealed class GivesWay : Component
+{
+    const float Faded = 0.12f, FadesPerSecond = 6, Margin = 12;
+
+    protected override void OnLateFrame()
+    {
+        var mine = Get<Label>().TextBox.Transformed(Object.Matrix).Grown(Margin);
+        var isCovering = false;
+        foreach (var label in Scene.All<Label>())
+        {
+            if (label.IsRunning && label.Text.Length > 0 && label.Object.InParents<Canvas>() is null)
+            {
+                isCovering |= OnScreen(label).Overlaps(mine);
+            }
+        }
+
+        var rect = this.Rect();
+        rect.Opacity = Maths.MoveTowards(rect.Opacity, isCovering ? Faded : 1, FadesPerSecond * Time.Step);
+    }
+
+    /// <summary>The canvas box round a label of the world.</summary>
+    static Box OnScreen(Label label)
+    {
+        var world = label.TextBox.Transformed(label.Object.Matrix);
+        var (a, b) = (Canvas.FromWorld(world.Min), Canvas.FromWorld(world.Max));
+        return new Box(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+}
