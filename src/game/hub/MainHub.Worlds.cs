@@ -21,13 +21,16 @@ public sealed partial class MainHub
 
     string BestRoomText => $"Max Level: {lastUnlockedWorldStage}/{Milestone.LastRoom}";
 
+    /// <summary>What the hub calls a world, and every other window with it.</summary>
+    public static string WorldCaption(int world) => $"EPISODE {world}: STARSHIP";
+
     public bool IsWorld(int number) => number >= 1 && number <= maxWorldNumber;
 
     public void SelectLevel(int lvl)
     {
         if (IsWorld(lvl))
         {
-            worldCaptionText.Text = $"EPISODE {lvl}: STARSHIP";
+            worldCaptionText.Text = WorldCaption(lvl);
             worldDummy?.Destroy();
             worldDummy = worlds[lvl - 1].SpawnUnder(worldHolder);
         }

@@ -36,7 +36,7 @@ public class WorldTests : HubTest
     }
 
     [Theory]
-    [InlineData(2, 3, 0, "Episode 3: Foundry")]
+    [InlineData(2, 3, 0, "Foundry")]
     [InlineData(5, 5, 30, "Stages Cleared")]
     public void ACompletedWorldOpensTheNextIfThereIsOne(int world, int opened, int room, string text)
     {
@@ -54,6 +54,7 @@ public class WorldTests : HubTest
     {
         var driver = Rested((SavedKeys.CurrentWorld, 3), (SavedKeys.Stage, 17)).Click("Worlds");
         AssertShows(driver, "top result 17 / 30");
+        AssertShows(driver, "EPISODE 2: STARSHIP");
         Assert.False(driver.CanClick("World4"));
 
         AssertShows(driver.Click("World2"), "Stage Cleared");

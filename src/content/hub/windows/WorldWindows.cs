@@ -30,9 +30,11 @@ static class WorldWindows
         root.Ribbon("New world unlocked!", Tone.Gold, 900, 120).At(0, 440).Popping();
         var window = root.Add(new UnlockNewWoldWindow
         {
-            worldTexts = [.. WorldArt.All.Select((art, i) => $"Episode {i + 1}: {art.Name}")],
+            worldTexts = [.. WorldArt.All.Select((_, i) => MainHub.WorldCaption(i + 1))],
             worldHolder = holder,
-            worldCaption = root.Label("", 60).At(0, -320),
+            worldCaption = root.Label("", 60).At(0, -300),
+            worldSubtitles = [.. WorldArt.All.Select(art => art.Name)],
+            worldSubtitle = root.Label("", Kit.Large, Hue.Soft).At(0, -360),
         });
         root.Button("Continue", Tone.Green, window.CloseWindow, 400, 110).At(0, -440).On(Key.Enter);
         root.Confetti().At(0, 200);
@@ -43,11 +45,11 @@ static class WorldWindows
         var card = list.Card(480, 630).Named($"World{number}");
         var light = card.Inset(440, 430).At(Anchor.Top, 0, -20).Glow(520, art.Mood);
         var picture = art.AddTo(card, scale: 0.52f).At(0, 42);
-        card.Label($"EPISODE {number}", 26, Hue.Soft).At(0, -164);
+        card.Label(art.Name, 28, Hue.Soft).At(0, -222);
         return new WorldCard(
             card.Clickable(select), card, light.Object, picture,
             Lock: card.Icon("lock", 150).At(0, 80).Hidden().Object,
             StageText: card.Label("", 30, Hue.Gold).At(0, -264),
-            StageNameText: card.Label(art.Name, 46, Hue.Muted).At(0, -210));
+            StageNameText: card.Label(MainHub.WorldCaption(number), 40, Hue.Muted).Sized(440, 56).At(0, -176));
     }
 }

@@ -7,6 +7,11 @@ public sealed class UnlockNewWoldWindow : Component
     public required SceneObject worldHolder;
     public required Label worldCaption;
 
+    /// <summary>A line under the caption for each world, such as the name of its deck; none when empty.</summary>
+    public IReadOnlyList<string> worldSubtitles = [];
+
+    public Label? worldSubtitle;
+
     public void SetNewWorld(int i)
     {
         var hub = MainHub.Current;
@@ -14,6 +19,7 @@ public sealed class UnlockNewWoldWindow : Component
 
         hub.worlds[i - 1].SpawnUnder(worldHolder);
         worldCaption.Text = worldTexts[i - 1];
+        worldSubtitle?.Text = worldSubtitles.ElementAtOrDefault(i - 1) ?? "";
     }
 
     public void CloseWindow() => Object.Destroy();
