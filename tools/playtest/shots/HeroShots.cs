@@ -22,6 +22,22 @@ public sealed class HeroShots : ShotSet
         }
     }
 
+    /// <summary>A burst of shots and blasts on one target, whose numbers must all be read apart.</summary>
+    public void Crowd()
+    {
+        var driver = Open(WeaponKind.Machinegun);
+        var target = PutTarget(18);
+        var hp = target.hp;
+        driver.RunUntil(() => target.hp < hp);
+        for (var blast = 0; blast < 12; blast++)
+        {
+            driver.Step(2).World.MakeCurrent();
+            target.TakeSkillDamage(150 + 37 * blast);
+        }
+
+        Strip(driver.Step(), count: 4, every: 8, () => Around(target.Position + new Vector2(0, 5), 26, 14));
+    }
+
     public void Leap()
     {
         var driver = Open();

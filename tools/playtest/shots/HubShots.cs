@@ -36,6 +36,18 @@ public sealed class HubShots : ShotSet
     public void Quests() =>
         Shot(Midway().Click("Shop").Click("BuyGold").Click("Close").Step(150).Click("Quests").Click("Claim").Step(Settled));
 
+    /// <summary>A double click on a claim, which pays once and leaves the desk open.</summary>
+    public void QuestClaim()
+    {
+        var driver = Midway().Click("Quests");
+        var point = HitTest.Reach(driver.FindButton("Claim")!)!.Value;
+        Shot(driver.Click(point).Step(4).Click(point).Step(Settled));
+    }
+
+    /// <summary>A notice that the gems are short, which must leave the cards' titles to be read.</summary>
+    public void Refusal() =>
+        Shot(HubDriver.Start((SavedKeys.AccountLevel, 4)).Click("Shop").Click("BuyEpicChest").Step(20));
+
     public void Shop()
     {
         var driver = Midway();

@@ -34,6 +34,12 @@ public sealed class InventoryShots : ShotSet
         Strip(Open().ClickSlot(EquipSlot.Weapon).StepSeconds(Settling).Click("Upgrade"), count: 6, every: 5, suffix: "upgrading");
     }
 
+    public void Recycling()
+    {
+        Settled(Open().ClickItem(ItemId.RegenerationPlate, grade: 5).Click("Recycle"), "epic");
+        Settled(Open().ClickItem(ItemId.Dogtag, grade: 1).Click("Recycle"), "nothing");
+    }
+
     public void Equipping() => Strip(Open().ClickItem(ItemId.ChargeRifle, grade: 7).Click("Equip"), count: 6, every: 5);
 
     public void Merge()

@@ -30,6 +30,10 @@ public sealed class PerkShots : ShotSet
         Shot(driver.Step(50));
         Shot(driver.Click("Reroll").Press(Key.Right).Step(50), "rerolled");
         Shot(driver.Press(Key.Enter).Step(25), "taken");
+
+        driver = Rehearsal.Run().Step(60);
+        PerkFruit.Template.Spawn(test.Hero.Position).Get<FruitPerk>().rolls = [0.5f, 0.5f, 0.5f];
+        Shot(driver.Step(80), "from-fruit");
     }
 
     /// <summary>Every perk's card, to see that its words fit.</summary>
