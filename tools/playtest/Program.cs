@@ -16,6 +16,7 @@ static class Program
             ShotsVerb.Create(),
             SoundsVerb.Create(),
             BenchVerb.Create(),
+            ObstaclesVerb.Create(),
         };
         return verbs.Parse(args).Invoke();
     }

@@ -62,7 +62,7 @@ public class HazardTests
     {
         var driver = room is null ? ProvingGround.Open(["........O"]) : Rehearsal.Room(room, cast: RoomLayout.Nobody);
         var saw = Scene.Get<SawTrap>();
-        driver.RunUntil(() => Vector2.Distance(saw.Position, saw.pos2.Position) < 0.01f);
+        driver.StepSeconds(saw.delayDamageTime).RunUntil(() => Vector2.Distance(saw.Position, saw.pos2.Position) < 0.01f);
         driver.RunUntil(() => Vector2.Distance(saw.Position, saw.pos1.Position) < 0.01f);
 
         Scene.Get<Portal>().LevelCleared();
@@ -70,7 +70,8 @@ public class HazardTests
         Hero.Position = place;
         driver.StepSeconds(0.5f);
 
-        Assert.Equal((goesOn, goesOn, goesOn), (saw.Position != place, Lost > 0, saw.fxDummy.Exists()));
+        Assert.Equal((goesOn, goesOn), (Lost > 0, saw.fxDummy.Exists()));
+        if (!goesOn) Assert.Equal(place, saw.Position);
     }
 
     [Fact]

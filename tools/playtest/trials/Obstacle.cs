@@ -1,0 +1,139 @@
+namespace Zephyrun.Playtest;
+
+public enum ObstacleKind { Leap, Hazard, Climb }
+
+/// <summary>
+/// A place on the way to the portal that takes a leap, with a dash if a jump alone is not enough; a jump over a hazard; or
+/// a jump on the way back up after a fall. Places are measured from the room's origin.
+/// </summary>
+/// <param name="From">The footing that the run-up ends on.</param>
+/// <param name="Edge">Where the run-up ends: the far side of that footing, or the near side of the hazard.</param>
+/// <param name="Goal">The footings that count as over it.</param>
+public sealed record Obstacle(ObstacleKind Kind, Cell From, int Direction, float Edge, IReadOnlySet<Cell> Goal)
+{
+    const int MostLedges = 50;
+
+    public string Name => $"{Kind.ToString().ToLowerInvariant()} {(Direction > 0 ? "right" : "left")} from {From}";
+
+    /// <summary>
+    /// The obstacles that one meets who runs from the start towards the portal and leaps wherever the ledge ends, and the
+    /// climbs out of every place that a miss can lead to.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The way runs out, or a fall has no way back without a dash.</exception>
+    public static List<Obstacle> In(RoomLayout layout, Reach reach)
+    {
+        var found = new List<Obstacle>();
+        var (cell, ledges) = (layout.Start, new HashSet<Cell>());
+        for (var count = 0; ; count++)
+        {
+            var ledge = Ledge(reach, cell);
+            ledges.UnionWith(ledge);
+            if (ledge.Contains(layout.Portal)) break;
+
+            var direction = Math.Sign(layout.Portal.X - cell.X);
+            var edge = direction > 0 ? ledge.MaxBy(footing => footing.X) : ledge.MinBy(footing => footing.X);
+            var (next, kind) = Onwards(reach, edge, direction);
+            if (count == MostLedges || next is not { } landing) throw new InvalidOperationException($"{layout.Name}: no way on from {edge}.");
+            if (kind is { } leap) found.Add(Leap(reach, edge, direction, leap));
+            cell = landing;
+        }
+
+        found.AddRange(Hazards(layout, reach, ledges));
+        found.AddRange(Climbs(layout, reach, ledges));
+        return found;
+    }
+
+    /// <summary>Where one goes on from the end of a ledge: up a step, over a leap, or else down.</summary>
+    static (Cell?, ObstacleKind?) Onwards(Reach reach, Cell edge, int direction)
+    {
+        var ahead = reach.Moves(edge).Where(move => (move.To.X - edge.X) * direction > 0).ToList();
+        bool IsUp(Move move) => move.To.Y >= edge.Y;
+        if (Nearest(ahead.Where(move => move.Kind == MoveKind.Walk)) is { } step) return (step, null);
+        if (Nearest(ahead.Where(move => move.Kind == MoveKind.Jump && IsUp(move))) is { } leap) return (leap, ObstacleKind.Leap);
+        return (Nearest(ahead.Where(move => move.Kind is MoveKind.Fall or MoveKind.Drop or MoveKind.Ride)), null);
+
+        Cell? Nearest(IEnumerable<Move> moves) => moves.Select(move => (Cell?)move.To).MinBy(to => Math.Abs(to!.Value.X - edge.X));
+    }
+
+    static Obstacle Leap(Reach reach, Cell from, int direction, ObstacleKind kind)
+    {
+        var edge = (from.X + (direction > 0 ? 1 : 0)) * Cell.Size;
+        var back = Ledge(reach, from);
+        var goal = reach.From(from).Where(cell => (cell.X - from.X) * direction > 0 && cell.Y >= from.Y && !back.Contains(cell));
+        return new Obstacle(kind, from, direction, edge, goal.ToHashSet());
+    }
+
+    /// <summary>A hazard on a ledge of the way: from before what it threatens to the footings clear beyond it.</summary>
+    static IEnumerable<Obstacle> Hazards(RoomLayout layout, Reach reach, HashSet<Cell> way)
+    {
+        foreach (var danger in layout.Marks.Where(mark => mark.Fixture.Danger is not null).Select(mark => mark.Fixture.Danger!(mark)))
+        {
+            bool IsIn(Cell cell) => danger.Overlaps(Box.At(cell.Feet.X - 1, cell.Feet.Y, 2, 3.7f));
+            var crossed = way.Where(IsIn).ToList();
+            if (crossed.Count == 0) continue;
+            var direction = Math.Sign(layout.Portal.X - crossed[0].X);
+            var before = way.Where(cell => !IsIn(cell) && cell.Y == crossed[0].Y && (crossed[0].X - cell.X) * direction > 0)
+                .MinBy(cell => Math.Abs(cell.X - crossed[0].X));
+            var far = direction > 0 ? danger.Max.X : danger.Min.X;
+            var clear = reach.From(layout.Start).Where(cell => (cell.Feet.X - far) * direction > 1 && !IsIn(cell));
+            yield return new Obstacle(ObstacleKind.Hazard, before, direction, direction > 0 ? danger.Min.X : danger.Max.X, clear.ToHashSet());
+        }
+    }
+
+    /// <summary>The leaps back up to the way from wherever a miss may land, by the fewest moves without a dash.</summary>
+    static IEnumerable<Obstacle> Climbs(RoomLayout layout, Reach reach, HashSet<Cell> way)
+    {
+        var climbs = new Dictionary<Cell, Obstacle>();
+        foreach (var fallen in reach.From(layout.Start).Where(cell => !way.Contains(cell)))
+        {
+            var path = WayBack(reach, fallen, way) ?? throw new InvalidOperationException($"{layout.Name}: no way back up from {fallen}.");
+            foreach (var (from, move) in path.Where(step => step.Move.Kind == MoveKind.Jump))
+            {
+                // Whoever has fallen runs to the end of the ledge and jumps from there.
+                var direction = move.To.X == from.X ? move.Direction : Math.Sign(move.To.X - from.X);
+                var ledge = Ledge(reach, from);
+                var edge = direction > 0 ? ledge.MaxBy(cell => cell.X) : ledge.MinBy(cell => cell.X);
+                climbs.TryAdd(edge, Leap(reach, edge, direction, ObstacleKind.Climb) with
+                {
+                    Goal = reach.From(edge).Where(cell => cell.Y > edge.Y).ToHashSet(),
+                });
+            }
+        }
+
+        return climbs.Values;
+    }
+
+    static List<(Cell From, Move Move)>? WayBack(Reach reach, Cell start, HashSet<Cell> way)
+    {
+        var came = new Dictionary<Cell, (Cell, Move)?> { [start] = null };
+        var open = new Queue<Cell>([start]);
+        while (open.TryDequeue(out var cell))
+        {
+            if (way.Contains(cell))
+            {
+                var path = new List<(Cell, Move)>();
+                for (var at = cell; came[at] is var (from, move); at = from) path.Insert(0, (from, move));
+                return path;
+            }
+
+            foreach (var move in reach.Moves(cell).Where(move => !move.Dashes && came.TryAdd(move.To, (cell, move))))
+            {
+                open.Enqueue(move.To);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The footings in a row with one, along which the hero walks without a step.</summary>
+    public static HashSet<Cell> Ledge(Reach reach, Cell cell)
+    {
+        var ledge = new HashSet<Cell> { cell };
+        foreach (var side in (int[])[-1, 1])
+        {
+            for (var next = cell.Moved(side, 0); reach.IsFooting(next); next = next.Moved(side, 0)) ledge.Add(next);
+        }
+
+        return ledge;
+    }
+}

@@ -1,0 +1,120 @@
+namespace Zephyrun.Playtest;
+
+/// <summary>Plays attempts at an obstacle of the present room with the real hero, by keys, from a standing start.</summary>
+public static class Tryout
+{
+    /// <summary>The run-up before the take-off: enough for the full speed.</summary>
+    const float RunUp = 3;
+
+    const int MostFrames = 240, FramesToSettle = 8;
+
+    static Blueprint Room => Scene.Get<Blueprint>();
+    static Vector2 Feet => test.Hero.Position - Room.Position;
+
+    /// <summary>
+    /// How a newcomer's tries fare: jumps, and for a leap that a jump alone does not take often enough, jumps with a dash.
+    /// </summary>
+    public static Verdict Measure(this Driver driver, Obstacle obstacle)
+    {
+        if (obstacle.Kind == ObstacleKind.Climb) return new(obstacle, driver.Tally(obstacle, Attempt.Climbs), null);
+        var jumps = driver.Tally(obstacle, Attempt.Grid(dashes: false));
+        var needsDash = obstacle.Kind == ObstacleKind.Leap && jumps.Share < Newcomers.Least;
+        return new(obstacle, jumps, needsDash ? driver.Tally(obstacle, Attempt.Grid(dashes: true)) : null);
+    }
+
+    /// <summary>How many of the attempts get over it; those that come down before the dash key goes down are not counted.</summary>
+    public static Tally Tally(this Driver driver, Obstacle obstacle, IEnumerable<Attempt> attempts)
+    {
+        var (passed, tried) = (0, 0);
+        foreach (var attempt in attempts)
+        {
+            if (driver.Try(obstacle, attempt) is not { } isPast) continue;
+            tried++;
+            if (isPast) passed++;
+        }
+
+        return new(passed, tried);
+    }
+
+    /// <summary>
+    /// Whether the hero lands over the obstacle unhurt; null when the jump is over before the dash key goes down, which is
+    /// when the hero lands or comes back down below the height that it left from.
+    /// </summary>
+    public static bool? Try(this Driver driver, Obstacle obstacle, Attempt attempt)
+    {
+        var hero = test.Hero;
+        var run = obstacle.Direction > 0 ? Key.Right : Key.Left;
+        StandAt(driver, obstacle, attempt);
+        var hp = hero.hp;
+
+        driver.Hold(run);
+        bool IsAtTakeOff() => (obstacle.Edge - Lead(obstacle.Direction)) * obstacle.Direction <= attempt.TakeOff;
+
+        // One who runs into a wall jumps there.
+        for (var frame = 0; !IsAtTakeOff() && (frame < FramesToSettle || hero.speed != 0); frame++)
+        {
+            if (frame == MostFrames || !hero.isGrounded) return Done(driver, false);
+            driver.Step();
+        }
+
+        var (held, dashAt) = (Frames(attempt.Held), Frames(attempt.DashAt));
+        if (attempt.Dash == DashKey.Space) held = Math.Min(held, dashAt - 1);
+        var dashKey = attempt.Dash == DashKey.Z ? Key.Z : Key.Space;
+        var (hasDashed, hasPeaked) = (attempt.Dash == DashKey.None, false);
+        var start = Feet.Y;
+        driver.Hold(Key.Space);
+        for (var frame = 1; frame <= MostFrames; frame++)
+        {
+            driver.Step();
+            if (hero.hp < hp) return Done(driver, false);
+            if (!hasDashed && Feet.Y < start) return Done(driver, null);
+            if (frame > 2 && hero.isGrounded && !hero.isJumping)
+            {
+                return Done(driver, hasDashed ? obstacle.Goal.Contains(Footing()) : null);
+            }
+
+            hasPeaked |= hero.Body.Velocity.Y <= 0;
+            if (frame == held) driver.Release(Key.Space);
+            if (!hasDashed && frame == dashAt) (hasDashed, _) = (true, driver.Hold(dashKey));
+            else if (attempt.Dash != DashKey.None && frame == dashAt + 1) driver.Release(dashKey);
+            if (attempt.LetsGo && (attempt.Dash == DashKey.None ? hasPeaked : frame == dashAt)) driver.Release(run);
+        }
+
+        return Done(driver, false);
+    }
+
+    static bool? Done(Driver driver, bool? isPast)
+    {
+        driver.Release(Key.Left, Key.Right, Key.Space, Key.Z).Step();
+        return isPast;
+    }
+
+    /// <summary>The footing that bears the hero, who may stand on the very edge of it.</summary>
+    static Cell Footing()
+    {
+        var half = test.Hero.heroCollider.Bounds.Size.X / 2 - 0.05f;
+        Cell[] under = [.. new[] { 0, -half, half }.Select(x => Cell.At(Feet + new Vector2(x, 0.5f)))];
+        return under.FirstOrDefault(Room.Reach.IsFooting, under[0]);
+    }
+
+    static float Lead(int direction) => Feet.X + direction * test.Hero.heroCollider.Bounds.Size.X / 2;
+
+    static int Frames(float seconds) => (int)MathF.Round(seconds * Time.FramesPerSecond);
+
+    /// <summary>Puts the hero down at rest, far enough back for the run-up if the footing allows.</summary>
+    static void StandAt(Driver driver, Obstacle obstacle, Attempt attempt)
+    {
+        var hero = test.Hero;
+        var half = hero.heroCollider.Bounds.Size.X / 2;
+        var ledge = Obstacle.Ledge(Room.Reach, obstacle.From);
+        var (low, high) = (ledge.Min(cell => cell.X) * Cell.Size + half, (ledge.Max(cell => cell.X) + 1) * Cell.Size - half);
+        var x = Math.Clamp(obstacle.Edge - obstacle.Direction * (attempt.TakeOff + half + RunUp), low, high);
+
+        driver.Release(Key.Left, Key.Right, Key.Space, Key.Z);
+        hero.EndDash();
+        (hero.isJumping, hero.isDashed, hero.isThrowed, hero.speed, hero.hp) = (false, false, false, 0, hero.FullHp);
+        hero.Position = Room.Position + new Vector2(x, obstacle.From.Y * Cell.Size + 0.05f);
+        hero.Body.Velocity = Vector2.Zero;
+        driver.Step(FramesToSettle);
+    }
+}
