@@ -12,6 +12,9 @@ public class ItemTests : StateTest
     [InlineData(2, 3, 1, 68, 0)]
     [InlineData(4, 1, 1, 0, 120)]
     [InlineData(601, 1, 1, 0, 100)]
+    [InlineData(4, 2, 1, 0, 240)]
+    [InlineData(600, 5, 1, 0, 715)]
+    [InlineData(500, 7, 2, 0, 2850)]
     [InlineData(1, 0, 1, 0, 0)]
     [InlineData(1, 11, 1, 675, 0)]
     [InlineData(5, 11, int.MaxValue, 0, int.MaxValue)]
@@ -23,6 +26,60 @@ public class ItemTests : StateTest
         item.NewSetStats();
         Assert.Equal((attack, hp, id < 1000), (item.attack, item.hp, item.isItem));
     }
+
+    // Grade: flat part, part per level, level cap and the frame it wears (0 to 4).
+    static readonly (int Grade, int A, int B, int Cap, int Frame)[] Grades =
+    [
+        (1, 6, 14, 20, 0), (2, 8, 32, 25, 1), (3, 10, 50, 30, 2), (4, 12, 88, 40, 3), (5, 14, 116, 50, 3),
+        (6, 18, 142, 60, 3), (7, 20, 180, 65, 4), (8, 24, 216, 70, 4), (9, 28, 252, 75, 4), (10, 32, 288, 80, 4),
+    ];
+
+    [Fact]
+    public void EveryGradeHasItsShareCapAndFrame()
+    {
+        foreach (var (grade, a, b, cap, frame) in Grades)
+        {
+            var item = new Item(1, 1, grade);
+            item.GetABValue();
+            Assert.Equal((grade, a, b, cap), (grade, item.aValue, item.bValue, Item.GetMaxLevel(grade)));
+            Assert.Same(State.gradeSprites[frame], item.GetGradeSprite());
+            Assert.Same(State.typeGradeSprites[frame], item.GetGradeTypeSprite());
+        }
+    }
+
+    [Theory]
+    [InlineData(1.5f, 1, 100, 101)]
+    [InlineData(1.05f, 2, 200, 201, 3, 300, 301)]
+    [InlineData(6f, 4, 400, 401, 5, 500, 501)]
+    [InlineData(5f, 6, 600, 601)]
+    [InlineData(0f, 0, 2001, 2011, 3000, 102)]
+    public void EachSlotScalesItsStat(float factor, params int[] ids) =>
+        Assert.All(ids, id => Assert.Equal(factor, Item.GetSlotMultiplier(id)));
+
+    [Theory]
+    [InlineData(1, 200, 1)]
+    [InlineData(3, 600, 4)]
+    [InlineData(6, 1200, 10)]
+    [InlineData(9, 1800, 10)]
+    [InlineData(10, 2000, 15)]
+    [InlineData(15, 3000, 20)]
+    [InlineData(20, 4000, 25)]
+    [InlineData(25, 5000, 30)]
+    [InlineData(26, 5500, 30)]
+    [InlineData(30, 7500, 40)]
+    [InlineData(35, 10_000, 50)]
+    [InlineData(36, 11_000, 50)]
+    [InlineData(40, 15_000, 70)]
+    [InlineData(45, 20_000, 100)]
+    [InlineData(46, 22_000, 100)]
+    [InlineData(50, 30_000, 150)]
+    [InlineData(55, 40_000, 200)]
+    [InlineData(56, 45_000, 200)]
+    [InlineData(57, 50_000, 200)]
+    [InlineData(59, 60_000, 200)]
+    [InlineData(0, 0, 0)]
+    public void EachLevelHasItsPrice(int level, int gold, int schemes) =>
+        Assert.Equal((gold, schemes), (Item.GetGoldRequiredToUpgrade(level), Item.GetSchemesRequiredToUpgrade(level)));
 
     [Theory]
     [InlineData(401, 4, "Berserk glasses")]
