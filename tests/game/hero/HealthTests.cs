@@ -10,10 +10,17 @@ public sealed class HealthTests : HeroTest
     [InlineData(DamageType.Melee, 30, false, 23)]
     [InlineData(DamageType.Boss, 100, false, 72)]
     [InlineData(DamageType.Boss, 100, true, 57.6f)]
-    public void Defences_apply_by_the_type_of_the_hit(DamageType type, float hit, bool hasHelmet, float taken)
+    [InlineData(DamageType.Ground, 100, false, 80, 0.2f, 0)]
+    [InlineData(DamageType.Ground, 100, false, 100, 0, 0.2f)]
+    [InlineData(DamageType.Flying, 100, false, 80, 0, 0.2f)]
+    [InlineData(DamageType.Flying, 100, false, 100, 0.2f, 0)]
+    [InlineData(DamageType.Flying, 100, true, 64, 0, 0.2f)]
+    public void Defences_apply_by_the_type_of_the_hit(
+        DamageType type, float hit, bool hasHelmet, float taken, float fromGround = 0, float fromFlying = 0)
     {
         (Hero.maxHp, Hero.hp, Hero.ItemPerks.isHelmet2Perk2) = (1000, 200, hasHelmet);
         (Hero.defRanged, Hero.defMelee, Hero.defBoss, Hero.defBossPercent) = (5, 7, 10, 0.2f);
+        (Hero.defGroundPercent, Hero.defFlyingPercent) = (fromGround, fromFlying);
         Hero.TakeDamage(hit, type);
 
         Assert.Equal(200 - taken, Hero.hp, 0.001);
