@@ -63,6 +63,17 @@ public class EnergyTests : HubTest
     }
 
     [Fact]
+    public void AMissingCountStartsAtTwentyFiveAndAStartTakesTen()
+    {
+        var driver = HubDriver.Start((SavedKeys.NextEnergyTime, In(TimeSpan.FromMinutes(1))), (SavedKeys.LastEnergyTime, In(TimeSpan.Zero)));
+        Assert.Equal(25, Saved(SavedKeys.CurrentEnergy));
+
+        driver.Click("Play").RunUntil(() => Scene.Name == SceneNames.Stage);
+        driver.ReloadHub();
+        Assert.Equal(15, Energy.currentEnergy);
+    }
+
+    [Fact]
     public void RefillsGoAboveTheMaximumAndRunOutForTheDay()
     {
         var driver = Rested((SavedKeys.Gem, HubTuning.GemRefillPrice)).Click("AddEnergy");

@@ -13,6 +13,7 @@ public class ShopTests : HubTest
         Assert.Equal([2, 2, 2, 2, 1, 1, 1], rolls.Select(ChestOdds.Normal.GradeFor));
         Assert.Equal([4, 4, 3, 3, 3, 3, 2], rolls.Select(ChestOdds.Epic.GradeFor));
         Assert.Equal([4, 3, 3, 3, 3, 2, 2], rolls.Select(ChestOdds.BulkEpic.GradeFor));
+        Assert.Equal([3, 3, 3, 3, 2, 2, 2], rolls.Select(ChestOdds.BulkNormal.GradeFor));
         Assert.Equal(
             ItemCatalogue.Equipment.Select(item => item.Id).Order(),
             Enumerable.Range(0, 400).Select(_ => ChestOdds.Epic.Draw().id).Distinct().Order());

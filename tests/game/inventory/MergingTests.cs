@@ -3,6 +3,13 @@ namespace Zephyrun.Tests;
 public class MergingTests : StateTest
 {
     [Theory]
+    [InlineData(MergeRule.SameItemTriple, 2, 1, 2, 3)]
+    [InlineData(MergeRule.SlotGroup, 1, 4, 5, 7, 8, 9)]
+    [InlineData(MergeRule.SameItemPair, 1, 6, 10, 11)]
+    public void EachGradeMergesByItsRule(MergeRule rule, int resources, params int[] grades) =>
+        Assert.All(grades, grade => Assert.Equal((rule, resources), (MergeRules.Of(grade), MergeRules.ResourcesNeeded(grade))));
+
+    [Theory]
     [InlineData("1.1.1.0;", 2, false, false)]
     [InlineData("1.1.1.0;", 3, true, true)]
     [InlineData("2.1.4.0;", 1, false, true)]

@@ -21,7 +21,9 @@ public class WorkbenchTests : StateTest
     [InlineData("300.1.5.0;", "300.1.4.0;", 1, 0, 0)]
     [InlineData("300.1.7.0;", "", 0, 0, 0)]
     [InlineData("300.2.4.0;", "", 0, 200, 1)]
+    [InlineData("300.1.8.0;", "300.1.7.0;", 1, 0, 0)]
     [InlineData("300.1.9.0;", "300.1.7.0;", 2, 0, 0)]
+    [InlineData("300.3.10.0;", "300.1.7.0;", 3, 600, 3)]
     [InlineData("300.61.11.0;", "300.1.7.0;", 3, 882_500, 3811)]
     public void RecyclingGivesBackWhatWentIn(string entry, string left, int stones, int gold, int schemes)
     {
