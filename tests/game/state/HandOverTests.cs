@@ -61,6 +61,21 @@ public class HandOverTests : StateTest
         Assert.Equal((attack, hp), (State.Talents.talentAttack, State.Talents.talentHp));
     }
 
+    [Fact]
+    public void EachKindOfTalentAddsToItsOwnSum()
+    {
+        var talents = State.Talents;
+        talents.talentsSlottedIdList = [.. Enumerable.Range(0, 8).Select(id => (TalentStat)id)];
+        talents.talentsSlottedValueList = [1, 2, 4, 8, 16, 32, 64, 128];
+        Prefs.SetInt("talentLevel", 8);
+        talents.CalcTalentBonuses();
+
+        Assert.Equal(
+            (1, 2, 4, 8, 16, 32, 64),
+            (talents.talentAttack, talents.talentHp, talents.talentHealEffect, talents.talentHealLearn,
+                talents.talentDefRanged, talents.talentDefMelee, talents.talentDefBoss));
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(2, 6, 1)]
