@@ -49,6 +49,33 @@ public class HubTutorialTests : HubTest
     }
 
     [Theory]
+    [InlineData("Talent3", true)]
+    [InlineData("Talent2", true)]
+    [InlineData("BigTalent1", false)]
+    public void DuringTheTalentLessonOnlyAnotherThanAFirstTalentBringsTheHandBack(string slot, bool isHandBack)
+    {
+        var driver = Rested((SavedKeys.Tutorial, TutorialStep.LearnTalent), (SavedKeys.Gold, 3000));
+
+        driver.Click("Talents").Click("Talent1").Click(slot);
+
+        Assert.Equal(isHandBack ? ["Talent1"] : [], Hands().Select(hand => HitTest.At(hand.Position)!.Object.Name));
+    }
+
+    [Fact]
+    public void ScrollingTheTalentTrackClosesItsPopupAndBringsTheLessonsHandBack()
+    {
+        var driver = Rested((SavedKeys.Tutorial, TutorialStep.LearnTalent), (SavedKeys.Gold, 3000));
+        driver.Click("Talents").Click("Talent1");
+
+        var view = Scene.Get<TalentsPanel>().scrollRect.Object;
+        var middle = Canvas.ToScreen(view.Position);
+        driver.Drag(middle, middle - new Vector2(300, 0)).Step();
+
+        Assert.Null(Scene.Find<TalentInfoPanel>());
+        Assert.Single(Hands());
+    }
+
+    [Theory]
     [InlineData(1, 3000)]
     [InlineData(0, 0)]
     public void AFirstTalentThatIsLearnedAlreadyOrTooDearDoesNotLockTheGame(int learned, int gold)

@@ -43,7 +43,8 @@ public sealed partial class TalentsPanel : Component
 
     public void ShowTalentInfo(TalentSlot slot)
     {
-        if (slot.sequenceNumber != 1 || slot.isBigTalent) PointAtFirstTalent();
+        // Only the first of either track keeps the hand away; that of the ordinary track brings a hand of its own.
+        if (slot.sequenceNumber != 1) PointAtFirstTalent();
         talentInfoDummy?.Destroy();
         talentInfoDummy = talentInfo.Spawn(slot.Position, parent: talentHolder);
 
