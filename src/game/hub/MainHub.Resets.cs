@@ -19,16 +19,10 @@ public sealed partial class MainHub
         QuestSlot.RefreshAll();
     }
 
-    public void CheckDailyQuestReset()
-    {
-        // A very first visit before the reset hour counts down whole hours.
-        var now = Clock.Now;
-        var hoursLeft = ResetTimer.ResetHour - now.Hour;
-        var wholeSecond = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond));
-        dailyTimer.Check(firstCountdown: hoursLeft > 0 ? wholeSecond.AddHours(hoursLeft) : null);
-    }
+    /// <summary>A very first visit before the reset hour counts down to that hour of the same morning.</summary>
+    public void CheckDailyQuestReset() => dailyTimer.Check(countsDownFirst: Clock.Now.Hour < ResetTimer.ResetHour);
 
-    public void CheckWeeklyQuestReset() => weeklyTimer.Check(firstCountdown: ResetTimer.NextMonday(Clock.Now));
+    public void CheckWeeklyQuestReset() => weeklyTimer.Check(countsDownFirst: true);
 
     void CountDownToResets()
     {

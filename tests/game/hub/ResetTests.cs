@@ -82,6 +82,18 @@ public class ResetTests : HubTest
     }
 
     [Fact]
+    public void AVeryFirstVisitBeforeTheHourCountsDownToTheResetThatItSaved()
+    {
+        var driver = Rested();
+        Prefs.SetString(SavedKeys.DailyQuestResetTime, "");
+        driver = Return(driver, "2030-01-10 06:20:30");
+
+        var saved = Clock.Parse(Prefs.GetString(SavedKeys.DailyQuestResetTime))!.Value;
+        Assert.Equal("2030-01-10 08:00:00", Clock.Format(saved));
+        Assert.Equal((saved - Clock.Now).TotalSeconds, Hub.dailyTimer.SecondsLeft!.Value, precision: 1);
+    }
+
+    [Fact]
     public void TheWeeklyCountdownMovesWhileItIsStillDaysLong()
     {
         var driver = Rested();

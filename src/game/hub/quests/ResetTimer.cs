@@ -21,8 +21,8 @@ public sealed class ResetTimer(string key, Func<DateTime, DateTime> nextAfter, A
         time.Date.AddDays(DaysInWeek - (time.DayOfWeek - DayOfWeek.Monday + DaysInWeek) % DaysInWeek).AddHours(ResetHour);
 
     /// <summary>Resets if that is due, and otherwise starts the countdown.</summary>
-    /// <param name="firstCountdown">What to count down to when this is the very first reset, if anything.</param>
-    public void Check(DateTime? firstCountdown)
+    /// <param name="countsDownFirst">Whether the very first reset goes on to count down to the next, which it has saved.</param>
+    public void Check(bool countsDownFirst)
     {
         var now = Clock.Now;
         var stored = Stored;
@@ -35,8 +35,8 @@ public sealed class ResetTimer(string key, Func<DateTime, DateTime> nextAfter, A
         }
 
         reset();
-        Store(nextAfter(now));
-        if (stored is null && firstCountdown is { } due) CountDownTo(due);
+        var due = Store(nextAfter(now));
+        if (stored is null && countsDownFirst) CountDownTo(due);
     }
 
     public void Tick(float seconds)
