@@ -71,6 +71,18 @@ public class InventoryWindowTests : InventoryTest
         Assert.Equal(("1.2.1.0;", 300), (Stored, Prefs.GetInt("gold")));
     }
 
+    [Theory]
+    [InlineData("1.1.1.0;1.5.1.0;", 0, "1.5.1.0;1.1.1.0;", 0)]
+    [InlineData("1.1.1.0;1.5.1.0;", 700, "1.5.1.0;1.3.1.0;", 100)]
+    [InlineData("1.20.1.0;1.5.1.0;", 9999, "1.20.1.0;1.5.1.0;", 9999)]
+    public void AMaxUpgradeBelowTheCapSavesTheItemAnewEvenWhenItBuysNothing(string items, int gold, string after, int left)
+    {
+        var driver = Open(items, "", ("gold", gold), ("scheme1", 99));
+        driver.ClickItem(driver.ItemList.Records[0]).Click("Max upgrade");
+
+        Assert.Equal((after, left), (Stored, Prefs.GetInt("gold")));
+    }
+
     [Fact]
     public void PerksOpenWithTheGrade()
     {

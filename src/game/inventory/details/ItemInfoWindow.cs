@@ -66,12 +66,12 @@ public sealed partial class ItemInfoWindow : Component
         Inventory.UpdateUI();
     }
 
-    /// <summary>Buys as many levels as gold, schemes and the cap allow.</summary>
+    /// <summary>Buys as many levels as gold, schemes and the cap allow. An item below its cap is saved anew even if none.</summary>
     public void MaxUpgrade2()
     {
-        var level = Workbench.AffordableLevel(item);
-        if (level == item.level) return;
+        if (item.level == Item.GetMaxLevel(item.grade)) return;
 
+        var level = Workbench.AffordableLevel(item);
         DecCurrency(level);
         IncLevels(level);
         Inventory.UpdateUI();
@@ -126,10 +126,11 @@ public sealed partial class ItemInfoWindow : Component
 
     void IncLevels(int newLevel)
     {
+        var isRaised = newLevel > item.level;
         Workbench.Change(item, newLevel, item.grade);
         if (item.isEquipped) Inventory.UpdateSlot(item.GetSlot());
 
-        upgradeFX.SpawnUnder(picture.Object);
+        if (isRaised) upgradeFX.SpawnUnder(picture.Object);
         UpdateUI();
     }
 }
