@@ -68,6 +68,21 @@ public class ResetTests : HubTest
     }
 
     [Fact]
+    public void EveryClaimCountsTowardsTheFifthQuestWhichStaysTakenPastItsGoal()
+    {
+        var later = In(TimeSpan.FromHours(1));
+        var driver = Rested(
+            (SavedKeys.DailyQuestResetTime, later), (SavedKeys.WeeklyQuestResetTime, later), (SavedKeys.DayQLogin, 2),
+            (SavedKeys.DayQChest, 2), (SavedKeys.DayQStage, 2), (SavedKeys.DayQShop, 1), (SavedKeys.DayQAllQuest, 5));
+
+        driver.Click("Quests").Click("Claim").Click("Close").Click("Quests");
+
+        var count = Scene.All<QuestSlot>().Single(slot => slot.questCond == QuestSlot.questCondition.AllQuest);
+        Assert.Equal((6, "1/1", true), (Saved(SavedKeys.DayQAllQuest), count.conditionNumberText.Text, count.claimImage.Active));
+        Assert.False(driver.CanClick("Claim"));
+    }
+
+    [Fact]
     public void AResetThatFallsDueOverTheOpenDeskHappensOnce()
     {
         var driver = Return(Rested().Click("Quests").Click("Claim"), "2030-01-10 07:59:55").Click("Quests");

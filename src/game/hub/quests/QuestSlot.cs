@@ -86,10 +86,11 @@ public sealed class QuestSlot : Component
     {
         if (!Prefs.Has(Key)) return;
 
-        // For every quest the value just past its goal means that the reward has been taken.
-        var goal = questCond == questCondition.AllQuest ? Quests.SimpleQuests : (int)questState.Done;
+        // For every quest a value past its goal means that the reward has been taken. Only the count of claims runs further.
+        var isCount = questCond == questCondition.AllQuest;
+        var goal = isCount ? Quests.SimpleQuests : (int)questState.Done;
         var progress = Prefs.GetInt(Key);
-        if (progress < 0 || progress > goal + 1) return;
+        if (progress < 0 || (!isCount && progress > goal + 1)) return;
 
         var isComplete = progress > goal;
         if (isComplete) progress = goal = 1;

@@ -6,7 +6,7 @@ public enum questState { Open, Done, Claimed }
 /// <summary>The saved progress of the quests: four simple ones, and a fifth for claiming those four.</summary>
 public static class Quests
 {
-    /// <summary>The fifth quest counts claims up to this; one more marks its own reward as taken.</summary>
+    /// <summary>The fifth quest counts the claims of the others. Its reward is there at this count, and taken past it.</summary>
     public const int SimpleQuests = 4;
 
     static readonly string[] SimpleKeys = [SavedKeys.DayQLogin, SavedKeys.DayQChest, SavedKeys.DayQStage, SavedKeys.DayQShop];
@@ -30,7 +30,7 @@ public static class Quests
         if (StateOf(key) != questState.Done) return false;
 
         Set(key, questState.Claimed);
-        if (Prefs.GetInt(SavedKeys.DayQAllQuest) < SimpleQuests) Wallet.Add(SavedKeys.DayQAllQuest, 1);
+        Wallet.Add(SavedKeys.DayQAllQuest, 1);
         return true;
     }
 
