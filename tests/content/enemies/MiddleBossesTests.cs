@@ -64,12 +64,26 @@ public sealed class MiddleBossesTests
     public void A_landing_brings_three_rings_and_the_last_comes_with_the_pushing_shot()
     {
         var bout = new BossBout("boss5").Await(Boss5.Attacks);
-        var volleys = Enumerable.Range(0, 3).Select(_ => NextVolley(bout)).ToList();
+        var boss = bout.Foe.Get<Boss5>();
+        List<float> times = [Time.Now];
+        var volleys = Enumerable.Range(0, 3).Select(_ => NextVolley(bout)).Select(volley => Stamped(volley, times)).ToList();
+        bout.Await(Boss5.Flight);
+        times.Add(Time.Now);
 
         Assert.Equal([0, 0, 1], volleys.Select(volley => volley.Count(shot => shot.isPushingBullet)));
         Assert.Equal(
-            bout.Foe.Get<Boss5>().boss5Suns.Select(sun => (int)sun.BulletsNumber + 1),
+            boss.boss5Suns.Select(sun => (int)sun.BulletsNumber + 1),
             volleys.Select(volley => volley.Count(shot => !shot.isPushingBullet)));
+
+        // Its timer runs at twice the pace, so each wait lasts half its value.
+        var halfCooldown = boss.boss5AttackCooldown / 2;
+        Assert.Equal([0.5f, halfCooldown, halfCooldown, 1], times.Zip(times.Skip(1), (a, b) => b - a), (a, b) => Math.Abs(a - b) < 0.05f);
+
+        static List<bullet> Stamped(List<bullet> volley, List<float> times)
+        {
+            times.Add(Time.Now);
+            return volley;
+        }
     }
 
     [Fact]

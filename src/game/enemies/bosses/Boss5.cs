@@ -53,8 +53,11 @@ public sealed partial class Boss5 : Boss
             return;
         }
 
-        if (boss5AttackNumber > 0) Self.Attack();
-        Self.attackTimer = boss5AttackNumber > 0 ? boss5AttackCooldown : LaunchPause;
-        boss5AttackNumber--;
+        Self.Attack();
+        Self.attackTimer = boss5AttackCooldown;
+        if (--boss5AttackNumber > 0) return;
+
+        // The pause before the launch follows the last ring at once.
+        (Self.attackTimer, boss5AttackNumber) = (LaunchPause, -1);
     }
 }
