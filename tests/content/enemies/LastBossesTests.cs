@@ -3,6 +3,8 @@ namespace Zephyrun.Tests;
 /// <summary>The shapes of the last three bosses' attacks, and the gaps that they leave.</summary>
 public sealed class LastBossesTests
 {
+    const int Second = Time.FramesPerSecond;
+
     /// <summary>In the first frame of an attack, with nothing left of earlier ones.</summary>
     static BossBout Opening(string boss, int state, int seed = 0)
     {
@@ -111,6 +113,24 @@ public sealed class LastBossesTests
         Assert.True(bout.Await(Boss9.LaserOn).Foe.Position.X > wall + 30);
         while (bout.Foe.moveState != Boss9.Idle) Assert.Equal(0, bout.Step());
         Assert.InRange(bout.Foe.Position.X - wall, 8, 11);
+    }
+
+    [Fact]
+    public void The_scissors_sweep_by_a_step_fixed_at_their_making_and_stand_still_in_a_pause()
+    {
+        var bout = Opening("boss9", Boss9.DiagonalLasers);
+        bout.PlayUntil(() => Scene.Find<B8FrontBeam>() is not null);
+        var beams = Scene.All<B8FrontBeam>().ToList();
+        Assert.All(beams, beam => Assert.Equal(Math.Abs(beam.startAngle - beam.endAngle) / beam.timeToTravel / Second, beam.step, 4));
+
+        Time.Scale = 0;
+        var angles = beams.Select(beam => beam.Object.LocalAngle).ToList();
+        bout.Driver.Step(Second);
+        Assert.Equal(angles, beams.Select(beam => beam.Object.LocalAngle));
+
+        Time.Scale = 1;
+        bout.Step();
+        Assert.All(beams.Zip(angles), pair => Assert.Equal(pair.First.step, Math.Abs(pair.First.Object.LocalAngle - pair.Second), 3));
     }
 
     [Theory]

@@ -19,6 +19,12 @@ public sealed class B8FrontBeam : Component
     public float startAngle, endAngle, timeToTravel;
     public float damage, periodicDamage, attacksPerSecond;
 
+    /// <summary>Degrees swept in a frame, fixed when it is made.</summary>
+    public float step;
+
+    /// <summary>A beam that starts to the right of straight down always turns clockwise, and any other the opposite way.</summary>
+    public bool isClockwise;
+
     float angle, timer;
     SceneObject? endPoint;
 
@@ -33,6 +39,8 @@ public sealed class B8FrontBeam : Component
         // Its own angle, since a world angle would turn it upwards under a boss that faces left.
         Object.LocalAngle = angle = startAngle;
         AddCollider(HitArea);
+        step = Math.Abs(startAngle - endAngle) * Time.Delta / timeToTravel;
+        isClockwise = startAngle >= -90;
     }
 
     protected override void OnFrame()
@@ -63,11 +71,10 @@ public sealed class B8FrontBeam : Component
         if (!isSceneUnloading) endPoint?.Destroy();
     }
 
-    // A beam that starts to the right of straight down always turns clockwise, and any other the opposite way.
+    // Like every other motion of the fight, the sweep stands still while the game does.
     void Sweep()
     {
-        var step = Math.Abs(startAngle - endAngle) * Time.Delta / timeToTravel;
-        var isClockwise = startAngle >= -90;
+        if (Time.Delta <= 0) return;
         angle = isClockwise ? Math.Max(angle - step, endAngle) : Math.Min(angle + step, endAngle);
         isMovingLaser = angle != endAngle;
     }
