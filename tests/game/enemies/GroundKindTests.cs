@@ -25,6 +25,20 @@ public sealed class GroundKindTests
         Assert.InRange(Vector2.Distance(burst.Position, goal), 0, 1.5f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_mushrooms_ball_is_tinted_only_when_it_is_lobbed_at_the_platform_under_the_hero(bool isStanding)
+    {
+        var bout = new Sparring("mushroom", 18);
+        bout.Driver.RunUntil(() => bout.Foe.moveState == Mushroom.Attacking);
+        if (!isStanding) (bout.Hero.Body.GravityScale, bout.Hero.Body.Position) = (0, bout.Hero.Position + new Vector2(0, 6));
+        bout.Driver.RunUntil(() => Scene.All<bullet>().Any(shot => shot.isMushroomBall));
+
+        var tint = isStanding ? bout.Foe.Get<Mushroom>().platformBallColor : Color.White;
+        Assert.Equal(tint, Scene.Get<bullet>().Get<SpriteView>().Color);
+    }
+
     [Fact]
     public void A_slime_splits_once_into_halves_that_face_apart()
     {

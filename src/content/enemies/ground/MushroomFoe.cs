@@ -55,6 +55,11 @@ public static class MushroomFoe
 
         // The ball leaves from the wall check.
         foe.wallCheck.LocalPosition = new(0, 4.3f);
-        return new Mushroom { mushroomRadius = 30, mushroomZones = [new(9, 8, 5), new(19, 14, 7), new(30, 19, 8)] };
+        return new Mushroom
+        {
+            mushroomRadius = 30,
+            mushroomZones = [new(9, 8, 5), new(19, 14, 7), new(30, 19, 8)],
+            platformBallColor = Color.Hex(0xa6ff5e),
+        };
     });
 }

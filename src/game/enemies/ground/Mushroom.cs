@@ -13,6 +13,9 @@ public sealed class Mushroom : EnemyBehaviour
     /// <summary>Melee, middle and long; the last serves for every greater distance.</summary>
     public required LobZone[] mushroomZones;
 
+    /// <summary>The tint of a ball lobbed at the hero's platform. One lobbed at where the hero last landed has none.</summary>
+    public Color platformBallColor = new(0, 1, 0);
+
     public override EnemyKind Kind => EnemyKind.Mushroom;
     public override bool FacesHero => true;
     public override float CorpseTime => 1;
@@ -60,10 +63,14 @@ public sealed class Mushroom : EnemyBehaviour
         (ball.isMushroomBall, ball.mushroomSpeed, ball.mushroomHeightValue) = (true, zone.Speed, zone.Height);
 
         // It aims at where the hero stands or last landed; a hero who has done neither yet is aimed at directly.
-        var (platform, spot) = Hero.underfootPlatform.Exists()
+        var isOnPlatform = Hero.underfootPlatform.Exists();
+        var (platform, spot) = isOnPlatform
             ? (Hero.underfootPlatform, Hero.mushroomTarget)
             : (Hero.lastuUnderfootPlatform, Hero.mushroomLastTarget);
-        if (platform.Exists()) (ball.playerPlatform, ball.target) = (platform, spot);
+        if (!platform.Exists()) return;
+
+        (ball.playerPlatform, ball.target) = (platform, spot);
+        if (isOnPlatform) ball.Get<SpriteView>().Color = platformBallColor;
     }
 
     public override void OnDeath()
