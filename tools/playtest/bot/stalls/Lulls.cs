@@ -6,24 +6,22 @@ namespace Zephyrun.Playtest;
 /// </summary>
 sealed class Lulls
 {
-    /// <summary>The gun's own pauses, to reload and to settle after a landing, last up to this; a lull counts beyond it.</summary>
-    public const float Grace = 2;
-
-    const int GraceFrames = (int)(Grace * Time.FramesPerSecond);
+    /// <summary>No player calls a lull of a second or two a stall, even when the gun has all the while been firing.</summary>
+    const float LeastGrace = 2;
 
     int fightFrames, lullFrames, longestFrames, lastCombo;
     string? moment;
 
     public float FightSeconds => fightFrames * Time.Step;
 
-    /// <summary>The time spent in lulls beyond the <see cref="Grace"/>, by what the gun's target was doing.</summary>
+    /// <summary>The time that lulls lasted beyond their grace, by what the gun's target was doing.</summary>
     public Dictionary<string, int> Stalled { get; } = [];
 
     public float StalledSeconds => Stalled.Values.Sum() * Time.Step;
 
     public float LongestSeconds => longestFrames * Time.Step;
 
-    /// <summary>Where everyone stood as the longest lull outgrew the grace.</summary>
+    /// <summary>Where everyone stood as the longest lull outlasted its grace.</summary>
     public string? Worst { get; private set; }
 
     /// <summary>Is called after every frame.</summary>
@@ -37,10 +35,18 @@ sealed class Lulls
         lastCombo = combo;
         lullFrames = isHit || !Scene.All<enemy>().Any(static foe => foe.IsTargetable) ? 0 : lullFrames + 1;
 
-        if (lullFrames > GraceFrames) Stalled[Cause(hero)] = Stalled.GetValueOrDefault(Cause(hero)) + 1;
-        if (lullFrames == GraceFrames + 1) moment = $"{Cause(hero)}; {Describe(hero)}";
-        if (lullFrames > longestFrames) (longestFrames, Worst) = (lullFrames, lullFrames > GraceFrames ? moment : null);
+        var grace = GraceFrames(hero.Get<autofire>());
+        if (lullFrames > grace) Stalled[Cause(hero)] = Stalled.GetValueOrDefault(Cause(hero)) + 1;
+        if (lullFrames == grace + 1) moment = $"{Cause(hero)}; {Describe(hero)}";
+        if (lullFrames > longestFrames) (longestFrames, Worst) = (lullFrames, lullFrames > grace ? moment : null);
     }
+
+    /// <summary>
+    /// How long a lull lasts before it counts: two seconds, or the longest that the gun goes without a hit when every
+    /// shot lands, a reload and the wait for the next shot, if that is longer.
+    /// </summary>
+    static int GraceFrames(autofire gun) =>
+        (int)(Math.Max(LeastGrace, gun.reloadingTime + gun.delayAfterLanding + gun.Interval) * Time.FramesPerSecond);
 
     /// <summary>Why the gun is not hitting: its target is out of sight, behind scenery, or neither.</summary>
     static string Cause(test hero)
