@@ -48,16 +48,20 @@ sealed class Lulls
     static int GraceFrames(autofire gun) =>
         (int)(Math.Max(LeastGrace, gun.reloadingTime + gun.delayAfterLanding + gun.Interval) * Time.FramesPerSecond);
 
-    /// <summary>Why the gun is not hitting: its target is out of sight, behind scenery, or neither.</summary>
+    /// <summary>Why the gun is not hitting: its target is out of sight, behind scenery, or neither, so that it misses.</summary>
     static string Cause(test hero)
     {
         var gun = hero.Get<autofire>();
         if (gun.enemy is not { IsTargetable: true } target) return "no target";
         if (!target.sa.IsOnScreen) return "off screen";
         if (gun.isReloading || !gun.isLanded) return "reloading";
-        if (gun.isReloading || !gun.isLanded) return "reloading";
-        var hit = Physics.Linecast(gun.pelvis.Position, target.targetPos, ~hero.Get<EnemyStack>().layerMask);
-        return hit is { } blocked && blocked.Collider.Object != target.Object ? "behind cover" : "in sight";
+        if (IsBlocked(gun.pelvis.Position)) return "behind cover";
+
+        // The gun judges its line from the hip, but its shots leave the muzzle, and may clip a corner on the way.
+        return IsBlocked(gun.gunhole.Position) ? "shots clip cover" : "in sight";
+
+        bool IsBlocked(Vector2 from) =>
+            Physics.Linecast(from, target.targetPos, ~hero.Get<EnemyStack>().layerMask) is { } hit && hit.Collider.Object != target.Object;
     }
 
     static string Describe(test hero)
