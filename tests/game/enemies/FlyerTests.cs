@@ -93,19 +93,38 @@ public sealed class FlyerTests
     [InlineData("lasereye", Lasereye.Drifting)]
     public void A_flyer_that_drifts_into_a_block_glances_off_it_and_hangs_in_the_open(string kind, int drifting)
     {
-        var rows = Rehearsal.BareFloor.Split('\n');
-        for (var row = 3; row < 12; row++) rows[row] = $"{rows[row][..27]}##{rows[row][29..]}";
-        var driver = Rehearsal.Room(string.Join('\n', rows), cast: kind);
-        test.Hero.SetShootingPossibility(false);
-        driver.RunUntil(() => Scene.Find<enemy>() is { isSpawnFinished: true });
-
-        var foe = Scene.Get<enemy>();
-        var blockSide = Rehearsal.Origin.X + 28 * Cell.Size;
-        foe.Position = Rehearsal.Origin + new Vector2(blockSide - Rehearsal.Origin.X + 3, 14);
+        var (driver, foe, blockSide) = BehindPillar(kind);
+        foe.Position = new Vector2(blockSide + 3, Rehearsal.Origin.Y + 14);
         (foe.moveState, foe.moveTimer, foe.moveDir) = (drifting, 3, new Vector2(-1, 0.1f));
         driver.StepSeconds(1.5f);
 
         Assert.True(foe.moveDir.X > 0);
         Assert.True(foe.Position.X > blockSide + 4);
+    }
+
+    [Theory]
+    [InlineData("drone", Skirmisher.Drifting, Skirmisher.Hovering)]
+    [InlineData("lasereye", Lasereye.Drifting, Lasereye.Beaming)]
+    public void A_flyer_ends_its_drift_only_where_it_sees_the_hero(string kind, int drifting, int stopped)
+    {
+        var (driver, foe, blockSide) = BehindPillar(kind);
+        foreach (var (height, isHidden) in new[] { (14f, true), (27f, false) })
+        {
+            foe.Position = new Vector2(blockSide + 3, Rehearsal.Origin.Y + height);
+            (foe.moveState, foe.moveTimer, foe.moveDir) = (drifting, 0.01f, Vector2.Zero);
+            driver.Step(2);
+            Assert.Equal(isHidden ? drifting : stopped, foe.moveState);
+        }
+    }
+
+    /// <summary>A flyer of the kind, and a block between it and the hero from 10 to 24 units up, whose far side is given.</summary>
+    static (Driver Driver, enemy Foe, float BlockSide) BehindPillar(string kind)
+    {
+        var rows = Rehearsal.BareFloor.Split('\n');
+        for (var row = 5; row < 12; row++) rows[row] = $"{rows[row][..27]}##{rows[row][29..]}";
+        var driver = Rehearsal.Room(string.Join('\n', rows), cast: kind);
+        test.Hero.SetShootingPossibility(false);
+        driver.RunUntil(() => Scene.Find<enemy>() is { isSpawnFinished: true });
+        return (driver, Scene.Get<enemy>(), Rehearsal.Origin.X + 28 * Cell.Size);
     }
 }

@@ -5,6 +5,9 @@ public abstract class Flyer : EnemyBehaviour
 {
     const float BandHeight = 8, SteepestDrift = 0.4f;
 
+    /// <summary>The height of the hero's middle above its feet.</summary>
+    const float HeroWaist = 2;
+
     public override bool FacesHero => true;
 
     public override void SetUp() => PassThroughPlatforms();
@@ -20,6 +23,12 @@ public abstract class Flyer : EnemyBehaviour
         var into = Vector2.Dot(Self.moveDir, collision.Normal);
         if (into < 0) Self.moveDir -= 2 * into * collision.Normal;
     }
+
+    /// <summary>No block stands between it and the hero, so that their shots can meet.</summary>
+    protected bool SeesHero => Physics.Linecast(Self.targetPos, Hero.Position + new Vector2(0, HeroWaist), Layers.SolidMask) is null;
+
+    /// <summary>Any way at all, to find its way out from behind a block.</summary>
+    protected static Vector2 CourseAtRandom() => new(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
 
     /// <summary>Towards the hero, leaning to a line well above its head. It is not of unit length.</summary>
     protected Vector2 CourseAboveHero() => new(

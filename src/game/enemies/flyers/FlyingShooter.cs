@@ -17,5 +17,10 @@ public sealed class FlyingShooter : Skirmisher
         if (name == "hit" && Self.moveState == Hovering) Self.Attack();
     }
 
-    protected override void EndFlight() => Enter(Hovering, Rng.Range(HoverTime));
+    // Hovering behind a block, it would spend its shots on the block and shelter from the hero's: it flies on instead.
+    protected override void EndFlight()
+    {
+        if (SeesHero) Enter(Hovering, Rng.Range(HoverTime));
+        else DriftAtRandom();
+    }
 }

@@ -39,6 +39,15 @@ public sealed class Lasereye : Flyer
             case Drifting:
                 PlayLooping("run");
                 if (!CountDown(ref Self.moveTimer)) break;
+
+                // Behind a block it would stop where the hero's shots cannot reach it: it drifts on instead.
+                if (!SeesHero)
+                {
+                    Self.moveDir = CourseAtRandom();
+                    Enter(Drifting, Rng.Range(lasereyeMoveDurationRandom));
+                    break;
+                }
+
                 Enter(Beaming, lasereyeAttackDuration);
                 PlayOnce("attack", then: "attackcycle");
                 break;

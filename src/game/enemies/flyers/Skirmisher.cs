@@ -48,6 +48,12 @@ public abstract class Skirmisher : Flyer
         Enter(Flying, Rng.Range(seconds));
     }
 
+    protected void DriftAtRandom()
+    {
+        Self.moveDir = CourseAtRandom();
+        Enter(Drifting, Rng.Range(FlightTime));
+    }
+
     void SetOff()
     {
         if (!isRandomDirection)
@@ -56,7 +62,7 @@ public abstract class Skirmisher : Flyer
             return;
         }
 
-        Self.moveDir = isAbovePlayer ? CourseAboveHero() : new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
+        Self.moveDir = isAbovePlayer ? CourseAboveHero() : CourseAtRandom();
         Enter(Drifting, Rng.Range(FlightTime));
     }
 
