@@ -49,6 +49,7 @@ public abstract class Collider : Component
     private protected T Remeasured<T>(T value)
     {
         isMeasured = false;
+        Object?.World.Physics.Caster.NoteMove();
         return value;
     }
 

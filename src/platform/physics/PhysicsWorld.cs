@@ -19,7 +19,7 @@ public sealed class PhysicsWorld
     {
         solver = new Solver(Layers, contacts);
         triggers = new TriggerSearch(Layers, contacts);
-        Caster = new Caster(colliders);
+        Caster = new Caster();
     }
 
     internal Vector2 Gravity { get; set; } = new(0, -9.81f);
@@ -42,13 +42,13 @@ public sealed class PhysicsWorld
     {
         collider.Id = ++lastId;
         colliders.Add(collider);
-        Caster.NoteChange();
+        Caster.Add(collider);
     }
 
     void Gather()
     {
         bodies.RemoveAll(static body => body.IsDestroyed);
-        if (colliders.RemoveAll(static collider => collider.IsDestroyed) > 0) Caster.NoteChange();
+        if (colliders.RemoveAll(static collider => collider.IsDestroyed) > 0) Caster.Prune();
         live.Clear();
         foreach (var collider in colliders)
         {

@@ -110,6 +110,7 @@ public sealed partial class SceneObject
         // A child is only ever fresh under a fresh parent, so a stale object has nothing left to tell.
         if (isStale) return;
         isStale = true;
+        World.Physics.Caster.NoteMove();
         if (children is null) return;
         foreach (var child in children) child.Invalidate();
     }

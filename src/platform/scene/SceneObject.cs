@@ -23,7 +23,7 @@ public sealed partial class SceneObject : INode
         get;
         set
         {
-            if (field != value && IsAlive) World.Physics.Caster.NoteChange();
+            if (field != value && IsAlive) World.Physics.Caster.Relayer(this, field, value);
             field = value;
         }
     }

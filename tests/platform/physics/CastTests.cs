@@ -16,6 +16,25 @@ public sealed class CastTests : PhysicsTest
     }
 
     [Fact]
+    public void Casts_in_a_row_see_every_move_and_resize_in_between()
+    {
+        var holder = Scene.Create("holder", holder => holder.Position = new(0, 5));
+        var post = holder.AddChild("post").Add(new BoxCollider { Size = new(1, 2) });
+        post.Object.Layer = Platforms;
+        bool Hits() => Physics.Linecast(new(-10, 1), new(10, 1), 1 << Platforms) is { Collider: var hit } && hit == post;
+
+        Assert.False(Hits());
+        holder.Position = default;
+        Assert.True(Hits());
+        post.Object.LocalPosition = new(0, 3);
+        Assert.False(Hits());
+        post.Size = new(1, 20);
+        Assert.True(Hits());
+        post.Object.Layer = Walkers;
+        Assert.False(Hits());
+    }
+
+    [Fact]
     public void A_ray_from_inside_hits_at_once()
     {
         var floor = Block(-5, -1, 10, 1);
