@@ -10,6 +10,8 @@ public sealed class EnemyStack : Component
     public required int layerMask;
 
     readonly List<SceneObject> tagged = [];
+    readonly List<(float Distance, int Order)> byDistance = [];
+    readonly List<enemy> sorted = [];
 
     /// <summary>The closest enemy, with those first that the player can see and the gun can reach.</summary>
     public enemy? GetTarget()
@@ -39,18 +41,16 @@ public sealed class EnemyStack : Component
         if (enemies.Count > 0) (closest, second) = (enemies[0], enemies.Count > 1 ? enemies[1] : null);
     }
 
-    // An insertion sort: it is stable, allocates nothing, and the list is short.
+    // Each distance is worked out once, and equal ones keep their order.
     void SortByDistanceTo(Vector2 point)
     {
-        for (var i = 1; i < enemies.Count; i++)
-        {
-            for (var j = i; j > 0 && Distance(j) < Distance(j - 1); j--)
-            {
-                (enemies[j], enemies[j - 1]) = (enemies[j - 1], enemies[j]);
-            }
-        }
-
-        float Distance(int index) => Vector2.DistanceSquared(enemies[index].Position, point);
+        byDistance.Clear();
+        for (var i = 0; i < enemies.Count; i++) byDistance.Add((Vector2.DistanceSquared(enemies[i].Position, point), i));
+        byDistance.Sort();
+        for (var i = 0; i < byDistance.Count; i++) sorted.Add(enemies[byDistance[i].Order]);
+        enemies.Clear();
+        enemies.AddRange(sorted);
+        sorted.Clear();
     }
 
     void CheckObstacles()
