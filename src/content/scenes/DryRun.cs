@@ -21,6 +21,11 @@ public static class DryRun
             (() => test.Hero.ShowWinLoseWindow(), Fight),
             (() => Scene.Load(SceneNames.Hub), Glance),
             (() => MainHub.Current.OpenInventoryWindow(), Glance),
+            (() => Scene.Get<InventoryPanel>().OpenMerge(), Glance),
+            (() => MainHub.Current.OpenTalentsWindow(), Glance),
+            (() => MainHub.Current.OpenShop(MainHub.ShopAtStart), Glance),
+            (() => MainHub.Current.OpenQuestDesk(), Glance),
+            (() => MainHub.Current.OpenSelecLevelWindow(), Glance),
         ];
         foreach (var (index, (begin, frames)) in acts.Index())
         {
