@@ -38,6 +38,7 @@ sealed class GameLoop(World world, GameWindow window, Studio studio, Autosave au
             notices.Draw(picture, world.ScreenSize);
             renderer.Draw(picture, world.ScreenSize);
             window.Present();
+            if (world.TakeTidyRequest()) Garbage.Collect();
             if (!hasIcon) TrySetIcon();
             if (renderer.IsComplete && shownScene != Scene.Name) SceneShown?.Invoke(shownScene = Scene.Name);
         }

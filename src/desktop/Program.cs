@@ -16,6 +16,7 @@ public static class Program
         if (saveLock is null) return Refuse($"{GameInfo.Title} is already running on the save in {SaveFile.UserFolder}.");
 
         NativeHeap.KeepSmall();
+        Garbage.KeepOutOfFrames();
 
         // Started first, the studio gets going while the window opens.
         using var studio = new Studio(Log);

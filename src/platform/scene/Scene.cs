@@ -41,6 +41,9 @@ public static class Scene
     /// <summary>Replaces the scene at the end of this frame.</summary>
     public static void Load(string name) => World.Current.Scenes.Request(name, leastSeconds: 0);
 
+    /// <summary>Tells the host that a large part of the scene has just been rebuilt; see <see cref="World.TakeTidyRequest"/>.</summary>
+    public static void Rebuilt() => World.Current.RequestTidy();
+
     /// <summary>Replaces the scene once the device has its assets ready; the game goes on meanwhile.</summary>
     /// <param name="leastSeconds">It takes at least this long, so that its bar is seen to fill.</param>
     public static SceneLoad LoadAsync(string name, float leastSeconds = 0.3f) =>

@@ -56,5 +56,6 @@ public sealed class SceneLoader(World world)
         load.Progress = 1;
         load.IsDone = true;
         world.Reaper.Collect(world);
+        world.RequestTidy();
     }
 }

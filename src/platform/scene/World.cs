@@ -10,6 +10,7 @@ public sealed class World
     [ThreadStatic] static World? current;
 
     readonly Dictionary<Type, object> services = [];
+    bool isTidyDue;
 
     /// <summary>Makes an empty world, which becomes the current one of this thread.</summary>
     public World(int seed = 0, Device? device = null)
@@ -76,6 +77,19 @@ public sealed class World
         Scheduler.Sweep();
         Registry.Sweep();
     }
+
+    /// <summary>
+    /// True once after a frame that put up a scene or a room, when what came before has just become garbage and the new
+    /// things are few: the host collects it then, in the wait for the next frame, so that nothing is left to stop a fight.
+    /// </summary>
+    public bool TakeTidyRequest()
+    {
+        var isDue = isTidyDue;
+        isTidyDue = false;
+        return isDue;
+    }
+
+    internal void RequestTidy() => isTidyDue = true;
 
     /// <summary>Fills <paramref name="list"/> with the picture of the present frame. It changes nothing in the game.</summary>
     public void Draw(DrawList list)

@@ -28,12 +28,16 @@ static class RunBench
         driver.Step();
 
         List<(double Ms, string What)> frames = [];
+        List<double> pauses = [], tidies = [];
         driver.RunFrame = world =>
         {
             var (room, collecting) = (Scene.Find<Blueprint>(), GC.GetTotalPauseDuration());
             stand.RunFrame(world);
             var what = $"room {Scene.Get<Portal>().levelNumber}, {Happening(room)}";
-            frames.Add((stand.Latest.Work, GC.GetTotalPauseDuration() > collecting ? $"{what}, collecting garbage" : what));
+            var pause = GC.GetTotalPauseDuration() - collecting - stand.LatestTidy;
+            if (pause > TimeSpan.Zero) pauses.Add(pause.TotalMilliseconds);
+            if (stand.LatestTidy > TimeSpan.Zero) tidies.Add(stand.LatestTidy.TotalMilliseconds);
+            frames.Add((stand.Latest.Work, pause > TimeSpan.Zero ? $"{what}, collecting garbage" : what));
         };
         Play(driver);
 
@@ -45,6 +49,10 @@ static class RunBench
             ["runFrames"] = frames.Count,
             ["runFramesOver16Ms"] = frames.Count(frame => frame.Ms > Limit),
             ["worstFrames"] = new JsonArray([.. worst.Select(frame => (JsonNode)$"{frame.Ms:0.0} ms: {frame.What}")]),
+            ["runCollections"] = pauses.Count,
+            ["fightCollections"] = frames.Count(frame => frame.What.EndsWith("fight, collecting garbage")),
+            ["worstPauseMs"] = pauses.DefaultIfEmpty(0).Max().Rounded(),
+            ["worstTidyMs"] = tidies.DefaultIfEmpty(0).Max().Rounded(),
             ["rssMb"] = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte,
             ["finalRssMb"] = Environment.WorkingSet / Megabyte,
         };

@@ -15,6 +15,7 @@ sealed class Stand : IDisposable
     public Stand()
     {
         NativeHeap.KeepSmall();
+        Garbage.KeepOutOfFrames();
         studio.StartWorkers(Art.Files, Art.SpritesOf);
         warmUp.Start();
         renderer = new Renderer(studio);
@@ -26,6 +27,9 @@ sealed class Stand : IDisposable
 
     /// <summary>What the latest frame took before the window was asked to show it, and what it took in all.</summary>
     public (double Work, double Whole) Latest { get; private set; }
+
+    /// <summary>What the collection after the latest frame stopped the game for, if it had one; see <see cref="Garbage"/>.</summary>
+    public TimeSpan LatestTidy { get; private set; }
 
     /// <summary>The latest frame lacked no picture.</summary>
     public bool IsComplete => renderer.IsComplete;
@@ -45,6 +49,11 @@ sealed class Stand : IDisposable
 
         // In the game the sound device's thread does this.
         mixer.Mix(samples);
+
+        // And the wait for the next frame does this.
+        var paused = GC.GetTotalPauseDuration();
+        if (world.TakeTidyRequest()) Garbage.Collect();
+        LatestTidy = GC.GetTotalPauseDuration() - paused;
     }
 
     public void Draw(World world)

@@ -100,6 +100,7 @@ public sealed partial class Portal
     void Build(Template template, Vector2 startPos)
     {
         lastLevel = template.Spawn(startPos);
+        Scene.Rebuilt();
         var level = lastLevel.Get<Level>();
         level.isBananaAppears = RoomPlan.HasHealingFruit(levelNumber);
         level.isPerkAppears = RoomPlan.HasPerkFruit(levelNumber) && !isTutorial;
