@@ -7,7 +7,8 @@ namespace Zephyrun.Platform;
 /// </summary>
 sealed class ContactBook
 {
-    List<Contact> present = [], past = [];
+    readonly List<(float Share, long Key, int Index)> order = [];
+    List<Contact> present = [], past = [], sorted = [];
     HashSet<long> presentKeys = [], pastKeys = [];
 
     enum Change { Enter, Stay, Exit }
@@ -22,7 +23,7 @@ sealed class ContactBook
 
     public void Report()
     {
-        present.Sort(static (a, b) => a.Share != b.Share ? a.Share.CompareTo(b.Share) : a.Key.CompareTo(b.Key));
+        SortPresent();
         foreach (var contact in past)
         {
             if (pastKeys.Contains(contact.Key) && !presentKeys.Contains(contact.Key)) Tell(contact, Change.Exit);
@@ -46,6 +47,18 @@ sealed class ContactBook
         (past, present, pastKeys, presentKeys) = (present, past, presentKeys, pastKeys);
         present.Clear();
         presentKeys.Clear();
+    }
+
+    /// <summary>Puts the contacts in the order they happened, and of those at the same moment, in the order of their keys.</summary>
+    void SortPresent()
+    {
+        // The contacts are large, and their keys take looking up, so the sort moves plain figures.
+        order.Clear();
+        for (var i = 0; i < present.Count; i++) order.Add((present[i].Share, present[i].Key, i));
+        order.Sort();
+        sorted.Clear();
+        foreach (var (_, _, index) in order) sorted.Add(present[index]);
+        (present, sorted) = (sorted, present);
     }
 
     static bool IsInPlay(Collider collider) => collider.IsRunning && !collider.Object.IsDoomed;
