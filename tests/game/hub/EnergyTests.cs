@@ -74,6 +74,18 @@ public class EnergyTests : HubTest
     }
 
     [Fact]
+    public void EnergySpentBelowAFullBarKeepsTheTimeOfTheNextPoint()
+    {
+        var soon = In(TimeSpan.FromSeconds(20));
+        var driver = HubDriver.Start(
+            (SavedKeys.CurrentEnergy, 30), (SavedKeys.NextEnergyTime, soon), (SavedKeys.LastEnergyTime, In(TimeSpan.Zero)));
+
+        Energy.Spend(EnergyBar.RunCost);
+        driver.Step();
+        Assert.Equal((20, soon), (Energy.currentEnergy, Prefs.GetString(SavedKeys.NextEnergyTime)));
+    }
+
+    [Fact]
     public void RefillsGoAboveTheMaximumAndRunOutForTheDay()
     {
         var driver = Rested((SavedKeys.Gem, HubTuning.GemRefillPrice)).Click("AddEnergy");

@@ -44,6 +44,17 @@ public class StageStartTests : HubTest
     }
 
     [Fact]
+    public void AStartBelowTenEnergyCostsNothingAndOffersARefill()
+    {
+        HubDriver.Start((SavedKeys.CurrentEnergy, 9), (SavedKeys.NextEnergyTime, In(TimeSpan.FromHours(1))));
+
+        Hub.StartGame();
+
+        Assert.Equal(9, Saved(SavedKeys.CurrentEnergy));
+        Assert.NotNull(Scene.Find<EnergyBuyPanel>());
+    }
+
+    [Fact]
     public void ASecondStartCostsNothingAndOffersARefill()
     {
         Rested();

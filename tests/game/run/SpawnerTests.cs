@@ -36,6 +36,32 @@ public sealed class SpawnerTests
         Assert.Equal(Template.damage * state.worldNumberScaleAtkList[0] * factor, foe.damage, 2);
     }
 
+    // A zone spawner applies no world scale, and boosts only what it makes at once at its own points, never the first boss.
+    [Theory]
+    [InlineData("snake", 0, 1)]
+    [InlineData("snake", 2, 1.5f)]
+    [InlineData("boss1", 2, 1)]
+    public void A_zone_spawner_boosts_only_what_it_makes_at_once(string kind, int boosts, float factor)
+    {
+        var driver = Rehearsal.Run(world: 3);
+        var portal = Scene.Get<Portal>();
+        (portal.boostNumber, portal.buffForYHealth, portal.buffForZDamage) = (boosts, 1.25f, 1.25f);
+        var zone = Scene.Get<Level>().Object.AddChild("Zone", test.Hero.Position + new Vector2(20, 0));
+        zone.Add(new spawner3
+        {
+            isStartImmediately = true,
+            isSpawnByList = true,
+            isExactSpawnPoints = true,
+            enemiesList = [Bestiary.Get(kind)],
+            exactSpawnPoints = [zone],
+        });
+        driver.Step(2);
+
+        var (foe, plain) = (Scene.Get<enemy>(), Bestiary.Get(kind).Dormant().Get<enemy>());
+        Assert.Equal(plain.maxHp * factor, foe.maxHp, 2);
+        Assert.Equal(plain.damage * factor, foe.damage, 2);
+    }
+
     static enemy Template => Bestiary.Get("snake").Dormant().Get<enemy>();
 
     static enemy Spawned(int world, int boosts, float perBoost)
