@@ -43,6 +43,24 @@ public sealed class HealthTests : HeroTest
         Assert.Equal(60, Hero.hp);
     }
 
+    // The helmet's dodge counts against the base maximum, without the perks' share; the light armour heals a hundredth.
+    [Theory]
+    [InlineData(199, 0, true, false, 199)]
+    [InlineData(200, 0, false, false, 190)]
+    [InlineData(300, 1, false, false, 290)]
+    [InlineData(500, 0, false, true, 510)]
+    public void The_helmet_dodges_at_low_life_and_the_light_armour_heals_on_a_dodge(
+        float hp, float perkHp, bool dodges, bool heals, float after)
+    {
+        (Hero.maxHp, Hero.perkHp, Hero.hp, Hero.healEffect) = (1000, perkHp, hp, 0);
+        (Hero.ItemPerks.isHelmetLowLifeDodge1, Hero.itemDodge, Hero.dodgeChance) = (!heals, 1, heals ? 1 : 0);
+        Hero.ItemPerks.isArmour3Perk2 = heals;
+        Hero.TakeDamage(10, DamageType.None);
+
+        Assert.Equal(after, Hero.hp, 3);
+        Assert.Equal(dodges || heals, Numbers.Contains("dodge"));
+    }
+
     [Fact]
     public void Dodges_and_heals_say_what_happened()
     {
