@@ -17,7 +17,8 @@ public sealed class BossTests
     {
         const int LongestLull = 25 * Second, Stay = 4 * Second;
         var bout = new BossBout(boss).Rouse();
-        var (harmless, dice) = (bout.Bill.Attacks.ToHashSet(), new Random(1));
+        var (harmless, dice, strays) = (bout.Bill.Attacks.ToHashSet(), new Random(1), new List<float>());
+        ArmourAgainstItsHits(bout.Hero, boss);
         var arena = Box.Around(ArenaPin.Inside.Center, ArenaPin.Inside.Size + Vector2.One);
         var (lastAttackAt, current) = (0, default(BossAttack));
 
@@ -26,7 +27,9 @@ public sealed class BossTests
             if (frame % Stay == 0) bout.Place(dice.NextSingle(), onPlatform: dice.Next(4) == 0);
             var state = bout.Foe.moveState;
             var leftovers = Scene.All<bullet>().Select(shot => shot.Root).Concat(Marked()).ToArray();
-            if (bout.Step() > 0 && current is not null) harmless.Remove(current);
+            var lost = bout.Step();
+            if (lost > 0 && current is not null) harmless.Remove(current);
+            if (lost is > 0 and not 1) strays.Add(lost);
 
             if (bout.Foe.moveState != state && bout.Bill.Attacks.FirstOrDefault(a => a.State == bout.Foe.moveState) is { } begun)
             {
@@ -40,6 +43,17 @@ public sealed class BossTests
         }
 
         Assert.Empty(harmless);
+
+        // Every hit was of a kind that the raised defences stop, which leaves it the least that a hit can take.
+        Assert.Empty(strays);
+    }
+
+    /// <summary>A boss hits as a boss, but for the bilge king's touch, which hits as a melee enemy's.</summary>
+    static void ArmourAgainstItsHits(test hero, string boss)
+    {
+        const float Wall = 1_000_000;
+        (hero.defBoss, hero.defMelee, hero.defRanged) = (Wall, boss == "boss7" ? Wall : 0, 0);
+        (hero.defBossPercent, hero.defGroundPercent, hero.defFlyingPercent, hero.dodgeChance) = (0, 0, 0, 0);
     }
 
     [Theory]
