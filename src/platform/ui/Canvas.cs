@@ -87,11 +87,11 @@ public sealed class Canvas : Overlay
 public sealed class WorldPin : Component
 {
     /// <summary>
-    /// Its picture never covers that of another such pin, however many stand at one place: the later of two is lifted
-    /// above the earlier. For numbers, so that two of them never read as one.
+    /// Its picture never covers that of another such pin, however many stand at one place: the later of two moves
+    /// above or beside the earlier. For numbers, so that two of them never read as one.
     /// </summary>
     public bool KeepsApart { get; init; }
 
-    /// <summary>How far, in canvas pixels, its picture has been lifted to keep apart.</summary>
+    /// <summary>How far, in canvas pixels, its picture has been moved to keep apart.</summary>
     public Vector2 Shift { get; internal set; }
 }

@@ -1,13 +1,21 @@
 namespace Zephyrun.Platform;
 
 /// <summary>
-/// Lifts the pictures of pins that keep apart until none covers another: those earlier in the canvas hold their place
-/// and a later one climbs above each that it meets. A lifted picture never sinks back, so nothing jumps about.
+/// Moves the pictures of pins that keep apart until none covers another: those earlier in the canvas hold their place,
+/// and a later one that meets one of them takes the nearest free place above or beside it. A picture that stands
+/// clear stays where it is, so nothing jumps about.
 /// </summary>
 sealed class Standoff
 {
-    /// <summary>The room left between two pictures, so that two numbers never read as one.</summary>
-    const float Gap = 6;
+    /// <summary>The room left between two pictures, so that two numbers side by side never read as one.</summary>
+    static readonly Vector2 Gap = new(20, 10);
+
+    /// <summary>Places in steps of a picture's own size, nearest first, rising sooner than spreading.</summary>
+    static readonly (int Across, int Up)[] Steps =
+    [
+        .. Enumerable.Range(0, 7).SelectMany(up => Enumerable.Range(-3, 7).Select(across => (across, up)))
+            .OrderBy(step => step.up + Math.Abs(step.across)).ThenBy(step => Math.Abs(step.across)).ThenBy(step => step.across),
+    ];
 
     readonly List<Box> placed = [];
 
@@ -22,24 +30,34 @@ sealed class Standoff
             if (Picture(pins[i], Matrix3x2.Identity) is not { } picture) continue;
 
             var box = picture.Moved(shiftOf(pins[i].Position) + pin.Shift);
-            for (var met = Covering(box); met is { } other; met = Covering(box))
-            {
-                var lift = new Vector2(0, other.Max.Y + Gap - box.Min.Y);
-                (pin.Shift, box) = (pin.Shift + lift, box.Moved(lift));
-            }
-
-            placed.Add(box);
+            var move = Free(box);
+            pin.Shift += move;
+            placed.Add(box.Moved(move));
         }
     }
 
-    Box? Covering(Box box)
+    // The nearest step that meets nothing; when all are taken, far enough up to clear everything.
+    Vector2 Free(Box box)
+    {
+        var pitch = box.Size + Gap;
+        foreach (var (across, up) in Steps)
+        {
+            var move = new Vector2(across * pitch.X, up * pitch.Y);
+            if (!Meets(box.Moved(move))) return move;
+        }
+
+        var top = placed.Max(other => other.Max.Y);
+        return new Vector2(0, top + Gap.Y + 1 - box.Min.Y);
+    }
+
+    bool Meets(Box box)
     {
         foreach (var other in placed)
         {
-            if (other.Overlaps(box)) return other;
+            if (new Box(other.Min - Gap, other.Max + Gap).Overlaps(box)) return true;
         }
 
-        return null;
+        return false;
     }
 
     // The upright box round everything with a size below an object, as the canvas draws it: zoomed and nudged.

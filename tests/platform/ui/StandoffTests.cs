@@ -5,6 +5,9 @@ public sealed class StandoffTests : UiBench
     /// <summary>Where hits land on an enemy of about a hero's size, in world units from its middle.</summary>
     static readonly Box Spread = new(new(-0.6f, -0.4f), new(0.6f, 0.4f));
 
+    /// <summary>Half the least room between two numbers, in screen pixels.</summary>
+    const float Room = 3;
+
     [Fact]
     public void ACrowdOfHitsAndHealsAtOnePlaceDrawsNoNumberOverAnother()
     {
@@ -30,7 +33,7 @@ public sealed class StandoffTests : UiBench
     }
 
     [Fact]
-    public void ANumberThatIsLiftedStaysWhereItWasLiftedTo()
+    public void ANumberThatIsMovedStaysWhereItWasMovedTo()
     {
         var first = damagePopup.Create(DamageNumbers.OnEnemy, default, default);
         first.SetDamage(175, crit: false);
@@ -38,21 +41,21 @@ public sealed class StandoffTests : UiBench
         var second = damagePopup.Create(DamageNumbers.OnEnemy, default, default);
         second.SetDamage(427, crit: false);
         Driver.Step().Draw();
-        var lift = second.Get<WorldPin>().Shift;
-        Assert.True(lift.Y > 0);
+        var moved = second.Get<WorldPin>().Shift;
+        Assert.NotEqual(default, moved);
 
         first.Object.Destroy();
         Driver.Step(2).Draw();
-        Assert.Equal(lift, second.Get<WorldPin>().Shift);
+        Assert.Equal(moved, second.Get<WorldPin>().Shift);
     }
 
-    /// <summary>The box of every line of text drawn, in screen pixels.</summary>
+    /// <summary>The box of every line of text drawn, in screen pixels, with room enough round it to be read alone.</summary>
     static Box[] TextBoxes(DrawList list) =>
     [
         .. list.Commands.ToArray().Where(command => command.Kind == DrawKind.Text).Select(command =>
         {
             var (text, size) = (command.Lettering.Text, command.Lettering.Size);
-            return Box.At(0, 0, Typeface.Width(text, size), Typeface.LineHeight(size)).Transformed(command.Matrix);
+            return Box.At(0, 0, Typeface.Width(text, size), Typeface.LineHeight(size)).Transformed(command.Matrix).Grown(Room);
         }),
     ];
 }
