@@ -37,7 +37,7 @@ public sealed class NewcomerTests
 
         var gap = Assert.Single(verdicts, verdict => verdict.Dashes is not null);
         Assert.False(gap.IsFair);
-        Assert.InRange(gap.Dashes!.Value.Tried, 1000, 2000);
+        Assert.InRange(gap.Dashes!.Value.Tried, 2000, 4000);
     }
 
     [Fact]

@@ -32,9 +32,9 @@ public sealed record Obstacle(ObstacleKind Kind, Cell From, int Direction, float
 
             var direction = Math.Sign(layout.Portal.X - cell.X);
             var edge = direction > 0 ? ledge.MaxBy(footing => footing.X) : ledge.MinBy(footing => footing.X);
-            var (next, kind) = Onwards(reach, edge, direction);
+            var (next, kind, low) = Onwards(reach, edge, direction);
             if (count == MostLedges || next is not { } landing) throw new InvalidOperationException($"{layout.Name}: no way on from {edge}.");
-            if (kind is { } leap) found.Add(Leap(reach, edge, direction, leap));
+            if (kind is { } leap) found.Add(Leap(reach, edge, direction, leap, low));
             cell = landing;
         }
 
@@ -43,23 +43,29 @@ public sealed record Obstacle(ObstacleKind Kind, Cell From, int Direction, float
         return found;
     }
 
-    /// <summary>Where one goes on from the end of a ledge: up a step, over a leap, or else down.</summary>
-    static (Cell?, ObstacleKind?) Onwards(Reach reach, Cell edge, int direction)
+    /// <summary>
+    /// Where one goes on from the end of a ledge: up a step; else over a leap to higher ground than any fall would reach;
+    /// else down.
+    /// </summary>
+    static (Cell?, ObstacleKind?, int Low) Onwards(Reach reach, Cell edge, int direction)
     {
         var ahead = reach.Moves(edge).Where(move => (move.To.X - edge.X) * direction > 0).ToList();
-        bool IsUp(Move move) => move.To.Y >= edge.Y;
-        if (Nearest(ahead.Where(move => move.Kind == MoveKind.Walk)) is { } step) return (step, null);
-        if (Nearest(ahead.Where(move => move.Kind == MoveKind.Jump && IsUp(move))) is { } leap) return (leap, ObstacleKind.Leap);
-        return (Nearest(ahead.Where(move => move.Kind is MoveKind.Fall or MoveKind.Drop or MoveKind.Ride)), null);
+        if (Nearest(ahead.Where(move => move.Kind == MoveKind.Walk)) is { } step) return (step, null, 0);
+
+        var falls = ahead.Where(move => move.Kind is MoveKind.Fall or MoveKind.Drop or MoveKind.Ride).ToList();
+        var low = falls.Count == 0 ? int.MinValue : falls.Max(move => move.To.Y);
+        var leap = Nearest(ahead.Where(move => move.Kind == MoveKind.Jump && move.To.Y > low));
+        return leap is null ? (Nearest(falls), null, 0) : (leap, ObstacleKind.Leap, low);
 
         Cell? Nearest(IEnumerable<Move> moves) => moves.Select(move => (Cell?)move.To).MinBy(to => Math.Abs(to!.Value.X - edge.X));
     }
 
-    static Obstacle Leap(Reach reach, Cell from, int direction, ObstacleKind kind)
+    /// <param name="low">The highest row that a fall from there reaches: the leap must land above it.</param>
+    static Obstacle Leap(Reach reach, Cell from, int direction, ObstacleKind kind, int low)
     {
         var edge = (from.X + (direction > 0 ? 1 : 0)) * Cell.Size;
         var back = Ledge(reach, from);
-        var goal = reach.From(from).Where(cell => (cell.X - from.X) * direction > 0 && cell.Y >= from.Y && !back.Contains(cell));
+        var goal = reach.From(from).Where(cell => (cell.X - from.X) * direction > 0 && cell.Y > low && !back.Contains(cell));
         return new Obstacle(kind, from, direction, edge, goal.ToHashSet());
     }
 
@@ -93,7 +99,7 @@ public sealed record Obstacle(ObstacleKind Kind, Cell From, int Direction, float
                 var direction = move.To.X == from.X ? move.Direction : Math.Sign(move.To.X - from.X);
                 var ledge = Ledge(reach, from);
                 var edge = direction > 0 ? ledge.MaxBy(cell => cell.X) : ledge.MinBy(cell => cell.X);
-                climbs.TryAdd(edge, Leap(reach, edge, direction, ObstacleKind.Climb) with
+                climbs.TryAdd(edge, Leap(reach, edge, direction, ObstacleKind.Climb, edge.Y) with
                 {
                     Goal = reach.From(edge).Where(cell => cell.Y > edge.Y).ToHashSet(),
                 });

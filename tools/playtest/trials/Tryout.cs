@@ -51,7 +51,7 @@ public static class Tryout
         bool IsAtTakeOff() => (obstacle.Edge - Lead(obstacle.Direction)) * obstacle.Direction <= attempt.TakeOff;
 
         // One who runs into a wall jumps there.
-        for (var frame = 0; !IsAtTakeOff() && (frame < FramesToSettle || hero.speed != 0); frame++)
+        for (var frame = 0; !attempt.Standing && !IsAtTakeOff() && (frame < FramesToSettle || hero.speed != 0); frame++)
         {
             if (frame == MostFrames || !hero.isGrounded) return Done(driver, false);
             driver.Step();
@@ -66,11 +66,15 @@ public static class Tryout
         for (var frame = 1; frame <= MostFrames; frame++)
         {
             driver.Step();
-            if (hero.hp < hp) return Done(driver, false);
+            // A hazard that the hero has fallen to may hurt it on the way out: that was the price of the miss.
+            if (hero.hp < hp && obstacle.Kind != ObstacleKind.Climb) return Done(driver, false);
             if (!hasDashed && Feet.Y < start) return Done(driver, null);
             if (frame > 2 && hero.isGrounded && !hero.isJumping)
             {
-                return Done(driver, hasDashed ? obstacle.Goal.Contains(Footing()) : null);
+                if (!hasDashed) return Done(driver, null);
+                Settle(driver.Release(Key.Left, Key.Right, Key.Space, Key.Z));
+                var isHurt = hero.hp < hp && obstacle.Kind != ObstacleKind.Climb;
+                return Done(driver, !isHurt && obstacle.Goal.Contains(Footing()));
             }
 
             hasPeaked |= hero.Body.Velocity.Y <= 0;
@@ -83,17 +87,30 @@ public static class Tryout
         return Done(driver, false);
     }
 
+    /// <summary>Lets a hero who came down on a corner, or still slides, come to rest.</summary>
+    static void Settle(Driver driver)
+    {
+        var hero = test.Hero;
+        for (var (frame, still) = (0, 0); frame < MostFrames && still < FramesToSettle; frame++)
+        {
+            driver.Step();
+            var isStill = hero.isGrounded && !hero.isJumping && hero.speed == 0 && Math.Abs(hero.Body.Velocity.Y) < 0.1f;
+            still = isStill ? still + 1 : 0;
+        }
+    }
+
     static bool? Done(Driver driver, bool? isPast)
     {
         driver.Release(Key.Left, Key.Right, Key.Space, Key.Z).Step();
         return isPast;
     }
 
-    /// <summary>The footing that bears the hero, who may stand on the very edge of it.</summary>
+    /// <summary>The footing that bears the hero, who may stand on the very edge of it, or lean on a corner.</summary>
     static Cell Footing()
     {
-        var half = test.Hero.heroCollider.Bounds.Size.X / 2 - 0.05f;
-        Cell[] under = [.. new[] { 0, -half, half }.Select(x => Cell.At(Feet + new Vector2(x, 0.5f)))];
+        var (box, origin) = (test.Hero.heroCollider.Bounds, Room.Position);
+        Cell[] under = [.. new[] { Feet.X, box.Min.X - origin.X + 0.05f, box.Max.X - origin.X - 0.05f }
+            .Select(x => Cell.At(new Vector2(x, Feet.Y + 0.5f)))];
         return under.FirstOrDefault(Room.Reach.IsFooting, under[0]);
     }
 
@@ -101,14 +118,15 @@ public static class Tryout
 
     static int Frames(float seconds) => (int)MathF.Round(seconds * Time.FramesPerSecond);
 
-    /// <summary>Puts the hero down at rest, far enough back for the run-up if the footing allows.</summary>
+    /// <summary>Puts the hero down at rest, at the take-off or far enough back for the run-up, as the footing allows.</summary>
     static void StandAt(Driver driver, Obstacle obstacle, Attempt attempt)
     {
         var hero = test.Hero;
         var half = hero.heroCollider.Bounds.Size.X / 2;
         var ledge = Obstacle.Ledge(Room.Reach, obstacle.From);
         var (low, high) = (ledge.Min(cell => cell.X) * Cell.Size + half, (ledge.Max(cell => cell.X) + 1) * Cell.Size - half);
-        var x = Math.Clamp(obstacle.Edge - obstacle.Direction * (attempt.TakeOff + half + RunUp), low, high);
+        var runUp = attempt.Standing ? 0 : RunUp;
+        var x = Math.Clamp(obstacle.Edge - obstacle.Direction * (attempt.TakeOff + half + runUp), low, high);
 
         driver.Release(Key.Left, Key.Right, Key.Space, Key.Z);
         hero.EndDash();

@@ -8,7 +8,8 @@ public static class HazardFixtures
         new("saw", "to=5,0 speed=7", At(Middle, mark => Saw.Along(mark.Offset("to"), mark.Number("speed"))))
         {
             Symbol = 'O',
-            Danger = mark => mark.Sweep("to").Grown(Saw.Radius - Cell.Size / 2),
+            Stretches = true,
+            Danger = SawSweep,
         },
         new("spikes", "", At(Feet, mark => Spikes.Bed(mark.Strip.Length)))
         {
@@ -63,6 +64,13 @@ public static class HazardFixtures
     static Vector2 Feet(Mark mark) => mark.Feet;
 
     static Vector2 Middle(Mark mark) => mark.Box.Center;
+
+    /// <summary>All that the blade covers on its way along the rail. It stands in the middle of its cells, one or two.</summary>
+    static Box SawSweep(Mark mark)
+    {
+        var blade = Box.Around(Middle(mark), new Vector2(2 * Saw.Radius));
+        return blade.Including(Box.Around(blade.Center + mark.Offset("to"), blade.Size));
+    }
 
     static Box Standing(Mark mark, float width, float height) => Box.At(mark.Feet.X - width / 2, mark.Feet.Y, width, height);
 }
