@@ -1,13 +1,13 @@
 namespace Zephyrun.Playtest;
 
-public enum ObstacleKind { Leap, Hazard, Climb }
+public enum ObstacleKind { Leap, Climb }
 
 /// <summary>
-/// A place on the way to the portal that takes a leap, with a dash if a jump alone is not enough; a jump over a hazard; or
-/// a jump on the way back up after a fall. Places are measured from the room's origin.
+/// A place on the way to the portal that takes a leap, with a dash if a jump alone is not enough, or a jump on the way back
+/// up after a fall. Places are measured from the room's origin.
 /// </summary>
 /// <param name="From">The footing that the run-up ends on.</param>
-/// <param name="Edge">Where the run-up ends: the far side of that footing, or the near side of the hazard.</param>
+/// <param name="Edge">Where the run-up ends: the far side of that footing.</param>
 /// <param name="Goal">The footings that count as over it.</param>
 public sealed record Obstacle(ObstacleKind Kind, Cell From, int Direction, float Edge, IReadOnlySet<Cell> Goal)
 {
@@ -38,7 +38,6 @@ public sealed record Obstacle(ObstacleKind Kind, Cell From, int Direction, float
             cell = landing;
         }
 
-        found.AddRange(Hazards(layout, reach, ledges));
         found.AddRange(Climbs(layout, reach, ledges));
         return found;
     }
@@ -67,23 +66,6 @@ public sealed record Obstacle(ObstacleKind Kind, Cell From, int Direction, float
         var back = Ledge(reach, from);
         var goal = reach.From(from).Where(cell => (cell.X - from.X) * direction > 0 && cell.Y > low && !back.Contains(cell));
         return new Obstacle(kind, from, direction, edge, goal.ToHashSet());
-    }
-
-    /// <summary>A hazard on a ledge of the way: from before what it threatens to the footings clear beyond it.</summary>
-    static IEnumerable<Obstacle> Hazards(RoomLayout layout, Reach reach, HashSet<Cell> way)
-    {
-        foreach (var danger in layout.Marks.Where(mark => mark.Fixture.Danger is not null).Select(mark => mark.Fixture.Danger!(mark)))
-        {
-            bool IsIn(Cell cell) => danger.Overlaps(Box.At(cell.Feet.X - 1, cell.Feet.Y, 2, 3.7f));
-            var crossed = way.Where(IsIn).ToList();
-            if (crossed.Count == 0) continue;
-            var direction = Math.Sign(layout.Portal.X - crossed[0].X);
-            var before = way.Where(cell => !IsIn(cell) && cell.Y == crossed[0].Y && (crossed[0].X - cell.X) * direction > 0)
-                .MinBy(cell => Math.Abs(cell.X - crossed[0].X));
-            var far = direction > 0 ? danger.Max.X : danger.Min.X;
-            var clear = reach.From(layout.Start).Where(cell => (cell.Feet.X - far) * direction > 1 && !IsIn(cell));
-            yield return new Obstacle(ObstacleKind.Hazard, before, direction, direction > 0 ? danger.Min.X : danger.Max.X, clear.ToHashSet());
-        }
     }
 
     /// <summary>The leaps back up to the way from wherever a miss may land, by the fewest moves without a dash.</summary>

@@ -18,7 +18,7 @@ public static class Tryout
     {
         if (obstacle.Kind == ObstacleKind.Climb) return new(obstacle, driver.Tally(obstacle, Attempt.Climbs), null);
         var jumps = driver.Tally(obstacle, Attempt.Grid(dashes: false));
-        var needsDash = obstacle.Kind == ObstacleKind.Leap && jumps.Share < Newcomers.Least;
+        var needsDash = jumps.Share < Newcomers.Least;
         return new(obstacle, jumps, needsDash ? driver.Tally(obstacle, Attempt.Grid(dashes: true)) : null);
     }
 
