@@ -15,6 +15,7 @@ public sealed class RobotTests
 
         Assert.InRange(bout.Foe.Position.X, lostAt - 4, lostAt);
         Assert.InRange(bout.Foe.rb.Velocity.X, -0.1f, 0.1f);
+        Assert.Equal("idle", bout.Foe.sa.Current);
     }
 
     [Fact]

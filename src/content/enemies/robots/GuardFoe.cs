@@ -9,9 +9,7 @@ public static class GuardFoe
 
     static readonly Rig Rig = Art.Rig(
         "enemies/guard",
-        new Motion("idle", 1).Bob("pelvis", 1.5f).Sway("plume", 6).Turn("pike", (0, 70), (0.35f, 70), (0.55f, 0, Ease.Overshoot))
-            .Move("pike", (0.5f, 0, 0), (0.9f, -22, 0)).Turn("pelvis", (0.5f, 0), (0.9f, 9)),
-        new Motion("wait", 1.6f).Bob("pelvis", 1.5f).Sway("plume", 6).Sway("head", 5).Turn("pike", (0, 70))
+        new Motion("idle", 1.6f).Bob("pelvis", 1.5f).Sway("plume", 6).Sway("head", 5).Turn("pike", (0, 70))
             .Wave("eye", Channel.X, 3),
         new Motion("run", 0.55f).Stride("legFront", "legBack", degrees: 34, lift: 9).Bob("pelvis", 3, 2, 0.25f)
             .Turn("pike", (0, 62)).Sway("arm", -9).Sway("shield", 7).Sway("plume", 9, 2),
@@ -43,7 +41,7 @@ public static class GuardFoe
     static readonly Clip Clatter =
         Clip.Synth("guard-death", "bell 620,470,350,520 .14 step .06 fm 2.9 3; noise 1100>200 .25 drive 2");
 
-    public static Template Template { get; } = Foe.Of("guard", new Physique(Rig, new(2.4f, 4.4f)) { Rest = "wait" }, foe =>
+    public static Template Template { get; } = Foe.Of("guard", new Physique(Rig, new(2.4f, 4.4f)), foe =>
     {
         (foe.maxHp, foe.isMelee, foe.moveState, foe.coinsFallNumber) = (2650, true, (int)MeleeState.Move, 3);
         (foe.attackSFX, foe.deathFX, foe.deathSFX) = (Thrust, Wreck, Clatter);

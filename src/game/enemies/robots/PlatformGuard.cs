@@ -53,8 +53,9 @@ public sealed partial class PlatformGuard : EnemyBehaviour
 
         switch (st)
         {
+            // It stops while it waits, for its boots grip, and so it stands as it does at an edge.
             case MeleeState.Idle or MeleeState.Wait:
-                PlayLooping("wait");
+                PlayLooping("idle");
                 break;
             case MeleeState.Move:
                 Self.Flip();
