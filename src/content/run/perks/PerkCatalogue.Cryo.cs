@@ -20,10 +20,10 @@ public static partial class PerkCatalogue
             .Says(value => $"Three orbs circle you, a lap in {Number(360 / value)}s. Each chills and hits for 150%."),
 
         // It pierces at least as often as a shot ricochets, because a shot that has run out of either is spent.
-        new Perk { id = Icicle, tier = 1, perkName = "Icicle", isPiercingAmmo = true, critChance = 0.05f }
+        new Perk { id = Icicle, tier = 1, perkName = "Icicle", isPiercingAmmo = true }
             .Replaces(Shrapnel)
             .Adds(PerkStat.EnemiesPierced, 2, 3, 5)
-            .Says(value => $"Shots pass through {Number(value)} enemies. +5% critical chance. Bars Shrapnel."),
+            .Says(value => $"Shots pass through {Number(value)} enemies. Bars Shrapnel."),
 
         new Perk { id = Shatter, tier = 2, perkName = "Shatter", isShatter = true }
             .Adds(PerkStat.ShatterDamage, 1.35f, 1.5f, 1.7f)

@@ -37,16 +37,16 @@ public static partial class PerkCatalogue
             .Adds(PerkStat.MarkCritChance, 0.5f, 0.65f, 0.85f)
             .Says(value => $"+{Percent(value)} critical chance while you aim at an enemy with a bounty."),
 
-        new Perk { id = 408, tier = 2, perkName = "Weak Spot", critChance = 0.08f }
+        new Perk { id = 408, tier = 2, perkName = "Weak Spot" }
             .Adds(PerkStat.CritDamage, 0.8f, 1.1f, 1.5f)
-            .Says(value => $"Critical hits deal another {Percent(value)} damage. +8% critical chance."),
+            .Says(value => $"Critical hits deal another {Percent(value)} damage."),
 
         new Perk { id = 409, tier = 3, perkName = "One Shot", isOneShot = true }
             .Adds(PerkStat.OneShotChance, 0.2f, 0.3f, 0.45f)
             .Says(value => $"Hits have a {Percent(value)} chance to slay (5x damage to a boss), at most every 5s."),
 
-        new Perk { id = 410, tier = 3, perkName = "Loaded Dice", dodge = 0.1f }
+        new Perk { id = 410, tier = 3, perkName = "Loaded Dice" }
             .Adds(PerkStat.CritChance, 0.3f, 0.38f, 0.48f)
-            .Says(value => $"+{Percent(value)} critical chance and +10% chance to dodge."),
+            .Says(value => $"+{Percent(value)} critical chance."),
     ];
 }

@@ -44,6 +44,17 @@ public sealed class PerkCatalogueTests
     }
 
     [Fact]
+    public void NoPerkSetsAValueThatOnlyItsStatsCanBring()
+    {
+        var drawnOnly = Effects.Except(PerkEffects.Summed).ToList();
+        var idle = from perk in Perks.perkList
+                   from effect in drawnOnly
+                   where !Equals(effect.GetValue(perk), Activator.CreateInstance(effect.FieldType))
+                   select $"{perk.perkName}.{effect.Name}";
+        Assert.Empty(idle);
+    }
+
+    [Fact]
     public void EveryEffectThatARuleReadsCanBeHad()
     {
         var missing = Effects.ToHashSet();

@@ -38,7 +38,7 @@ public sealed class PerkFightTests
 
         ("Footwork", Gain.Safety, []), ("Bounty", Gain.Coins, []), ("Last Stand", Gain.DamageWhenWounded, []),
         ("Ricochet", Gain.Spill, []), ("Berserk", Gain.DamageUnderFire, []), ("Phase Cloak", Gain.Safety, []),
-        ("Dead or Alive", Gain.Damage, ["Bounty"]), ("Weak Spot", Gain.Damage, []), ("One Shot", Gain.Damage, []),
+        ("Dead or Alive", Gain.Damage, ["Bounty"]), ("Weak Spot", Gain.Damage, ["Loaded Dice"]), ("One Shot", Gain.Damage, []),
         ("Loaded Dice", Gain.Damage, []),
     ];
 

@@ -74,7 +74,25 @@ public sealed class PerksTests
         Take(2);
         Assert.All([first, bench.Hero.perkDodge], dodge => Assert.InRange(dodge, 2, 3));
         Assert.NotEqual(first, bench.Hero.perkDodge);
-        Assert.Equal((3.5f, 2), (bench.Hero.perkCritDamage, Perks.enemiesPierced));
+        Assert.Equal((2.5f, 2), (bench.Hero.perkCritDamage, Perks.enemiesPierced));
+    }
+
+    [Theory]
+    [InlineData(nameof(PerkEffects.critChance), 0)]
+    [InlineData(nameof(PerkEffects.dodge), 0)]
+    [InlineData(nameof(PerkEffects.markCritChance), 0)]
+    [InlineData(nameof(PerkEffects.toxicSphereDamageRadius), 0)]
+    [InlineData(nameof(PerkEffects.miniRocketChance), 0.5f)]
+    [InlineData(nameof(PerkEffects.ghoulHealthPercentage), 0.5f)]
+    [InlineData(nameof(PerkEffects.berserkDuration), 0.5f)]
+    public void APerksOwnValueAddsUpOnlyWhereItsStatsAreNotTheWholeSource(string field, float sum)
+    {
+        var effect = typeof(PerkEffects).GetField(field)!;
+        var perk = Of(1, 1);
+        effect.SetValue(perk, 0.5f);
+        Define(perk);
+        Take(1);
+        Assert.Equal(sum, (float)effect.GetValue(Perks)!);
     }
 
     [Fact]
