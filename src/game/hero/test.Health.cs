@@ -107,8 +107,6 @@ public sealed partial class test
 
     void FloatingBar()
     {
-        // Inside the portal there is nobody for it to float over.
-        hpBar.Object.Active = !isEnteringPortal && !isEnteringLevel;
         if (hp > 0) hpBar.FloatAt(Position + new Vector2(0, BarHeight));
     }
 

@@ -129,8 +129,10 @@ public sealed class HealthTests : HeroTest
         Gun.bulletNumber = 1;
         Play.Press(Key.Space).Press(Key.Z).RunUntil(() => Hero.isEnteringPortal);
         Assert.Equal(0, Time.Scale);
+        Assert.True(Play.Step(10) is not null && Hero.hpBar.Object.Active);
 
         Play.RunUntil(() => Hero.isEnteringLevel);
+        Assert.True(Play.Step(10) is not null && Hero.hpBar.Object.Active);
         var start = Hero.Position;
         Play.RunUntil(() => !Hero.isEnteringLevel);
         Play.Step(10);
