@@ -75,6 +75,10 @@ public sealed class MiddleBossesTests
             boss.boss5Suns.Select(sun => (int)sun.BulletsNumber + 1),
             volleys.Select(volley => volley.Count(shot => !shot.isPushingBullet)));
 
+        Assert.All(
+            volleys.SelectMany(volley => volley).Where(shot => !shot.isPushingBullet),
+            shot => Assert.Equal(0, Vector2.Distance(Maths.Direction(shot.direction.Bearing()), Maths.Direction(shot.Root.Angle)), 2));
+
         // Its timer runs at twice the pace, so each wait lasts half its value.
         var halfCooldown = boss.boss5AttackCooldown / 2;
         Assert.Equal([0.5f, halfCooldown, halfCooldown, 1], times.Zip(times.Skip(1), (a, b) => b - a), (a, b) => Math.Abs(a - b) < 0.05f);

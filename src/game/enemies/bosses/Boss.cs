@@ -18,12 +18,14 @@ public abstract class Boss : EnemyBehaviour
         return shot;
     }
 
-    /// <summary>Fires a ring from the bone "fx".</summary>
+    /// <summary>Fires a ring from the bone "fx". Each shot is turned by its bearing, as every ring's are.</summary>
     protected void Shoot(ShotRing ring)
     {
         foreach (var bearing in Ring.Bearings(ring.BulletsNumber, ring.Angle))
         {
-            Shoot(FxPoint, Ring.Direction(bearing), ring.Speed, ring.Damage).SetBulletEffect(ring.BulletFX, ring.BulletDestroyFX);
+            Shoot(FxPoint, Ring.Direction(bearing), ring.Speed, ring.Damage)
+                .TurnedTo(bearing)
+                .SetBulletEffect(ring.BulletFX, ring.BulletDestroyFX);
         }
     }
 

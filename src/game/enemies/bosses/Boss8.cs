@@ -102,7 +102,7 @@ public sealed partial class Boss8 : Boss
             var offset = Ring.Direction(bearing) * boss8BombSunRadius;
             var shot = ShootThroughWalls(
                 centre + offset, offset.Unit(), boss8BombSunBulletSpeed, boss8BombSunBulletDamage, boss8BombSunBulletLifetime);
-            shot.SetBulletEffect(boss8BombSunBulletsFX, boss8BombSunBulletsDestroyFX);
+            shot.TurnedTo(bearing).SetBulletEffect(boss8BombSunBulletsFX, boss8BombSunBulletsDestroyFX);
         }
     }
 }

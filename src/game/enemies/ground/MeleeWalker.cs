@@ -22,6 +22,7 @@ public sealed class MeleeWalker : LedgeWalker
         {
             var dir = Ring.Direction(bearing);
             Self.Fire(Self.targetPos, dir, meleeWalkerSunBulletSpeed, damage, DamageType.Boss, meleeWalkerSunBulletDuration)
+                .TurnedTo(bearing)
                 .SetBulletEffect(meleeWalkerSunBulletFX, meleeWalkerSunBulletDestroyFX);
         }
     }

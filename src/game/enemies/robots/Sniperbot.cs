@@ -63,8 +63,10 @@ public sealed class Sniperbot : EnemyBehaviour
         }
     }
 
+    /// <summary>The shot flies along the locked line, but is turned at the hero as it is now.</summary>
     public override void Strike(Vector2 dir) =>
         Self.Fire(FxPoint, sniperbotStoredDirection, sniperbotBulletSpeed, Self.damage, DamageType.Ranged)
+            .TurnedTo(dir.Angle())
             .isWallsAndFloorIgnored = true;
 
     public override void OnDeath() => LowerGun();

@@ -46,7 +46,9 @@ public sealed class Spiderbot : EnemyBehaviour
 
     public override void Strike(Vector2 dir)
     {
-        var shot = Self.Fire(FxPoint, dir, spiderbotBulletSpeed, spiderbotDamage * Self.scaleMultiplier, DamageType.Ranged);
+        // Turned by the bearing of the aim, as its gun bone is.
+        var shot = Self.Fire(FxPoint, dir, spiderbotBulletSpeed, spiderbotDamage * Self.scaleMultiplier, DamageType.Ranged)
+            .TurnedTo(dir.Bearing());
         shot.isWallsAndFloorIgnored = true;
         shot.Get<CircleCollider>().Radius = spiderbotBulletRadius;
     }

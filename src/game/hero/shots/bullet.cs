@@ -46,6 +46,13 @@ public sealed partial class bullet : Component
         Get<SpriteView>().Color = clr;
     }
 
+    /// <summary>Turns the shot, which otherwise faces the way it was fired, whichever way it is to fly.</summary>
+    public bullet TurnedTo(float angle)
+    {
+        Root.Angle = angle;
+        return this;
+    }
+
     public void SetBulletEffect(Template? newBulletFX, Template? newBulletDestroyFX) =>
         (bulletFX, bulletDestroyFX) = (newBulletFX, newBulletDestroyFX);
 
