@@ -99,4 +99,19 @@ public sealed class GunTests : HeroTest
         Play.StepSeconds(3);
         Assert.Equal(100 + 10 * rockets, DamageTo(target), 0.01);
     }
+
+    [Fact]
+    public void An_octopus_rocket_veers_for_a_single_step_as_it_comes_round()
+    {
+        var perks = Hero.Perks;
+        (perks.isOctopusBullet, perks.octopusBulletChance, perks.octopusBulletRocketsNumber) = (true, 1, new(1, 2));
+        StandAt(20);
+        PutTarget(44);
+        Play.RunUntil(() => Scene.Find<bullet>() is { isBackHomingBullet: true });
+        var rocket = Scene.All<bullet>().First(shot => shot.isBackHomingBullet);
+
+        Play.RunUntil(() => rocket.Object.LocalAngle != 0);
+        Play.Step();
+        Assert.Equal(0, rocket.Object.LocalAngle);
+    }
 }

@@ -47,7 +47,9 @@ public sealed partial class bullet
     {
         if (isBackHomingActive || age < backHomingBulletTime) return;
         isBackHomingActive = true;
-        Root.Angle += Rng.Range(backHomingBulletActivationAngle);
+
+        // Only the shot itself veers, for the one step before it takes up its body's turn again.
+        Object.LocalAngle += Rng.Range(backHomingBulletActivationAngle);
     }
 
     void HomeFromBehind()

@@ -82,6 +82,7 @@ public sealed partial class bullet : Component
 
     protected override void OnFrame()
     {
+        Object.LocalAngle = 0;
         age += Time.Delta;
         if (age > IgnoreEnemyTime) ignoredEnemy = null;
         Fly();
