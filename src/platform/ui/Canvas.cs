@@ -24,6 +24,10 @@ public sealed class Canvas : Overlay
     public static Vector2 FromScreen(Vector2 screenPoint) =>
         (screenPoint - World.Current.ScreenSize / 2) / new Vector2(Magnification, -Magnification);
 
+    /// <summary>The point of the world that lies under a canvas point.</summary>
+    public static Vector2 ToWorld(Vector2 canvasPoint) =>
+        Camera.Main is { } camera ? camera.ScreenToWorld(ToScreen(canvasPoint)) : default;
+
     /// <summary>The canvas point that lies over a point of the world.</summary>
     public static Vector2 FromWorld(Vector2 worldPoint) =>
         Camera.Main is { } camera ? FromScreen(camera.WorldToScreen(worldPoint)) : default;

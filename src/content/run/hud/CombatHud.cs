@@ -14,11 +14,9 @@ public static class CombatHud
         dps.Object.Add(new DamageMeter { ui = dps, updateTime = 0.5f, cutOffAfterSec = 5 });
         dps.Object.Add<GivesWay>();
 
-        // The counter itself stands in the world, since it measures distances to enemies.
         var combo = canvas.Label("", 34).Named("Combo").At(Anchor.Top, 0, -26);
         combo.Object.Add<GivesWay>();
-        Scene.Create("ComboCounter", root =>
-            root.Add(new ComboCounter { ui = combo, resetComboTime = 3, isResetAtTheEnd = true }));
+        combo.Object.Add(new ComboCounter { ui = combo, resetComboTime = 3, isResetAtTheEnd = true });
 
         AddExperienceBar(canvas);
     }

@@ -22,6 +22,9 @@ public sealed class ComboCounter : Component
 
     float timer;
 
+    /// <summary>The point of the room under the counter, from which the sphere picks its prey and sets out towards it.</summary>
+    public Vector2 Place => Canvas.ToWorld(Position);
+
     public void AddCombo()
     {
         combo++;
@@ -46,22 +49,21 @@ public sealed class ComboCounter : Component
         if (currentCombo % HitsPerSphere != 0 || player is not { Perks.isToxicSphere: true }) return;
         var target = player.Get<autofire>().enemy;
         if (!target.Exists()) return;
+        var place = Place;
         var next = Scene.All<enemy>()
             .Where(other => other != target)
-            .MinBy(other => Vector2.DistanceSquared(other.Position, Position));
-        if (next is not null) LaunchSphere(player, target, next);
+            .MinBy(other => Vector2.DistanceSquared(other.Position, place));
+        if (next is not null) LaunchSphere(player, target, next, place);
     }
 
     protected override void OnFrame()
     {
-        // The sphere seeks out whoever is nearest to the counter, so the counter keeps with the hero.
-        if (player is not null) Position = player.Position;
         if (isCombo && Time.RanOut(ref timer)) ResetCombo();
     }
 
-    void LaunchSphere(test hero, enemy from, enemy to)
+    void LaunchSphere(test hero, enemy from, enemy to, Vector2 place)
     {
-        var direction = (to.Position - Position).Unit();
+        var direction = (to.Position - place).Unit();
         var sphere = bullet.Create(hero.Get<autofire>().bulletR, from.targetPos, direction.Angle());
         sphere.SetBullet(direction, SphereSpeed, Color.White, SphereDamage, SphereLifetime, bullet.Hero, to.targetPos);
         sphere.SetBulletEffect(hero.toxicSphereFX, hero.toxicSphereDestroyFX);

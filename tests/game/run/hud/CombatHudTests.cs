@@ -39,6 +39,23 @@ public sealed class CombatHudTests
     }
 
     [Fact]
+    public void TheSphereSeeksTheEnemyNearestToWhereTheCounterStandsOverTheRoom()
+    {
+        bench.Hero.Learn("Toxic Sphere");
+        var (near, high) = (bench.AddDummy(6), bench.AddDummy(10));
+        var place = Scene.Get<ComboCounter>().Place;
+        (high.rb.GravityScale, high.rb.Position) = (0, place - new Vector2(0, 2));
+        bench.Driver.Step();
+
+        Hits(5);
+
+        var sphere = Assert.Single(Scene.All<bullet>());
+        Assert.Equal(high.Object, sphere.homingBulletTarget);
+        Assert.True(Vector2.Distance(near.Position, bench.Hero.Position) < Vector2.Distance(high.Position, bench.Hero.Position));
+        Assert.Equal(0, Vector2.Distance((high.Position - place).Unit(), sphere.direction), 2);
+    }
+
+    [Fact]
     public void TwoHitsAtOneInstantBothCountUntilTheyAgeOutInRealTime()
     {
         Hits(2);
