@@ -32,12 +32,8 @@ public sealed partial class enemy
         spawnMarker?.Destroy();
         hpBar.Object.Destroy();
         bossHpBar?.Object.Destroy();
-        ChooseDeathFX();
-        player.Get<EnemyStack>().RemoveEnemyFromList(this);
-        if (isBoss) HealOnDeath(BossHeal);
-        Behaviour.OnDeath();
-        if (Behaviour.CorpseTime > 0) Object.Destroy(Behaviour.CorpseTime);
-        else Object.Destroy();
+        if (Behaviour.Kind is EnemyKind.Melee or EnemyKind.Inert) FallLikeAGuard();
+        else FallAsUsual();
 
         if (isEnemiesExplode && Rng.Value < ExplosionChance && explosion is not null)
         {
@@ -46,6 +42,26 @@ public sealed partial class enemy
 
         if (player.Perks.isGhoul && !isSpawnedEnemy) HealOnDeath(player.Perks.ghoulHealthPercentage);
         Scene.Get<CinemaShake>().Shake(shakeAmplitude, shakeDuration);
+    }
+
+    void FallAsUsual()
+    {
+        ChooseDeathFX();
+        player.Get<EnemyStack>().RemoveEnemyFromList(this);
+        if (isBoss) HealOnDeath(BossHeal);
+        Behaviour.OnDeath();
+        if (Behaviour.CorpseTime > 0) Object.Destroy(Behaviour.CorpseTime);
+        else Object.Destroy();
+    }
+
+    // The guard and the dummy leave their wreck without a sound, and lie in the frame of their death as floor.
+    void FallLikeAGuard()
+    {
+        Behaviour.OnDeath();
+        deathFX?.SpawnAt(deathFXPosition);
+        Object.Tag = Tags.Floor;
+        Object.Destroy();
+        player.Get<EnemyStack>().RemoveEnemyFromList(this);
     }
 
     // A new player meets items only once the tutorial has shown the inventory, and schemes once it has shown upgrades.

@@ -67,7 +67,8 @@ public sealed class EnemyDeathTests
     {
         var hero = bench.Hero;
         (hero.healEffect, hero.Perks.isGhoul, hero.Perks.ghoulHealthPercentage) = (0, isGhoul, 0.1f);
-        var foe = bench.AddDummy(20);
+        // The dummy falls as the guard does, which heals nobody.
+        var foe = bench.AddDummy(20, kind: "snake");
         (foe.isBoss, foe.isSpawnedEnemy, foe.itemDropChance, foe.materialDropChance) = (isBoss, isSpawned, 0, 0);
         hero.hp = hero.FullHp / 4;
 

@@ -39,6 +39,22 @@ public sealed class GroundKindTests
         Assert.Equal(tint, Scene.Get<bullet>().Get<SpriteView>().Color);
     }
 
+    [Theory]
+    [InlineData("guard", Tags.Floor, "GuardWreck")]
+    [InlineData("dummy", Tags.Floor, "DummyWreck")]
+    [InlineData("walker", Tags.Untagged, null)]
+    public void The_guard_and_the_dummy_fall_as_floor_and_leave_their_wreck(string kind, string tag, string? wreck)
+    {
+        var bout = new Sparring(kind, 20);
+        bout.Driver.StepSeconds(0.5f);
+        bout.Foe.Death();
+
+        Assert.Equal((tag, 0), (bout.Foe.Object.Tag, enemy.enemiesCount));
+        if (wreck is not null) Assert.Single(Scene.All<Effect>(), effect => effect.Object.Name == $"{wreck}(Clone)");
+        bout.Driver.Step();
+        Assert.False(bout.Foe.Exists());
+    }
+
     [Fact]
     public void A_slime_splits_once_into_halves_that_face_apart()
     {

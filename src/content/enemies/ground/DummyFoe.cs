@@ -10,11 +10,10 @@ public static class DummyFoe
             .Sway("armFront", 12, 2).Sway("armBack", 12, 2, 0.2f));
 
     static readonly Template Wreck = FoeEffects.Wreck("DummyWreck", Particles.Gold);
-    static readonly Clip Boing = Clip.Synth("dummy-death", "tri 180>420 .45 vibrato 17 3; noise 1500>400 .15 gain .6");
 
     public static Template Template { get; } = Foe.Of("dummy", new Physique(Rig, new(2.2f, 4.4f)), foe =>
     {
-        (foe.maxHp, foe.coinsFallNumber, foe.deathFX, foe.deathSFX) = (1200, 2, Wreck, Boing);
+        (foe.maxHp, foe.coinsFallNumber, foe.deathFX) = (1200, 2, Wreck);
         return new Inert();
     });
 }

@@ -38,13 +38,11 @@ public static class GuardFoe
     static readonly Template Wreck = FoeEffects.Wreck("GuardWreck", Color.Hex(0x4f92f0));
     static readonly Clip Thrust =
         Clip.Synth("guard-thrust", "noise 700>3200 .16 attack .04; square 220>330 .08 low 1400 gain .4");
-    static readonly Clip Clatter =
-        Clip.Synth("guard-death", "bell 620,470,350,520 .14 step .06 fm 2.9 3; noise 1100>200 .25 drive 2");
 
     public static Template Template { get; } = Foe.Of("guard", new Physique(Rig, new(2.4f, 4.4f)), foe =>
     {
         (foe.maxHp, foe.isMelee, foe.moveState, foe.coinsFallNumber) = (2650, true, (int)MeleeState.Move, 3);
-        (foe.attackSFX, foe.deathFX, foe.deathSFX) = (Thrust, Wreck, Clatter);
+        (foe.attackSFX, foe.deathFX) = (Thrust, Wreck);
 
         // Nothing steers him while he waits, so his boots must grip or he would slide off his platform.
         foe.Bulk().Material = new PhysicsMaterial(2, 0);

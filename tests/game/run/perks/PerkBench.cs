@@ -33,9 +33,11 @@ public sealed class PerkBench
 
     public static float Lost(enemy foe) => foe.maxHp - foe.hp;
 
-    public enemy AddDummy(float distance, float hp = Sturdy)
+    /// <param name="kind">Another enemy of the <see cref="Bestiary"/> to stand there instead.</param>
+    public enemy AddDummy(float distance, float hp = Sturdy, string? kind = null)
     {
-        var dummy = DummyFoe.Template.Spawn(Hero.Position + new Vector2(distance, 0)).Get<enemy>();
+        var template = kind is null ? DummyFoe.Template : Bestiary.Get(kind);
+        var dummy = template.Spawn(Hero.Position + new Vector2(distance, 0)).Get<enemy>();
         dummy.maxHp = hp;
         Driver.Step(2);
         return dummy;
