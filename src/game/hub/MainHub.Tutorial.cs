@@ -87,7 +87,7 @@ public sealed partial class MainHub
     {
         tutorialHandDummy?.Destroy();
 
-        // As the button's child the hand stays on it when the screen changes its shape.
-        tutorialHandDummy = tutorialHand.SpawnOn(place);
+        // As the button's child the hand stays on it when the screen changes its shape. It points as the place is turned.
+        tutorialHandDummy = tutorialHand.Spawn(place.Position, place.Angle, place);
     }
 }
