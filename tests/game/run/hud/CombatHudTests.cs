@@ -25,6 +25,23 @@ public sealed class CombatHudTests
     }
 
     [Fact]
+    public void TheMeterFadesWhileAWordOfTheWorldStandsBeneathIt()
+    {
+        Hits(3);
+        var meter = Scene.Get<DamageMeter>().ui;
+        bench.Driver.StepSeconds(1);
+        var under = Camera.Main!.ScreenToWorld(Canvas.ToScreen(meter.Object.Position));
+        var badge = Scene.Create("Badge", badge => badge.Add(new Label("7") { Size = 1 }));
+        badge.Position = under;
+        bench.Driver.StepSeconds(0.5f);
+        Assert.True(meter.Rect().Opacity < 0.2f, $"{meter.Rect().Opacity} with {Dps}");
+
+        badge.Destroy();
+        bench.Driver.StepSeconds(0.5f);
+        Assert.Equal(1, meter.Rect().Opacity);
+    }
+
+    [Fact]
     public void EveryFifthHitSendsASphereIfThereIsAnotherEnemy()
     {
         bench.Hero.Learn("Toxic Sphere");
