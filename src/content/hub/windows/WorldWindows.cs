@@ -32,9 +32,9 @@ static class WorldWindows
         {
             worldTexts = [.. WorldArt.All.Select((_, i) => MainHub.WorldCaption(i + 1))],
             worldHolder = holder,
-            worldCaption = root.Label("", 60).At(0, -300),
+            worldCaption = root.Label("", 60).At(0, -262),
             worldSubtitles = [.. WorldArt.All.Select(art => art.Name)],
-            worldSubtitle = root.Label("", Kit.Large, Hue.Soft).At(0, -360),
+            worldSubtitle = root.Label("", Kit.Large, Hue.Soft).At(0, -330),
         });
         root.Button("Continue", Tone.Green, window.CloseWindow, 400, 110).At(0, -440).On(Key.Enter);
         root.Confetti().At(0, 200);
