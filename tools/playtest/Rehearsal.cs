@@ -12,6 +12,19 @@ public static class Rehearsal
         new string('#', 42),
     ]);
 
+    /// <summary>Four steps of one cell each, from a floor 12 units long up to a landing at 38, with the hero at 11.</summary>
+    public static readonly string Stairs = string.Join('\n',
+    [
+        new string('#', 32),
+        .. Enumerable.Repeat($"#{new string('.', 30)}#", 10),
+        "#........................F...P.#",
+        "#...................############",
+        "#.................##############",
+        "#...............################",
+        "#.....S.......##################",
+        new string('#', 32),
+    ]);
+
     /// <summary>The world position of the present room's lower left corner.</summary>
     public static Vector2 Origin => Scene.Get<Level>().Position;
 

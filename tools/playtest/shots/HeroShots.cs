@@ -64,17 +64,7 @@ public sealed class HeroShots : ShotSet
     /// <summary>A run up a flight of steps of one cell each, which the hero takes in its stride.</summary>
     public void Stairs()
     {
-        var driver = Rehearsal.Room(string.Join('\n',
-        [
-            new string('#', 32),
-            .. Enumerable.Repeat($"#{new string('.', 30)}#", 10),
-            "#........................F...P.#",
-            "#...................############",
-            "#.................##############",
-            "#...............################",
-            "#.....S.......##################",
-            new string('#', 32),
-        ])).Step(20);
+        var driver = Rehearsal.Room(Rehearsal.Stairs).Step(20);
         driver.Hold(Key.Right);
         Strip(driver.Step(36), count: 12, every: 3, () => Around(test.Hero.Chest + new Vector2(2, 0), 16, 10));
     }
