@@ -11,8 +11,10 @@ static class RecycleWindow
         var well = frame.Inset(1060, 320).At(0, 56);
         var picture = well.ItemIcon(220).At(Anchor.Left, 40);
         well.Icon("arrow", 84).At(Anchor.Left, 292);
-        var caption = well.Label("", Kit.Body, Hue.Soft).At(Anchor.Top, 190, -40);
-        var yield = well.Row(spacing: 4).At(190, -24);
+        // Without anything to give back, the caption alone stands in the middle.
+        var outcome = well.Column(spacing: 20).At(190, 0);
+        var caption = outcome.Label("", Kit.Body, Hue.Soft);
+        var yield = outcome.Row(spacing: 4);
         frame.Label("The item itself is gone for good.", Kit.Small, Hue.Muted).At(Anchor.Bottom, 0, 176);
 
         var answers = frame.Row(spacing: 40).At(Anchor.Bottom, 0, 56);
