@@ -1,9 +1,9 @@
 namespace Zephyrun.Platform;
 
 /// <summary>
-/// Moves the pictures of pins that keep apart until none covers another: those earlier in the canvas hold their place,
-/// and a later one that meets one of them takes the nearest free place above or beside it. A picture that stands
-/// clear stays where it is, so nothing jumps about.
+/// Moves the pictures of pins that keep apart until none covers another, or a pin that does not: those earlier in the
+/// canvas hold their place, and a later one that meets one of them takes the nearest free place above or beside it. A
+/// picture that stands clear stays where it is, so nothing jumps about.
 /// </summary>
 sealed class Standoff
 {
@@ -24,6 +24,14 @@ sealed class Standoff
     public void Separate(IReadOnlyList<SceneObject> pins, Func<Vector2, Vector2> shiftOf)
     {
         placed.Clear();
+
+        // Pins that do not keep apart, such as bars, hold their places for all the others.
+        for (var i = 0; i < pins.Count; i++)
+        {
+            if (!pins[i].Active || pins[i].TryGet<WorldPin>() is not { KeepsApart: false }) continue;
+            if (Picture(pins[i], Matrix3x2.Identity) is { } fixture) placed.Add(fixture.Moved(shiftOf(pins[i].Position)));
+        }
+
         for (var i = 0; i < pins.Count; i++)
         {
             if (!pins[i].Active || pins[i].TryGet<WorldPin>() is not { KeepsApart: true } pin) continue;

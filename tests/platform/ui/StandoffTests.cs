@@ -9,8 +9,9 @@ public sealed class StandoffTests : UiBench
     const float Room = 3;
 
     [Fact]
-    public void ACrowdOfHitsAndHealsAtOnePlaceDrawsNoNumberOverAnother()
+    public void ACrowdOfHitsAndHealsAtOnePlaceDrawsNoNumberOverAnotherOrOverItsBar()
     {
+        var trough = HealthBars.Enemy.Spawn(new Vector2(0, 0.5f), parent: Root).InChildren<Image>()!.Rect();
         var most = 0;
         for (var hit = 0; hit < 30; hit++)
         {
@@ -22,6 +23,9 @@ public sealed class StandoffTests : UiBench
             {
                 var drawn = TextBoxes(Driver.Step().Draw());
                 most = Math.Max(most, drawn.Length);
+                var bar = trough.Bounds.Transformed(Matrix3x2.CreateTranslation(-trough.Object.Parent!.Position));
+                var (a, b) = (Canvas.ToScreen(bar.Min), Canvas.ToScreen(bar.Max));
+                Assert.DoesNotContain(drawn, number => number.Overlaps(new Box(Vector2.Min(a, b), Vector2.Max(a, b))));
                 for (var i = 0; i < drawn.Length; i++)
                 {
                     for (var j = i + 1; j < drawn.Length; j++) Assert.False(drawn[i].Overlaps(drawn[j]), $"{drawn[i]} {drawn[j]}");
