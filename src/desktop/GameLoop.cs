@@ -40,7 +40,7 @@ sealed class GameLoop(World world, GameWindow window, Studio studio, Autosave au
             window.Present();
             if (world.TakeTidyRequest()) Garbage.Collect();
             if (!hasIcon) TrySetIcon();
-            if (renderer.IsComplete && shownScene != Scene.Name) SceneShown?.Invoke(shownScene = Scene.Name);
+            if (renderer.Ink.IsWhole && shownScene != Scene.Name) SceneShown?.Invoke(shownScene = Scene.Name);
         }
     }
 

@@ -1,11 +1,17 @@
 namespace Zephyrun.Desktop;
 
 /// <summary>Turns pictures, shapes and lines of text into quads.</summary>
-sealed class Brush(Atlas atlas, QuadBatch batch, PaintBudget budget) : IDisposable
+sealed class Brush(Atlas atlas, QuadBatch batch) : IDisposable
 {
     static readonly Raster WhitePixel = new([.. Enumerable.Repeat(uint.MaxValue, 9)], 3, 3, Box.At(0, 0, 1, 1));
 
-    readonly GlyphCache glyphs = new(atlas, budget);
+    /// <summary>How far beyond a character's outline its quad reaches, in pixels, for the edge to fade over.</summary>
+    const float FadeRoom = 1.5f;
+
+    readonly GlyphAtlas glyphs = new();
+
+    /// <summary>The characters that the sheet lacks, and which were left out, since this was last set to 0.</summary>
+    public int LackingCharacters { get; set; }
 
     /// <summary>The picture that plain shapes are drawn with.</summary>
     public AtlasRegion White => field is { Page.IsReleased: false } ? field : field = atlas.Add(WhitePixel);
@@ -44,19 +50,28 @@ sealed class Brush(Atlas atlas, QuadBatch batch, PaintBudget budget) : IDisposab
     void Characters(in Lettering lettering, float outline, in Matrix3x2 matrix, Ink ink)
     {
         var size = lettering.Size;
-        var zoom = new Vector2(matrix.M21, matrix.M22).Length();
-        if (!(size * zoom >= 1)) return;
+        var emPixels = size * new Vector2(matrix.M21, matrix.M22).Length();
+        if (!(emPixels >= 1)) return;
 
+        var field = GlyphAtlas.Field(outline / size, emPixels);
+        var reach = outline / size + FadeRoom / emPixels;
         var pen = new Vector2(0, Typeface.Ascent(size));
         foreach (var character in lettering.Text)
         {
-            var (region, frame) = glyphs.Get(character, size * zoom, outline * zoom);
-            if (region is not null) Picture(region, new Box(pen + frame.Min * size, pen + frame.Max * size), matrix, ink);
+            if (!glyphs.TryGet(character, out var cell)) LackingCharacters++;
+            else if (cell is { } shape && shape.Around(reach) is var (place, texels))
+                Emit(glyphs.Texture, new Box(pen + place.Min * size, pen + place.Max * size), texels, matrix, ink, field);
             pen.X += Typeface.Advance(character, size);
         }
     }
 
     void Emit(AtlasPage page, in Quad corners, in Quad texels, in Matrix3x2 matrix, Ink ink)
+    {
+        page.LastUsed = atlas.Frame;
+        Emit(page.Texture, corners, texels, matrix, ink, field: default);
+    }
+
+    void Emit(uint texture, in Quad corners, in Quad texels, in Matrix3x2 matrix, Ink ink, Vector2 field)
     {
         var (red, green, blue, alpha) = ink.Tint;
         alpha = Math.Min(alpha, 1);
@@ -64,12 +79,11 @@ sealed class Brush(Atlas atlas, QuadBatch batch, PaintBudget budget) : IDisposab
         var multiply = Pack(new Vector4(new Vector3(red, green, blue) * (alpha - flash), ink.IsAdditive ? 0 : alpha));
         var add = Pack(new Vector4(flash, flash, flash, ink.IsGrey ? 1 : 0));
 
-        page.LastUsed = atlas.Frame;
-        var vertices = batch.Add(page.Texture);
-        vertices[0] = new Vertex(Vector2.Transform(corners.A, matrix), texels.A, multiply, add);
-        vertices[1] = new Vertex(Vector2.Transform(corners.B, matrix), texels.B, multiply, add);
-        vertices[2] = new Vertex(Vector2.Transform(corners.C, matrix), texels.C, multiply, add);
-        vertices[3] = new Vertex(Vector2.Transform(corners.D, matrix), texels.D, multiply, add);
+        var vertices = batch.Add(texture);
+        vertices[0] = new Vertex(Vector2.Transform(corners.A, matrix), texels.A, multiply, add, field);
+        vertices[1] = new Vertex(Vector2.Transform(corners.B, matrix), texels.B, multiply, add, field);
+        vertices[2] = new Vertex(Vector2.Transform(corners.C, matrix), texels.C, multiply, add, field);
+        vertices[3] = new Vertex(Vector2.Transform(corners.D, matrix), texels.D, multiply, add, field);
     }
 
     static uint Pack(Vector4 color)

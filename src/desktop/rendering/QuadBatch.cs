@@ -6,10 +6,11 @@ namespace Zephyrun.Desktop;
 /// <summary>
 /// A corner of a quad. The pixel drawn is texel * <see cref="Multiply"/> + texel alpha * <see cref="Add"/>, blended as
 /// premultiplied colour. Tints, flashes and additive light are all just such pairs, so none of them ends a batch.
-/// The alpha of <see cref="Add"/> is not added: it drains the texel's colour first.
+/// The alpha of <see cref="Add"/> is not added: it drains the texel's colour first. A <see cref="Field"/> with a
+/// steepness above 0 reads the texel as a distance from an edge, and draws white beyond the threshold.
 /// </summary>
 [StructLayout(LayoutKind.Sequential)]
-readonly record struct Vertex(Vector2 Position, Vector2 Texel, uint Multiply, uint Add);
+readonly record struct Vertex(Vector2 Position, Vector2 Texel, uint Multiply, uint Add, Vector2 Field);
 
 /// <summary>Gathers quads and hands them to the graphics card in runs that share a texture.</summary>
 sealed unsafe class QuadBatch : IDisposable
@@ -30,6 +31,7 @@ sealed unsafe class QuadBatch : IDisposable
         Describe(1, 2, Rlgl.FLOAT, offset: 8);
         Describe(2, 4, Rlgl.UNSIGNED_BYTE, offset: 16);
         Describe(3, 4, Rlgl.UNSIGNED_BYTE, offset: 20);
+        Describe(4, 2, Rlgl.FLOAT, offset: 24);
 
         ReadOnlySpan<int> triangles = [0, 1, 2, 0, 2, 3];
         var indices = new ushort[Capacity * 6];

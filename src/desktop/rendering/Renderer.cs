@@ -1,6 +1,14 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Zephyrun.Desktop;
+
+/// <summary>What the latest frame left out: characters missing from the sheet, and pictures that were not yet painted.</summary>
+/// <param name="WaitedMs">How long it waited for pictures, and so drew itself twice.</param>
+public readonly record struct FrameInk(int LackingCharacters, int LackingPictures, double WaitedMs)
+{
+    public bool IsWhole => LackingCharacters == 0 && LackingPictures == 0;
+}
 
 /// <summary>Draws a <see cref="DrawList"/>. It needs an open window, even to take a photograph.</summary>
 public sealed class Renderer : IDisposable
@@ -18,13 +26,13 @@ public sealed class Renderer : IDisposable
     {
         budget = new PaintBudget(isLimited: studio.HasWorkers);
         sprites = new SpriteCache(atlas, studio, budget);
-        brush = new Brush(atlas, batch, budget);
+        brush = new Brush(atlas, batch);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
     }
 
-    /// <summary>The latest frame lacked no picture.</summary>
-    public bool IsComplete => !sprites.IsWaiting && !budget.IsSpent;
+    /// <summary>What the latest frame left out.</summary>
+    public FrameInk Ink { get; private set; }
 
     /// <summary>Draws a frame to the window, which is <paramref name="size"/> pixels large.</summary>
     public void Draw(DrawList list, Vector2 size) => DrawFrame(list, size, framebuffer: 0);
@@ -65,6 +73,23 @@ public sealed class Renderer : IDisposable
         sceneName = list.SceneName;
         sprites.BeginFrame(size);
         shadings.BeginFrame(list);
+        DrawPasses(list, size, framebuffer);
+
+        // A frame never shows without a picture: it waits for what it lacks, and is drawn again.
+        var waited = 0.0;
+        if (sprites.Lacking > 0)
+        {
+            var start = Stopwatch.GetTimestamp();
+            sprites.AwaitLacking();
+            waited = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            DrawPasses(list, size, framebuffer);
+        }
+        Ink = new FrameInk(brush.LackingCharacters, sprites.Lacking, waited);
+    }
+
+    void DrawPasses(DrawList list, Vector2 size, uint framebuffer)
+    {
+        brush.LackingCharacters = 0;
         foreach (var (target, pass) in list.Passes)
             DrawPass(pass, target.Size, shadings.SurfaceOf(target).Framebuffer, isScreen: false);
         DrawPass(list, size, framebuffer, isScreen: true);

@@ -3,7 +3,7 @@ namespace Zephyrun.Desktop;
 /// <summary>
 /// Finds the raster of a sprite that suits the size at which it is shown. Each sprite has a standard scale that follows
 /// the screen, and levels twice as fine and two, four and eight times as coarse, each painted when first wanted. A frame
-/// spends only so long on that; then the studio takes over and another level stands in meanwhile.
+/// paints small pictures itself for so long; the studio paints the rest, and the frame is drawn again once they are in.
 /// </summary>
 sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
 {
@@ -18,26 +18,20 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
     const float Oversampling = 1 / 3f, MostShrinking = 2.4f, MostStretching = 1.2f;
 
     readonly Dictionary<Sprite, Level[]> sprites = [];
-    readonly List<Level> ordered = [];
+    readonly List<Level> awaited = [];
     float screenScale;
 
-    /// <summary>Some picture is still being painted.</summary>
-    public bool IsWaiting => ordered.Count > 0;
+    /// <summary>The pictures that this frame asked for and that are still being painted.</summary>
+    public int Lacking => awaited.Count;
 
     public void BeginFrame(Vector2 screenSize)
     {
         // In steps, so that dragging the window's edge does not paint everything again at every pixel.
         screenScale = MathF.Ceiling(screenSize.Y / DesignHeight * 6 - 0.01f) / 6;
-        for (var i = ordered.Count - 1; i >= 0 && !budget.IsSpent; i--)
-        {
-            if (ordered[i] is not { Order.IsCompleted: true } level) continue;
-            using var spending = budget.Spend();
-            Keep(level, level.Order.Result);
-            ordered.RemoveAt(i);
-        }
+        awaited.Clear();
     }
 
-    /// <summary>Null when the sprite is blank or not painted yet.</summary>
+    /// <summary>Null when the sprite is blank or not painted yet, which <see cref="Lacking"/> counts.</summary>
     public AtlasRegion? Get(Sprite sprite, in Matrix3x2 matrix)
     {
         if (!sprites.TryGetValue(sprite, out var levels)) sprites[sprite] = levels = [new(), new(), new(), new(), new()];
@@ -46,8 +40,22 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
         var level = levels[index];
         var isStale = level.Scale != scale || level.Region is { Page.IsReleased: true };
         if (isStale && level.Order is null) Paint(sprite, level, scale);
-        if (level.IsUsable || level.Order is null) return level.Region;
-        return Array.Find(levels, static other => other.IsUsable)?.Region;
+        if (level.Order is { IsCompleted: true } done) Keep(level, done.Result);
+        if (level.Order is null) return level.Region;
+
+        if (!awaited.Contains(level)) awaited.Add(level);
+        return null;
+    }
+
+    /// <summary>Waits for all the pictures that this frame lacks, and helps to paint them.</summary>
+    public void AwaitLacking()
+    {
+        foreach (var level in awaited)
+        {
+            studio.Await(level.Order!);
+            Keep(level, level.Order!.Result);
+        }
+        awaited.Clear();
     }
 
     (int Level, float Scale) Choose(Sprite sprite, in Matrix3x2 matrix)
@@ -76,7 +84,6 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
         if (studio.HasWorkers && !(picture.IsParsed && !budget.IsSpent && IsSmall(sprite, scale * Haste)))
         {
             level.Order = studio.Order(sprite, scale);
-            ordered.Add(level);
             return;
         }
 
@@ -95,7 +102,5 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
         public float Scale;
         public AtlasRegion? Region;
         public Task<Raster>? Order;
-
-        public bool IsUsable => Region is { Page.IsReleased: false };
     }
 }

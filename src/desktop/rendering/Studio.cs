@@ -52,6 +52,13 @@ public sealed class Studio(Action<string> log) : IDisposable
         return order.Task;
     }
 
+    /// <summary>Paints what is most urgent on the calling thread too, until the order is done.</summary>
+    public void Await(Task order)
+    {
+        while (!order.IsCompleted && jobs[Urgent].TryTake(out var job)) job();
+        order.Wait();
+    }
+
     public void Dispose()
     {
         closing.Cancel();

@@ -8,6 +8,12 @@ public static class Typeface
 {
     static readonly FontTables Tables = new(ReadFile());
 
+    /// <summary>
+    /// Every character that the game shows: printable ASCII and the few others that its texts use. The renderer has all
+    /// of them ready before its first frame, and shows nothing of any other.
+    /// </summary>
+    public static readonly string Characters = string.Concat(Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code)) + "·";
+
     /// <summary>The distance between the baselines of two lines.</summary>
     public static float LineHeight(float size) => (Tables.Ascent + Tables.Descent) * size;
 

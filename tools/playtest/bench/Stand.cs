@@ -31,8 +31,8 @@ sealed class Stand : IDisposable
     /// <summary>What the collection after the latest frame stopped the game for, if it had one; see <see cref="Garbage"/>.</summary>
     public TimeSpan LatestTidy { get; private set; }
 
-    /// <summary>The latest frame lacked no picture.</summary>
-    public bool IsComplete => renderer.IsComplete;
+    /// <summary>What the latest frame left out.</summary>
+    public FrameInk Ink => renderer.Ink;
 
     /// <summary>What the shipped game waits for before it starts a run.</summary>
     public bool IsReadyForARun => studio.Progress >= 1 && warmUp.Progress >= 1;
@@ -72,7 +72,7 @@ sealed class Stand : IDisposable
             Draw(world);
             Present();
         }
-        while (!IsComplete || !IsReadyForARun);
+        while (!Ink.IsWhole || !IsReadyForARun);
     }
 
     /// <summary>The share of a sprite's frame that is not transparent.</summary>

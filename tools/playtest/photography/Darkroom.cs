@@ -4,7 +4,10 @@ using Zephyrun.Desktop;
 
 namespace Zephyrun.Playtest;
 
-/// <summary>The real renderer behind a hidden window, on a virtual display when there is no other.</summary>
+/// <summary>
+/// The real renderer behind a hidden window, on a virtual display when there is no other. It paints as the game does,
+/// with the studio's workers and a frame's budget, so that a photograph shows what a player would see.
+/// </summary>
 sealed class Darkroom : IDisposable
 {
     readonly VirtualDisplay? display;
@@ -15,6 +18,7 @@ sealed class Darkroom : IDisposable
     Darkroom(VirtualDisplay? display)
     {
         this.display = display;
+        studio.StartWorkers(Art.Files, Art.SpritesOf);
         renderer = new Renderer(studio);
     }
 
