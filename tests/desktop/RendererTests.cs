@@ -62,7 +62,7 @@ public class RendererTests(Screen screen)
     }
 
     [SkippableFact]
-    public void PicturesPaintedInTheBackgroundArriveAndComeBackAfterALongAbsence()
+    public void PicturesPaintedInTheBackgroundShowInTheFirstFrameAndAfterALongAbsence()
     {
         screen.Require();
         using var window = new GameWindow(isHidden: true);
@@ -71,11 +71,28 @@ public class RendererTests(Screen screen)
         studio.StartWorkers([], _ => []);
         var list = Blank();
         list.Sprite(Tile, At(0, 0), Color.White);
+        for (var i = 0; i < 40; i++) list.Sprite(Square($"""<circle r="{i + 5}" fill="#0f0"/>"""), At(40, 0), Color.White);
         bool Shows() => renderer.Photograph(list, 8, Height)[0] == 0xff0000ff;
 
-        Screen.Await(Shows, "the picture");
+        Assert.True(Shows());
+        Assert.True(renderer.Ink is { IsWhole: true, WaitedMs: > 0 });
         for (var frame = 0; frame < 30 * Time.FramesPerSecond; frame++) renderer.Photograph(Blank(), 1, 1);
-        Screen.Await(Shows, "the picture to come back");
+        Assert.True(Shows());
+    }
+
+    [SkippableFact]
+    public void ACharacterMissingFromTheSheetIsCountedAndLeftOut()
+    {
+        screen.Require();
+        using var window = new GameWindow(isHidden: true);
+        using var studio = new Studio(Assert.Fail);
+        using var renderer = new Renderer(studio);
+        var list = Blank();
+        list.Text(new Lettering("Go \u2192 there", 40, 4, Color.Black), At(0, 0), Color.White);
+        renderer.Photograph(list, 8, 8);
+        Assert.Equal(new FrameInk(1, 0, 0), renderer.Ink);
+        renderer.Photograph(Blank(), 8, 8);
+        Assert.True(renderer.Ink.IsWhole);
     }
 
     static Sprite Square(string shapes) => new("square", Box.At(0, 0, 40, 40), () =>

@@ -58,7 +58,7 @@ sealed class Brush(Atlas atlas, QuadBatch batch) : IDisposable
         var pen = new Vector2(0, Typeface.Ascent(size));
         foreach (var character in lettering.Text)
         {
-            if (!glyphs.TryGet(character, out var cell)) LackingCharacters++;
+            if (!glyphs.TryGet(character, out var cell)) LackingCharacters += outline > 0 ? 0 : 1;
             else if (cell is { } shape && shape.Around(reach) is var (place, texels))
                 Emit(glyphs.Texture, new Box(pen + place.Min * size, pen + place.Max * size), texels, matrix, ink, field);
             pen.X += Typeface.Advance(character, size);

@@ -5,7 +5,7 @@ namespace Zephyrun.Desktop;
 /// thresholded at any size. Partly covered pixels place the edge within themselves; every other pixel takes the nearest
 /// of those places from its neighbours, in one sweep down the picture and one back up.
 /// </summary>
-static class DistanceField
+public static class DistanceField
 {
     /// <summary>The distance, in pixels, from the centre of each pixel to the edge: positive inside, negative outside.</summary>
     /// <param name="coverage">How much of each pixel the shape covers, from 0 to 255, row by row.</param>
@@ -17,17 +17,17 @@ static class DistanceField
         distances.AsSpan().Fill(float.PositiveInfinity);
 
         float At(int x, int y) => coverage[Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)] / 255f;
-        bool IsIn(int x, int y) => At(x, y) >= 0.5f;
+
+        // An edge that runs between two pixels leaves neither of them partly covered.
+        bool Meets(int x, int y, float share) =>
+            At(x - 1, y) == share || At(x + 1, y) == share || At(x, y - 1) == share || At(x, y + 1) == share;
 
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
             {
                 var share = At(x, y);
-                var isIn = share >= 0.5f;
-                var isEdge = share is > 0 and < 1
-                    || IsIn(x - 1, y) != isIn || IsIn(x + 1, y) != isIn || IsIn(x, y - 1) != isIn || IsIn(x, y + 1) != isIn;
-                if (!isEdge) continue;
+                if (share is 0 or 1 && !Meets(x, y, 1 - share)) continue;
 
                 // The slope of the coverage points inwards, across the edge.
                 var slope = new Vector2(

@@ -27,6 +27,8 @@ public sealed class Renderer : IDisposable
         budget = new PaintBudget(isLimited: studio.HasWorkers);
         sprites = new SpriteCache(atlas, studio, budget);
         brush = new Brush(atlas, batch);
+        // The library skips a mode that it believes set, even in the fresh context of another window.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
     }
