@@ -13,27 +13,16 @@ public class LetteringTests
         const float radius = 18;
 
         // Each pixel's share of a disc, counted on a fine grid.
-        var coverage = new byte[Side * Side];
-        for (var y = 0; y < Side; y++)
-        for (var x = 0; x < Side; x++)
-        {
-            var inside = 0;
-            for (var i = 0; i < Fine * Fine; i++)
-            {
-                var point = new Vector2(x - 0.5f + (i % Fine + 0.5f) / Fine, y - 0.5f + (i / Fine + 0.5f) / Fine);
-                if (Vector2.Distance(point, centre) < radius) inside++;
-            }
-            coverage[y * Side + x] = (byte)MathF.Round(255f * inside / (Fine * Fine));
-        }
+        var pixels = Enumerable.Range(0, Side * Side).Select(i => new Vector2(i % Side, i / Side)).ToList();
+        var coverage = pixels.Select(pixel => (byte)MathF.Round(255f / (Fine * Fine) * Enumerable.Range(0, Fine * Fine)
+            .Count(i => Vector2.Distance(pixel - new Vector2(0.5f) + new Vector2(i % Fine + 0.5f, i / Fine + 0.5f) / Fine, centre) < radius)));
 
-        var distances = DistanceField.Of(coverage, Side, Side);
-        List<float> errors = [];
-        for (var y = 0; y < Side; y++)
-        for (var x = 0; x < Side; x++)
-        {
-            var truth = radius - Vector2.Distance(new Vector2(x, y), centre);
-            if (MathF.Abs(truth) < 12) errors.Add(MathF.Abs(distances[y * Side + x] - truth));
-        }
+        var distances = DistanceField.Of([.. coverage], Side, Side);
+        var errors = pixels.Select(pixel => radius - Vector2.Distance(pixel, centre))
+            .Select((truth, i) => (truth, error: MathF.Abs(distances[i] - truth)))
+            .Where(pixel => MathF.Abs(pixel.truth) < 12)
+            .Select(pixel => pixel.error)
+            .ToList();
 
         // Where the edge passes through the corner of a pixel, no pixel holds it, and the nearest one is a little off.
         Assert.InRange(errors.Max(), 0, 0.35f);
