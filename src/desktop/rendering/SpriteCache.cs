@@ -50,10 +50,12 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
     /// <summary>Waits for all the pictures that this frame lacks, and helps to paint them.</summary>
     public void AwaitLacking()
     {
+        // A level that arrived while the frame was drawn may be kept already.
         foreach (var level in awaited)
         {
-            studio.Await(level.Order!);
-            Keep(level, level.Order!.Result);
+            if (level.Order is not { } order) continue;
+            studio.Await(order);
+            Keep(level, order.Result);
         }
         awaited.Clear();
     }

@@ -17,6 +17,8 @@ static class BenchVerb
         ["run"] = RunBench.Measure,
         ["start"] = StartBench.Measure,
         ["inventory"] = InventoryBench.Measure,
+        ["ink"] = InkBench.Quiet,
+        ["busy-ink"] = InkBench.Busy,
     };
 
     public static Command Create()
