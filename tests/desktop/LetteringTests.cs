@@ -33,8 +33,7 @@ public class LetteringTests
     public void EveryCharacterThatTheGameWritesIsOnTheSheetAndInTheFont()
     {
         var root = Path.GetFullPath(Path.Combine(Folder(), "..", ".."));
-        var texts = Directory.EnumerateFiles(Path.Combine(root, "src", "game"), "*.cs", SearchOption.AllDirectories)
-            .Concat(Directory.EnumerateFiles(Path.Combine(root, "src", "content"), "*.cs", SearchOption.AllDirectories))
+        var texts = Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(File.ReadLines)
             .Where(line => !line.TrimStart().StartsWith("//", StringComparison.Ordinal))
             .Concat(Directory.EnumerateFiles(Path.Combine(root, "assets", "rooms"), "*", SearchOption.AllDirectories)

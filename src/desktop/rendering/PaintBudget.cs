@@ -2,8 +2,8 @@ using System.Diagnostics;
 
 namespace Zephyrun.Desktop;
 
-/// <summary>The time that one frame may spend on painting pictures and characters, and on uploading them.</summary>
-/// <param name="isLimited">False for photographs, which must be whole however long they take.</param>
+/// <summary>The time that one frame may spend on painting small pictures itself, before it leaves them to the studio.</summary>
+/// <param name="isLimited">False where the studio has no workers, and whoever asks for a picture paints it.</param>
 sealed class PaintBudget(bool isLimited)
 {
     static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(3);

@@ -37,7 +37,8 @@ static class InkBench
         void Record(World world)
         {
             stand.RunFrame(world);
-            frames.Add((stand.Latest.Work, stand.Ink, Scene.Name));
+            var window = Scene.Find<CanvasUI>()?.Object.Children.LastOrDefault()?.Name;
+            frames.Add((stand.Latest.Work, stand.Ink, window is null ? Scene.Name : $"{Scene.Name}, {window}"));
         }
 
         var driver = Driver.StartGame();
@@ -63,7 +64,8 @@ static class InkBench
             [$"{name}WorstFrameMs"] = worst.Ms.Rounded(),
             [$"{name}WorstFrame"] = worst.Where,
             [$"{name}WaitingFrames"] = frames.Count(frame => frame.Ink.WaitedMs > 0),
-            [$"{name}WorstWaitMs"] = frames.Max(frame => frame.Ink.WaitedMs).Rounded(),
+            [$"{name}LongestWaits"] = new JsonArray([.. frames.OrderByDescending(frame => frame.Ink.WaitedMs).Take(5)
+                .Select(frame => (JsonNode)$"{frame.Ink.WaitedMs:0.0} ms: {frame.Where}")]),
             [$"{name}Windows"] = opened,
         };
     }
