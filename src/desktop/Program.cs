@@ -18,7 +18,8 @@ public static class Program
         NativeHeap.KeepSmall();
         Garbage.KeepOutOfFrames();
 
-        // Started first, the studio gets going while the window opens.
+        // Started first, the characters and the studio get going while the window opens.
+        Renderer.MakeCharactersAhead();
         using var studio = new Studio(Log);
         studio.StartWorkers(Art.Files, Art.SpritesOf);
         Play(new SaveFile(SaveFile.UserFolder), studio, start);

@@ -53,7 +53,7 @@ sealed class Brush(Atlas atlas, QuadBatch batch) : IDisposable
         var emPixels = size * new Vector2(matrix.M21, matrix.M22).Length();
         if (!(emPixels >= 1)) return;
 
-        var field = GlyphAtlas.Field(outline / size, emPixels);
+        var field = GlyphSheet.Field(outline / size, emPixels);
         var reach = outline / size + FadeRoom / emPixels;
         var pen = new Vector2(0, Typeface.Ascent(size));
         foreach (var character in lettering.Text)

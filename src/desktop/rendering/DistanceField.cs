@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zephyrun.Desktop;
 
 /// <summary>
@@ -9,6 +11,7 @@ public static class DistanceField
 {
     /// <summary>The distance, in pixels, from the centre of each pixel to the edge: positive inside, negative outside.</summary>
     /// <param name="coverage">How much of each pixel the shape covers, from 0 to 255, row by row.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Of(byte[] coverage, int width, int height)
     {
         var count = width * height;
@@ -67,6 +70,7 @@ public static class DistanceField
         return (0.5f - share) * steep;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Sweep(Vector2[] nearest, float[] distances, int width, int height, bool downwards)
     {
         var step = downwards ? 1 : -1;

@@ -36,6 +36,9 @@ public sealed class Renderer : IDisposable
     /// <summary>What the latest frame left out.</summary>
     public FrameInk Ink { get; private set; }
 
+    /// <summary>Has the characters made on another thread before a renderer needs them.</summary>
+    public static void MakeCharactersAhead() => GlyphSheet.MakeAhead();
+
     /// <summary>Draws a frame to the window, which is <paramref name="size"/> pixels large.</summary>
     public void Draw(DrawList list, Vector2 size) => DrawFrame(list, size, framebuffer: 0);
 

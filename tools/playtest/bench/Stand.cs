@@ -16,6 +16,7 @@ sealed class Stand : IDisposable
     {
         NativeHeap.KeepSmall();
         Garbage.KeepOutOfFrames();
+        Renderer.MakeCharactersAhead();
         studio.StartWorkers(Art.Files, Art.SpritesOf);
         warmUp.Start();
         renderer = new Renderer(studio);
