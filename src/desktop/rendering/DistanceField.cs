@@ -11,13 +11,19 @@ public static class DistanceField
 {
     /// <summary>The distance, in pixels, from the centre of each pixel to the edge: positive inside, negative outside.</summary>
     /// <param name="coverage">How much of each pixel the shape covers, from 0 to 255, row by row.</param>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Of(byte[] coverage, int width, int height)
     {
+        var distances = new float[width * height];
+        Of(coverage, width, height, distances, new Vector2[width * height]);
+        return distances;
+    }
+
+    /// <summary>Fills <paramref name="distances"/> as the other form gives them, with room to work in for each pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Of(byte[] coverage, int width, int height, float[] distances, Vector2[] nearest)
+    {
         var count = width * height;
-        var nearest = new Vector2[count];
-        var distances = new float[count];
-        distances.AsSpan().Fill(float.PositiveInfinity);
+        distances.AsSpan(0, count).Fill(float.PositiveInfinity);
 
         float At(int x, int y) => coverage[Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)] / 255f;
 
@@ -50,7 +56,6 @@ public static class DistanceField
         {
             if (coverage[i] < 128) distances[i] = -distances[i];
         }
-        return distances;
     }
 
     /// <summary>

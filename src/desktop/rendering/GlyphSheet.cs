@@ -41,7 +41,8 @@ sealed class GlyphSheet
         (cells, isKnown) = (new GlyphCell?[last + 1], new bool[last + 1]);
         using var typeface = SKTypeface.FromData(SKData.CreateCopy(Typeface.ReadFile()));
         using var font = new SKFont(typeface, Em);
-        var pictures = Typeface.Characters.Select(character => (character, Picture(font, character))).ToList();
+        var scratch = new Scratch();
+        var pictures = Typeface.Characters.Select(character => (character, Picture(font, character, scratch))).ToList();
 
         var places = Pack(pictures, out var height);
         (Width, Height, Pixels) = (SheetWidth, height, new byte[SheetWidth * height]);
@@ -85,7 +86,21 @@ sealed class GlyphSheet
 
     sealed record Drawn(byte[] Distances, int Width, int Height, Box Ink, Box Cell);
 
-    static unsafe Drawn? Picture(SKFont font, char character)
+    /// <summary>What making one character needs for a moment, kept for the next, so that the start makes little garbage.</summary>
+    sealed class Scratch
+    {
+        public byte[] Coverage = [];
+        public float[] Distances = [];
+        public Vector2[] Nearest = [];
+
+        public void Fit(int pixels)
+        {
+            if (Coverage.Length >= pixels) return;
+            (Coverage, Distances, Nearest) = (new byte[pixels], new float[pixels], new Vector2[pixels]);
+        }
+    }
+
+    static unsafe Drawn? Picture(SKFont font, char character, Scratch scratch)
     {
         using var path = font.GetGlyphPath(font.GetGlyph(character));
         if (path is null || path.IsEmpty) return null;
@@ -104,19 +119,23 @@ sealed class GlyphSheet
             canvas.DrawPath(path, paint);
         }
 
-        var coverage = new byte[width * height];
+        scratch.Fit(width * height);
         for (var row = 0; row < height; row++)
-            new ReadOnlySpan<byte>((byte*)bitmap.GetPixels() + row * bitmap.RowBytes, width).CopyTo(coverage.AsSpan(row * width));
+        {
+            new ReadOnlySpan<byte>((byte*)bitmap.GetPixels() + row * bitmap.RowBytes, width)
+                .CopyTo(scratch.Coverage.AsSpan(row * width));
+        }
+        DistanceField.Of(scratch.Coverage, width, height, scratch.Distances, scratch.Nearest);
 
         var ink = new Box(new Vector2(bounds.Left, bounds.Top) / Em, new Vector2(bounds.Right, bounds.Bottom) / Em);
-        return new Drawn(Levels(DistanceField.Of(coverage, width, height)), width, height, ink,
+        return new Drawn(Levels(scratch.Distances, width * height), width, height, ink,
             Box.At(left, top, width, height).Over(Em, Em));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static byte[] Levels(float[] distances)
+    static byte[] Levels(float[] distances, int count)
     {
-        var levels = new byte[distances.Length];
+        var levels = new byte[count];
         for (var i = 0; i < levels.Length; i++)
             levels[i] = (byte)MathF.Round(Math.Clamp((distances[i] / Em + Outside) / (Outside + Inside), 0, 1) * 255);
         return levels;
