@@ -16,7 +16,7 @@ public static class Toast
         root.Add<StandsClear>();
     });
 
-    /// <summary>Takes the first of its places where it covers the least text of the windows beneath, such as their titles.</summary>
+    /// <summary>Takes the first of its places that covers the least text of the windows beneath, such as titles.</summary>
     sealed class StandsClear : Component
     {
         public static readonly float[] Heights = [250, 0, -250, 420, -420];

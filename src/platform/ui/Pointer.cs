@@ -46,7 +46,8 @@ sealed class Pointer
         if (seen is not { } point) return;
 
         var under = HitTest.At(point) as Button;
-        if (rest is { } last && Vector2.Distance(last.Point, point) < RestingDistance && under != last.Under) under?.SettlesUntil = Time.RealNow + Button.SettlingSeconds;
+        var isResting = rest is { } last && Vector2.Distance(last.Point, point) < RestingDistance;
+        if (isResting && under != rest!.Value.Under) under?.SettlesUntil = Time.RealNow + Button.SettlingSeconds;
         rest = (point, under);
     }
 

@@ -55,7 +55,8 @@ public class ShopTests : HubTest
         AssertShows(driver, toast);
 
         var notice = Scene.Get<WarningPanel>().Rect().Bounds;
-        var titles = Scene.All<Label>().ToList().Where(label => label.Size == Kit.Large && label.Text.Length > 0 && label.Object.InParents<WarningPanel>() is null);
+        var titles = Scene.All<Label>().ToList()
+            .Where(label => label is { Size: Kit.Large, Text.Length: > 0 } && label.Object.InParents<WarningPanel>() is null);
         Assert.DoesNotContain(titles, title => title.TextBox.Transformed(title.Object.Matrix).Overlaps(notice));
     }
 

@@ -28,7 +28,7 @@ public sealed class StandoffTests : UiBench
                 Assert.DoesNotContain(drawn, number => number.Overlaps(new Box(Vector2.Min(a, b), Vector2.Max(a, b))));
                 for (var i = 0; i < drawn.Length; i++)
                 {
-                    for (var j = i + 1; j < drawn.Length; j++) Assert.False(drawn[i].Overlaps(drawn[j]), $"{drawn[i]} {drawn[j]}");
+                    for (var j = i + 1; j < drawn.Length; j++) Assert.False(drawn[i].Overlaps(drawn[j]), $"{drawn[j]}");
                 }
             }
         }
