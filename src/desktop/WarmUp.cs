@@ -30,6 +30,7 @@ public sealed class WarmUp(Action<string> log)
         {
             // Only running code reaches what is generic and what belongs to the libraries; only the list reaches every method.
             foreach (var share in DryRun.Play()) progress = share / 2;
+            World.Leave();
             var types = Assemblies.SelectMany(assembly => assembly.GetTypes()).ToList();
             foreach (var (index, type) in types.Index())
             {
@@ -42,6 +43,9 @@ public sealed class WarmUp(Action<string> log)
             log($"Fault in the warm-up: {fault}");
         }
 
+        // The dry run's world has lived long enough to be old garbage, which only a full collection finds; the collector's
+        // own thread does it while the game goes on.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         progress = 1;
     }
 

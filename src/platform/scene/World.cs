@@ -48,6 +48,9 @@ public sealed class World
 
     public void MakeCurrent() => current = this;
 
+    /// <summary>Leaves the calling thread without a world, so that one it is done with can be collected.</summary>
+    public static void Leave() => current = null;
+
     /// <summary>This world's one <typeparamref name="T"/>, made on first use. State that outlives scenes lives here.</summary>
     public T Service<T>() where T : class, new()
     {
