@@ -74,6 +74,10 @@ public class HandOverTests : StateTest
             (1, 2, 4, 8, 16, 32, 64),
             (talents.talentAttack, talents.talentHp, talents.talentHealEffect, talents.talentHealLearn,
                 talents.talentDefRanged, talents.talentDefMelee, talents.talentDefBoss));
+
+        (State.playerBaseAttack, State.playerBaseHp) = (100, 600);
+        State.UpdatePlayerStats();
+        Assert.Equal((101, 602), (State.playerAttack, State.playerHp));
     }
 
     [Theory]
