@@ -98,10 +98,28 @@ public sealed class EnemyDamageTests
         Assert.Equal(loss, Loss(isSkill: false), 3);
     }
 
-    float Loss(bool isSkill)
+    // A bullet that has bounced off no more than one enemy, or off walls no more than once, scales the whole sum.
+    [Theory]
+    [InlineData(0, 99, 5)]
+    [InlineData(1, 99, 5)]
+    [InlineData(2, 99, 10)]
+    [InlineData(99, 0, 2.5f)]
+    [InlineData(99, 1, 5)]
+    [InlineData(99, 2, 10)]
+    public void A_ricochet_and_a_reflected_bullet_scale_the_total(int ricochets, int reflections, float loss)
+    {
+        var perks = bout.Hero.Perks;
+        (perks.isRicochet, perks.ricochetDamage, perks.isReflectBullets, perks.reflectBulletsDamage) = (true, 0.5f, true, 0.5f);
+        (bout.Foe.weaponMultiplier, bout.Foe.hp) = (1, 1000);
+        var shot = new bullet { ricochetTargets = ricochets, reflectNumber = reflections };
+
+        Assert.Equal(loss, Loss(isSkill: false, shot), 3);
+    }
+
+    float Loss(bool isSkill, bullet? shot = null)
     {
         var before = bout.Foe.hp;
-        bout.Foe.TakeDamage(10, isSkill, bul: null, canBlink: true);
+        bout.Foe.TakeDamage(10, isSkill, shot, canBlink: true);
         return before - bout.Foe.hp;
     }
 }
