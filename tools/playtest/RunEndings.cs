@@ -12,8 +12,12 @@ public static class RunEndings
     /// <summary>Strikes the hero down, and waits for the revive offer or the result window.</summary>
     public static Driver Die(this Driver driver)
     {
-        StrikeHeroDown();
-        driver.RunUntil(() => Scene.Find<ResurectWindow>() is not null || Scene.Find<WinLoseWindow>() is not null);
+        // A perk can take the blow, or bring the hero back at once, so it falls again until the window comes.
+        driver.RunUntil(() =>
+        {
+            if (!test.Hero.isDead) StrikeHeroDown();
+            return Scene.Find<ResurectWindow>() is not null || Scene.Find<WinLoseWindow>() is not null;
+        });
         return driver.Step();
     }
 
