@@ -10,6 +10,12 @@ public sealed partial class InventoryPanel
 
     public SceneObject? tutorialHandDummy;
 
+    /// <summary>Where the hand's fingertip touches an icon: on the picture, well above the level written beneath it.</summary>
+    static readonly Vector2 HandTip = new(6, -12);
+
+    /// <summary>Small enough to stay inside the list above its first row, which clips it.</summary>
+    const float HandSize = 0.7f;
+
     /// <summary>The grid's item that the hand points at. Its icon comes and goes as the grid scrolls.</summary>
     Item? pointedItem;
 
@@ -61,9 +67,12 @@ public sealed partial class InventoryPanel
         pointedItem = null;
     }
 
+    // Turned a quarter, the hand comes down from above and to the right, as it does on the hub's buttons.
     void PointAt(SceneObject target)
     {
-        tutorialHandDummy = MainHub.Current.tutorialHand.SpawnOn(target);
+        tutorialHandDummy = MainHub.Current.tutorialHand.SpawnUnder(target);
+        (tutorialHandDummy.LocalPosition, tutorialHandDummy.LocalAngle) = (HandTip, 90);
+        tutorialHandDummy.Scale = new Vector2(HandSize);
         target.BringToFront();
     }
 }

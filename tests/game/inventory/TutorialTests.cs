@@ -89,6 +89,29 @@ public class TutorialTests : InventoryTest
         }
     }
 
+    [Theory]
+    [InlineData(TutorialStep.EquipItem)]
+    [InlineData(TutorialStep.UpgradeItem)]
+    public void TheHandTouchesTheItemAndLeavesItsLevelToBeRead(TutorialStep step)
+    {
+        var driver = Open("1.1.1.0;2.1.3.0;", worn: "1.1.2.0;", ("tutorial", (int)step)).Step(2);
+        var hand = Hand()!;
+        var item = hand.Parent!.InChildren<Item>()!;
+
+        Assert.False(Glove(hand).Overlaps(item.bottomText.Get<Rect>().Bounds));
+        driver.Click(Canvas.ToScreen(hand.Position));
+        Assert.Equal((item.id, item.grade), (Details.item.id, Details.item.grade));
+    }
+
+    /// <summary>The glove fills the hand's frame from the fingertip to the frame's far corner; the ripple stays out.</summary>
+    static Box Glove(SceneObject hand)
+    {
+        var (frame, tip) = (hand.InChildren<Skeleton>()!.Bounds, hand.Position);
+        return new Box(tip, tip).Including(new Vector2(Far(frame.Min.X, frame.Max.X, tip.X), Far(frame.Min.Y, frame.Max.Y, tip.Y)));
+
+        static float Far(float low, float high, float from) => from - low > high - from ? low : high;
+    }
+
     /// <summary>The hand in the topmost window that has one.</summary>
     static SceneObject? Hand() => CanvasUI.Root.Tree().LastOrDefault(thing => thing.Name == $"{HubArt.Hand.Name}(Clone)");
 }
