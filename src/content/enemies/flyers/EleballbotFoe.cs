@@ -31,7 +31,7 @@ public static class EleballbotFoe
         foe.Bulk().Material = PhysicsMaterial.Elastic;
         return new Eleballbot
         {
-            eleballbotSpeed = 18,
+            eleballbotSpeed = 12,
             boss5CheckWallRadius = FeelerLength,
             eleballbotFX = Zap,
             eleballbotFXPosition = foe.OnBone("fx"),
