@@ -8,14 +8,17 @@ public static class Outfits
 {
     const int Variants = 3;
 
-    /// <summary>By world, what the verb <c>campaign</c> typically has when it first wins there. Gear is by slot.</summary>
+    /// <summary>
+    /// By world, what the verb <c>campaign</c> typically has when it first wins there: the middle account level, talents and
+    /// grades, and levels that give the middle attack and hp. Gear is by slot.
+    /// </summary>
     static readonly (int AccountLevel, int Talents, int BigTalents, int[] Grades, int[] Levels)[] Fit =
     [
-        (4, 12, 2, [3, 2, 3, 3, 3, 3], [1, 1, 1, 1, 1, 1]),
-        (10, 27, 4, [4, 3, 3, 3, 4, 3], [3, 3, 3, 3, 3, 2]),
-        (14, 37, 6, [4, 3, 4, 3, 4, 4], [5, 4, 4, 4, 5, 4]),
-        (18, 46, 6, [4, 4, 5, 4, 5, 4], [7, 6, 6, 6, 6, 6]),
-        (23, 56, 9, [5, 4, 5, 4, 5, 5], [8, 7, 7, 8, 8, 8]),
+        (4, 12, 2, [3, 3, 2, 2, 3, 3], [1, 1, 1, 1, 1, 1]),
+        (9, 26, 4, [3, 3, 3, 3, 3, 3], [4, 4, 3, 4, 3, 4]),
+        (13, 35, 6, [3, 3, 4, 3, 4, 4], [4, 3, 5, 5, 3, 4]),
+        (17, 44, 6, [4, 4, 4, 3, 4, 4], [7, 5, 5, 7, 7, 6]),
+        (21, 52, 9, [5, 4, 5, 4, 4, 4], [6, 6, 7, 8, 8, 8]),
     ];
 
     public static int Worlds => Fit.Length;
