@@ -62,6 +62,17 @@ public sealed class HealthTests : HeroTest
     }
 
     [Fact]
+    public void The_talents_give_the_hero_its_defences_and_heals()
+    {
+        var talents = TimelessTransponder.Current.Talents;
+        (talents.talentDefRanged, talents.talentDefMelee, talents.talentDefBoss) = (1, 2, 3);
+        (talents.talentHealLearn, talents.talentHealEffect) = (4, 5);
+        Hero.TakeTalents(talents);
+
+        Assert.Equal((1, 2, 3, 4, 5), (Hero.defRanged, Hero.defMelee, Hero.defBoss, Hero.healLearn, Hero.healEffect));
+    }
+
+    [Fact]
     public void Dodges_and_heals_say_what_happened()
     {
         (Hero.hp, Hero.dodgeChance, Hero.healEffect, Hero.healLearn) = (50, 1, 3, 8);
