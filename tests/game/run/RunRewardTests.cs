@@ -61,6 +61,13 @@ public sealed class RunRewardTests
         Assert.Equal(7 + gold / 2, Prefs.GetInt("gold"));
     }
 
+    [Fact]
+    public void A_death_in_the_last_room_opens_no_world()
+    {
+        Rehearsal.Run().Lose(room: 30);
+        Assert.Equal((30, 0), (Prefs.GetInt("stage"), Prefs.GetInt("unlockedNewWorld")));
+    }
+
     // Experience counts the world from 1: its base, each room reached, and a bonus for the last room.
     [Theory]
     [InlineData(1, 0)]
