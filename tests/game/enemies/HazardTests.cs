@@ -75,6 +75,18 @@ public class HazardTests
     }
 
     [Fact]
+    public void The_tutorials_saw_hurts_a_newcomer_who_lingers_in_its_pit_but_leaves_most_of_a_life()
+    {
+        var driver = Rehearsal.Room("tutorial4", cast: RoomLayout.Nobody);
+        var saw = Scene.Get<SawTrap>();
+        driver.StepSeconds(saw.delayDamageTime);
+        Hero.Position = saw.Position;
+        driver.StepSeconds(3);
+
+        Assert.InRange(Lost / Hero.FullHp, 0.02f, 0.2f);
+    }
+
+    [Fact]
     public void Wall_shots_keep_to_their_lane_end_at_a_wall_and_do_not_outlive_their_room()
     {
         var driver = ProvingGround.Open(["..........#..................<", "", "", ""]);

@@ -5,7 +5,7 @@ public static class HazardFixtures
 {
     public static IReadOnlyList<Fixture> All { get; } =
     [
-        new("saw", "to=5,0 speed=7", At(Middle, mark => Saw.Along(mark.Offset("to"), mark.Number("speed"))))
+        new("saw", "to=5,0 speed=7 bite=1", At(Middle, mark => Saw.Along(mark.Offset("to"), mark.Number("speed"), mark.Number("bite"))))
         {
             Symbol = 'O',
             Stretches = true,

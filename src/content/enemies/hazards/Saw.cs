@@ -30,7 +30,8 @@ public static class Saw
     });
 
     /// <summary>A saw that starts at the template's origin and runs to the end of <paramref name="way"/> and back.</summary>
-    public static Template Along(Vector2 way, float speed) => new("Saw", rail =>
+    /// <param name="bite">A share of the usual damage: a saw that teaches bites gently.</param>
+    public static Template Along(Vector2 way, float speed, float bite = 1) => new("Saw", rail =>
     {
         rail.AddRail(Vector2.Zero, way);
         var blade = rail.AddChild("Blade");
@@ -44,8 +45,8 @@ public static class Saw
             sawFX = Sparks,
             sawFXPosition = blade,
             speed = speed,
-            damage = 70,
-            periodicDamage = 45,
+            damage = 70 * bite,
+            periodicDamage = 45 * bite,
             attacksPerSecond = 4,
             delayDamageTime = 0.5f,
             cameraHelperRadius = 3,
