@@ -21,6 +21,14 @@ public sealed class WindowShots : ShotSet
         Shot(driver.Click("Leave").Step(30), "quit");
     }
 
+    /// <summary>What the window's close button asks in the middle of a fight.</summary>
+    public void Closing()
+    {
+        var driver = Rehearsal.Run().Step(60);
+        Application.MayClose();
+        Shot(driver.Step(30));
+    }
+
     public void Revive()
     {
         foreach (var gems in new[] { 40, 250 })
