@@ -46,6 +46,34 @@ public class BotTests
         Assert.Matches(@"layout rehearsal.*no enemy is being hurt.*dummy at \(20\.5, ", result.Why);
     }
 
+    [Theory]
+    [InlineData(22, Outcome.Won)]
+    [InlineData(55, Outcome.Stuck)]
+    public void OnlyBlowsThatTheScreenShowsCountAsProgress(int column, Outcome outcome)
+    {
+        // A wall that no shot crosses shuts a dummy off from the hero, and something unseen wears it down for 100 s.
+        var row = $"#{new string('.', 17)}##{new string('.', 40)}#";
+        var floor = row.ToCharArray();
+        (floor[6], floor[10], floor[14], floor[column]) = ('S', 'F', 'P', 'a');
+        var room = string.Join('\n', [new string('#', 61), .. Enumerable.Repeat(row, 15), new string(floor), new string('#', 61)]);
+        var dummy = (enemy?)null;
+        var trial = new Trial(World: 1, IsUnhurt: true)
+        {
+            Room = room,
+            Cast = "dummy",
+            Watcher = () =>
+            {
+                dummy ??= Scene.Find<enemy>();
+                if (dummy is { isDead: false } && Time.Frame % Time.FramesPerSecond == 0) dummy.hp -= dummy.maxHp / 100;
+            },
+        };
+
+        var result = trial.Play(seed: 1);
+
+        Assert.True(result.Outcome == outcome, $"{result.Outcome}: {result.Why}");
+        if (outcome == Outcome.Stuck) Assert.Contains("no enemy is being hurt", result.Why);
+    }
+
     [Fact]
     public void ACampaignFollowsTheLessonsAndGrowsStronger()
     {

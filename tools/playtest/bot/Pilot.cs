@@ -32,6 +32,8 @@ sealed class Pilot
 
     public Lookout Lookout { get; }
 
+    public Course Course => course;
+
     /// <summary>The keys for the next frame of a running game.</summary>
     /// <param name="idleSeconds">How long nothing has been achieved. The longer, the more it risks.</param>
     public Controls Steer(test hero, float idleSeconds)

@@ -11,8 +11,11 @@ sealed class Visit(Blueprint room, Random whims)
     readonly Portal portal = Scene.Get<Portal>();
     readonly Pilot pilot = new(room, whims);
 
+    /// <summary>Each enemy's hp in the latest frame, and the same for the frame before, to be reused.</summary>
+    Dictionary<enemy, float> hps = [], formerHps = [];
+
     int lastProgress, lastBlow;
-    float enemyHp, castHp, damageTaken;
+    float damageTaken;
     bool wasOpen;
 
     public Blueprint Room => room;
@@ -48,23 +51,38 @@ sealed class Visit(Blueprint room, Random whims)
         $"In room {Record.Number}, layout {Record.Layout}, after {SecondsSince(0):F0} s: {why}. "
         + $"The hero is at {Names.Place(test.Hero.Position - room.Position)}. Enemies: {Names.Enemies(room.Position)}.");
 
+    /// <summary>
+    /// Notes the blows that the screen shows: a number or a falling bar on an enemy in view, or on a boss's bar, which is
+    /// always shown. Damage dealt out of sight achieves nothing that a player would know of.
+    /// </summary>
     void NoteProgress()
     {
-        var (hp, cast) = (0f, 0f);
+        (hps, formerHps) = (formerHps, hps);
+        hps.Clear();
+        var isCastAlive = false;
         foreach (var foe in Scene.All<enemy>())
         {
             if (IsLost(foe)) throw Stuck($"{Names.Of(foe.Object)} has left the room");
-            hp += Math.Max(0, foe.hp);
-            if (!foe.isSpawnedEnemy) cast += Math.Max(0, foe.hp);
+            var hp = hps[foe] = Math.Max(0, foe.hp);
+            isCastAlive |= hp > 0 && !foe.isSpawnedEnemy;
+            if (!formerHps.TryGetValue(foe, out var was)) Record.Enemies.Add(Names.Of(foe.Object));
+            else if (hp < was && IsSeen(foe))
+            {
+                lastBlow = Record.Frames;
+
+                // Killing the young is no progress while whatever breeds them goes unhurt.
+                if (!foe.isSpawnedEnemy) lastProgress = lastBlow;
+            }
         }
 
-        if (hp > enemyHp) Record.Enemies.UnionWith(Scene.All<enemy>().Select(foe => Names.Of(foe.Object)));
-        if (hp < enemyHp || portal.isPortalActive != wasOpen) lastBlow = Record.Frames;
-
-        // Killing the young is no progress while whatever breeds them goes unhurt.
-        if (cast < castHp || cast == 0) lastProgress = lastBlow;
-        (enemyHp, castHp, wasOpen) = (hp, cast, portal.isPortalActive);
+        if (portal.isPortalActive != wasOpen) lastBlow = Record.Frames;
+        if (!isCastAlive) lastProgress = lastBlow;
+        wasOpen = portal.isPortalActive;
     }
+
+    bool IsSeen(enemy foe) => foe.bossHpBar is not null
+        || pilot.Course.Sight.Shows(pilot.Course.Local(foe.Get<Collider>().Bounds))
+        || pilot.Course.Sight.Shows(foe.hpBar.Position - room.Position);
 
     // Some enemies wait for their turn out of sight.
     bool IsLost(Component thing) => thing is not enemy { IsTargetable: false }
