@@ -43,11 +43,36 @@ sealed partial class Solver
         {
             first.Solid.Body?.Rebound = first.Solid.Travel;
             second.Solid.Body?.Rebound = second.Solid.Travel;
+            if (approach < Aether.Settings.VelocityThreshold)
+            {
+                glances[contact] = new(first.Solid, second.Solid, normal, approach * contact.Restitution);
+            }
         }
 
         var point = points[0].ToOurs();
         contacts.Add(new Contact(first.Collider, second.Collider, IsTrigger: false) { Point = point, Normal = normal });
     }
+
+    // Aether treats a slow approach as no impact at all, so a ball that meets a wall at a shallow angle would stick to
+    // it and slide along for ever. Such a glance is rebounded here, after the step, as fast as it came.
+    void ReboundGlances()
+    {
+        foreach (var (first, second, normal, speed) in glances.Values)
+        {
+            var (one, other) = (InverseMass(first), InverseMass(second));
+            var missing = speed + Vector2.Dot(first.Velocity - second.Velocity, normal);
+            if (one + other == 0 || missing <= 0) continue;
+            first.Twin.LinearVelocity -= (normal * (missing * one / (one + other))).ToAether();
+            second.Twin.LinearVelocity += (normal * (missing * other / (one + other))).ToAether();
+        }
+
+        glances.Clear();
+
+        static float InverseMass(Solid solid) => solid.Body is { Kind: BodyKind.Dynamic } body ? 1 / body.Mass : 0;
+    }
+
+    /// <param name="Speed">How fast the two should part along the normal.</param>
+    readonly record struct Glance(Solid First, Solid Second, Vector2 Normal, float Speed);
 
     // Where two blocks lie flush, the hidden side of one would trip up what slides along the other.
     static bool IsSeam(SolidPart first, SolidPart second, Vector2 normal)

@@ -10,6 +10,7 @@ sealed partial class Solver
     readonly List<SolidPart> parts = [];
     readonly LayerTable layers;
     readonly ContactBook contacts;
+    readonly Dictionary<Aether.Dynamics.Contacts.Contact, Glance> glances = [];
     Vector2 gravity;
 
     public Solver(LayerTable layers, ContactBook contacts)
@@ -32,6 +33,7 @@ sealed partial class Solver
         foreach (var part in parts) part.Follow(layers);
         foreach (var solid in solids) solid.Launch();
         world.Step(Time.Step);
+        ReboundGlances();
         foreach (var solid in solids) solid.Land();
     }
 

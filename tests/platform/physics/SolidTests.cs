@@ -157,6 +157,21 @@ public sealed class SolidTests : PhysicsTest
         Assert.Equal(0, ball.Velocity.Y, 0.01);
     }
 
+    [Theory]
+    [InlineData(-6)]
+    [InlineData(-0.5f)]
+    public void A_weightless_elastic_ball_leaves_a_floor_as_steeply_as_it_met_it(float fall)
+    {
+        Block(-5, -1, 60, 1);
+        var ball = Shot(new(0, 1), new(12, fall));
+        ball.GravityScale = 0;
+        ball.Object.Add(new CircleCollider { Material = PhysicsMaterial.Elastic });
+        Step(150);
+
+        Assert.Equal(12, ball.Velocity.X, 0.01);
+        Assert.Equal(-fall, ball.Velocity.Y, 0.01);
+    }
+
     [Fact]
     public void A_body_that_is_not_simulated_neither_moves_nor_is_met()
     {
