@@ -17,7 +17,8 @@ sealed class Standoff
             .OrderBy(step => step.up + Math.Abs(step.across)).ThenBy(step => Math.Abs(step.across)).ThenBy(step => step.across),
     ];
 
-    readonly List<Box> placed = [];
+    /// <summary>Those already placed, each grown by the gap; its cells are about the size of a number.</summary>
+    readonly BoxGrid placed = new(cell: 128);
 
     /// <param name="pins">The canvas's children, some of which are pins.</param>
     /// <param name="shiftOf">Where the picture of a pin at a point of the world stands, less where its object is.</param>
@@ -29,7 +30,7 @@ sealed class Standoff
         for (var i = 0; i < pins.Count; i++)
         {
             if (!pins[i].Active || pins[i].TryGet<WorldPin>() is not { KeepsApart: false }) continue;
-            if (Picture(pins[i], Matrix3x2.Identity) is { } fixture) placed.Add(fixture.Moved(shiftOf(pins[i].Position)));
+            if (Picture(pins[i], Matrix3x2.Identity) is { } fixture) Place(fixture.Moved(shiftOf(pins[i].Position)));
         }
 
         for (var i = 0; i < pins.Count; i++)
@@ -40,7 +41,7 @@ sealed class Standoff
             var box = picture.Moved(shiftOf(pins[i].Position) + pin.Shift);
             var move = Free(box);
             pin.Shift += move;
-            placed.Add(box.Moved(move));
+            Place(box.Moved(move));
         }
     }
 
@@ -51,22 +52,13 @@ sealed class Standoff
         foreach (var (across, up) in Steps)
         {
             var move = new Vector2(across * pitch.X, up * pitch.Y);
-            if (!Meets(box.Moved(move))) return move;
+            if (!placed.Meets(box.Moved(move))) return move;
         }
 
-        var top = placed.Max(other => other.Max.Y);
-        return new Vector2(0, top + Gap.Y + 1 - box.Min.Y);
+        return new Vector2(0, placed.Top + 1 - box.Min.Y);
     }
 
-    bool Meets(Box box)
-    {
-        foreach (var other in placed)
-        {
-            if (new Box(other.Min - Gap, other.Max + Gap).Overlaps(box)) return true;
-        }
-
-        return false;
-    }
+    void Place(Box box) => placed.Add(new Box(box.Min - Gap, box.Max + Gap));
 
     // The upright box round everything with a size below an object, as the canvas draws it: zoomed and nudged.
     static Box? Picture(SceneObject thing, Matrix3x2 picture)
