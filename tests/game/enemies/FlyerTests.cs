@@ -117,6 +117,26 @@ public sealed class FlyerTests
         }
     }
 
+    [Fact]
+    public void A_drone_hovering_behind_a_block_soon_flies_to_where_it_sees_the_hero()
+    {
+        var (driver, foe, blockSide) = BehindPillar("drone");
+        foreach (var (height, isHidden) in new[] { (14f, true), (27f, false) })
+        {
+            foe.Position = new Vector2(blockSide + 3, Rehearsal.Origin.Y + height);
+            (foe.moveState, foe.moveTimer, foe.rb.Velocity) = (Skirmisher.Hovering, 4, Vector2.Zero);
+            driver.StepSeconds(1);
+            Assert.Equal(isHidden ? Skirmisher.Drifting : Skirmisher.Hovering, foe.moveState);
+        }
+
+        foe.Position = new Vector2(blockSide + 3, Rehearsal.Origin.Y + 14);
+        (foe.moveState, foe.moveTimer) = (Skirmisher.Hovering, 4);
+        driver.RunUntil(() => foe.moveState == Skirmisher.Drifting);
+        driver.RunUntil(() => foe.moveState == Skirmisher.Hovering, maxFrames: 600);
+        var waist = test.Hero.Position + new Vector2(0, 2);
+        Assert.Null(Physics.Linecast(foe.targetPos, waist, Layers.SolidMask));
+    }
+
     /// <summary>A flyer of the kind, and a block between it and the hero from 10 to 24 units up, whose far side is given.</summary>
     static (Driver Driver, enemy Foe, float BlockSide) BehindPillar(string kind)
     {

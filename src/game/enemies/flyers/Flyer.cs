@@ -4,6 +4,7 @@ namespace Zephyrun;
 public abstract class Flyer : EnemyBehaviour
 {
     const float BandHeight = 8, SteepestDrift = 0.4f;
+    const int CoursesTried = 8;
 
     /// <summary>The height of the hero's middle above its feet.</summary>
     const float HeroWaist = 2;
@@ -25,10 +26,30 @@ public abstract class Flyer : EnemyBehaviour
     }
 
     /// <summary>No block stands between it and the hero, so that their shots can meet.</summary>
-    protected bool SeesHero => Physics.Linecast(Self.targetPos, Hero.Position + new Vector2(0, HeroWaist), Layers.SolidMask) is null;
+    protected bool SeesHero => SeesHeroFrom(Self.targetPos);
+
+    bool SeesHeroFrom(Vector2 point) => Physics.Linecast(point, HeroWaistPoint, Layers.SolidMask) is null;
+
+    Vector2 HeroWaistPoint => Hero.Position + new Vector2(0, HeroWaist);
 
     /// <summary>Any way at all, to find its way out from behind a block.</summary>
     protected static Vector2 CourseAtRandom() => new(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
+
+    /// <summary>
+    /// A way out from behind a block: of a few courses drawn at random, the first that stays clear of blocks for the given
+    /// speed and time and ends where the hero is in sight; any course if none does.
+    /// </summary>
+    protected Vector2 CourseIntoSight(float speed, float seconds)
+    {
+        for (var tries = 0; tries < CoursesTried; tries++)
+        {
+            var course = CourseAtRandom();
+            var end = Self.targetPos + course * speed * seconds;
+            if (Physics.Linecast(Self.targetPos, end, Layers.SolidMask) is null && SeesHeroFrom(end)) return course;
+        }
+
+        return CourseAtRandom();
+    }
 
     /// <summary>Towards the hero, leaning to a line well above its head. It is not of unit length.</summary>
     protected Vector2 CourseAboveHero() => new(

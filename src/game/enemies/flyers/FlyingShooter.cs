@@ -17,10 +17,24 @@ public sealed class FlyingShooter : Skirmisher
         if (name == "hit" && Self.moveState == Hovering) Self.Attack();
     }
 
-    // Hovering behind a block, it would spend its shots on the block and shelter from the hero's: it flies on instead.
+    /// <summary>How long it hovers on once a block has come between it and the hero.</summary>
+    const float BlindPatience = 0.5f;
+
+    float blindSeconds;
+
+    // Hovering behind a block, it would spend its shots on the block and shelter from the hero's: it flies on instead,
+    // to a place where it sees the hero, and leaves a hover that the hero has gone from under the same way.
     protected override void EndFlight()
     {
         if (SeesHero) Enter(Hovering, Rng.Range(HoverTime));
-        else DriftAtRandom();
+        else DriftIntoSight();
+    }
+
+    protected override bool IsHoveringInVain()
+    {
+        blindSeconds = SeesHero ? 0 : blindSeconds + Time.Delta;
+        if (blindSeconds <= BlindPatience) return false;
+        blindSeconds = 0;
+        return true;
     }
 }

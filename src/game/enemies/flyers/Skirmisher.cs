@@ -24,6 +24,7 @@ public abstract class Skirmisher : Flyer
             case Hovering:
                 AttackWhenDue();
                 if (CountDown(ref Self.moveTimer)) SetOff();
+                else if (IsHoveringInVain()) DriftIntoSight();
                 break;
             case Flying or Drifting:
                 PlayLooping("idle");
@@ -42,16 +43,20 @@ public abstract class Skirmisher : Flyer
     /// <summary>The time of a flight or a drift has run out.</summary>
     protected abstract void EndFlight();
 
+    /// <summary>Is asked every frame of a hover: whether to leave it before its time.</summary>
+    protected virtual bool IsHoveringInVain() => false;
+
     protected void FlyAtHero(Interval seconds)
     {
         Self.moveDir = ToHero;
         Enter(Flying, Rng.Range(seconds));
     }
 
-    protected void DriftAtRandom()
+    protected void DriftIntoSight()
     {
-        Self.moveDir = CourseAtRandom();
-        Enter(Drifting, Rng.Range(FlightTime));
+        var seconds = Rng.Range(FlightTime);
+        Self.moveDir = CourseIntoSight(Self.speed, seconds);
+        Enter(Drifting, seconds);
     }
 
     void SetOff()
