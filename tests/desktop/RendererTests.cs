@@ -81,6 +81,34 @@ public class RendererTests(Screen screen)
     }
 
     [SkippableFact]
+    public void APictureThatAClipHidesIsPaintedAsideAndThenShowsWithoutAWait()
+    {
+        screen.Require();
+        using var window = new GameWindow(isHidden: true);
+        using var studio = new Studio(Assert.Fail);
+        using var renderer = new Renderer(studio);
+        studio.StartWorkers([], _ => []);
+        var sprite = Square("""<rect width="40" height="40" fill="#f00"/>""");
+        var (hidden, shown) = (Blank(), Blank());
+        hidden.PushClip(Box.At(0, 0, 8, 8));
+        hidden.Sprite(sprite, At(100, 0), Color.White);
+        hidden.PopClip();
+        shown.Sprite(sprite, At(0, 0), Color.White);
+
+        Assert.Equal([sprite], hidden.Hidden.ToArray().Select(each => each.Sprite));
+        for (var frame = 0; frame < 300 && !studio.PictureOf(sprite).IsParsed; frame++)
+        {
+            renderer.Photograph(hidden, 8, 8);
+            Thread.Sleep(10);
+        }
+
+        Thread.Sleep(50);
+        renderer.Photograph(hidden, 8, 8);
+        Assert.Equal(0xff0000ffu, renderer.Photograph(shown, 8, Height)[0]);
+        Assert.True(renderer.Ink is { IsWhole: true, WaitedMs: 0 });
+    }
+
+    [SkippableFact]
     public void ACharacterMissingFromTheSheetIsCountedAndLeftOut()
     {
         screen.Require();

@@ -78,6 +78,7 @@ public sealed class Renderer : IDisposable
         sceneName = list.SceneName;
         sprites.BeginFrame(size);
         shadings.BeginFrame(list);
+        foreach (var (sprite, matrix) in list.Hidden) sprites.Prepare(sprite, matrix);
         DrawPasses(list, size, framebuffer);
 
         // A frame never shows without a picture: it waits for what it lacks, and is drawn again.

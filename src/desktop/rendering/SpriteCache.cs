@@ -34,17 +34,25 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
     /// <summary>Null when the sprite is blank or not painted yet, which <see cref="Lacking"/> counts.</summary>
     public AtlasRegion? Get(Sprite sprite, in Matrix3x2 matrix)
     {
-        if (!sprites.TryGetValue(sprite, out var levels)) sprites[sprite] = levels = [new(), new(), new(), new(), new()];
-
-        var (index, scale) = Choose(sprite, matrix);
-        var level = levels[index];
-        var isStale = level.Scale != scale || level.Region is { Page.IsReleased: true };
-        if (isStale && level.Order is null) Paint(sprite, level, scale);
+        var (level, scale) = Find(sprite, matrix);
+        if (IsStale(level, scale) && level.Order is null) Paint(sprite, level, scale);
         if (level.Order is { IsCompleted: true } done) Keep(level, done.Result);
         if (level.Order is null) return level.Region;
 
         if (!awaited.Contains(level)) awaited.Add(level);
         return null;
+    }
+
+    /// <summary>
+    /// Has a picture that is out of sight painted by the studio, so that it is there when it comes into sight. The frame
+    /// neither waits for it nor paints it itself.
+    /// </summary>
+    public void Prepare(Sprite sprite, in Matrix3x2 matrix)
+    {
+        if (!studio.HasWorkers) return;
+        var (level, scale) = Find(sprite, matrix);
+        if (IsStale(level, scale) && level.Order is null) (level.Scale, level.Order) = (scale, studio.Order(sprite, scale));
+        if (level.Order is { IsCompleted: true } done) Keep(level, done.Result);
     }
 
     /// <summary>Waits for all the pictures that this frame lacks, and helps to paint them.</summary>
@@ -59,6 +67,15 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
         }
         awaited.Clear();
     }
+
+    (Level Level, float Scale) Find(Sprite sprite, in Matrix3x2 matrix)
+    {
+        if (!sprites.TryGetValue(sprite, out var levels)) sprites[sprite] = levels = [new(), new(), new(), new(), new()];
+        var (index, scale) = Choose(sprite, matrix);
+        return (levels[index], scale);
+    }
+
+    static bool IsStale(Level level, float scale) => level.Scale != scale || level.Region is { Page.IsReleased: true };
 
     (int Level, float Scale) Choose(Sprite sprite, in Matrix3x2 matrix)
     {

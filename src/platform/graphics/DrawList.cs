@@ -45,6 +45,7 @@ public sealed class DrawList
     readonly List<DrawCommand> commands = [];
     readonly Stack<Box> clips = [];
     readonly List<(RenderTarget Target, DrawList List)> passes = [];
+    readonly List<(Sprite Sprite, Matrix3x2 Matrix)> hidden = [];
     int passCount;
     Box screen;
 
@@ -57,6 +58,12 @@ public sealed class DrawList
     public Box Visible => clips.TryPeek(out var clip) ? clip : screen;
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
+
+    /// <summary>
+    /// The pictures that a clip kept out of this frame, as they would have been drawn: what a list holds just beyond its
+    /// ends, to be painted before it scrolls into sight.
+    /// </summary>
+    public ReadOnlySpan<(Sprite Sprite, Matrix3x2 Matrix)> Hidden => CollectionsMarshal.AsSpan(hidden);
 
     /// <summary>The camera pictures that the commands read, and which must so be drawn before them.</summary>
     public ReadOnlySpan<(RenderTarget Target, DrawList List)> Passes => CollectionsMarshal.AsSpan(passes)[..passCount];
@@ -71,6 +78,7 @@ public sealed class DrawList
     {
         passCount = 0;
         commands.Clear();
+        hidden.Clear();
         clips.Clear();
         screen = new Box(Vector2.Zero, screenSize);
         Opacity = 1;
@@ -78,7 +86,7 @@ public sealed class DrawList
 
     public void Sprite(Sprite sprite, in Matrix3x2 matrix, Ink ink, Shading? shading = null)
     {
-        if (!sprite.Frame.Transformed(matrix).Overlaps(Visible)) return;
+        if (!IsSeen(sprite, sprite.Frame.Transformed(matrix), matrix)) return;
         Add(new(DrawKind.Sprite, matrix, Faded(ink), sprite, Shading: shading));
         if (shading?.Picture is { } picture) AddPass(picture);
     }
@@ -89,9 +97,10 @@ public sealed class DrawList
     /// <summary>Stretches a part of a sprite over <paramref name="target"/>, which the matrix takes to the screen.</summary>
     public void Stretch(Sprite sprite, Box source, Box target, in Matrix3x2 matrix, Ink ink)
     {
-        if (source.Size.X <= 0 || source.Size.Y <= 0 || !target.Transformed(matrix).Overlaps(Visible)) return;
+        if (source.Size.X <= 0 || source.Size.Y <= 0) return;
         var scale = target.Size / source.Size;
-        Patch(sprite, source, Maths.Place(target.Min - source.Min * scale, 0, scale) * matrix, ink);
+        var placed = Maths.Place(target.Min - source.Min * scale, 0, scale) * matrix;
+        if (IsSeen(sprite, target.Transformed(matrix), placed)) Patch(sprite, source, placed, ink);
     }
 
     public void Text(Lettering lettering, in Matrix3x2 matrix, Color color) => Add(new(
@@ -107,6 +116,14 @@ public sealed class DrawList
     {
         clips.Pop();
         AnnounceClip();
+    }
+
+    /// <param name="place">Where on the screen the sprite would be drawn.</param>
+    bool IsSeen(Sprite sprite, Box place, in Matrix3x2 matrix)
+    {
+        if (place.Overlaps(Visible)) return true;
+        if (clips.Count > 0) hidden.Add((sprite, matrix));
+        return false;
     }
 
     // The lists of earlier frames are used again.

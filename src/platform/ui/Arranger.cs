@@ -12,13 +12,16 @@ static class Arranger
         Arrange(root, root.TryGet<Rect>(), clip: null);
     }
 
+    /// <summary>A scroll view keeps some of what lies beyond its ends, so that its pictures are ready when it comes in.</summary>
+    static Box Sight(SceneObject parent, Box clip) => parent.TryGet<ScrollView>()?.Ahead(clip) ?? clip;
+
     static void Arrange(SceneObject parent, Rect? rect, Box? clip)
     {
         var children = parent.Children;
         if (children.Count == 0) return;
         var layout = rect is null ? null : parent.TryGet<Layout>();
         layout?.Arrange(rect!);
-        if (rect is { Clips: true }) clip = rect.Bounds.Grown(Overhang);
+        if (rect is { Clips: true }) clip = Sight(parent, rect.Bounds.Grown(Overhang));
 
         for (var i = 0; i < children.Count; i++)
         {

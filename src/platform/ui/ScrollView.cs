@@ -47,6 +47,12 @@ public sealed class ScrollView(Axes axis) : PointerTarget
     /// <summary>The greatest <see cref="Distance"/>.</summary>
     public float Range => Math.Max(0, Length(Content) - Length(this.Rect()));
 
+    /// <summary>
+    /// How far beyond either end of the view its content is still laid out and drawn, though the view hides it, so that
+    /// its pictures are painted before it scrolls into sight.
+    /// </summary>
+    public float LookAhead => Length(this.Rect()) / 2;
+
     /// <summary>The way in which the content goes on: right, or down.</summary>
     Vector2 Onward => axis == Axes.Horizontal ? Vector2.UnitX : -Vector2.UnitY;
 
@@ -87,6 +93,13 @@ public sealed class ScrollView(Axes axis) : PointerTarget
         }
 
         if (Thumb is not null) PlaceThumb(Thumb);
+    }
+
+    /// <summary>A box stretched by the <see cref="LookAhead"/> at both ends of the view.</summary>
+    internal Box Ahead(Box box)
+    {
+        var reach = Vector2.Abs(Onward) * LookAhead;
+        return new Box(box.Min - reach, box.Max + reach);
     }
 
     float Along(Vector2 vector) => Vector2.Dot(vector, Onward);
