@@ -31,7 +31,7 @@ public static class EleballbotFoe
         foe.Bulk().Material = PhysicsMaterial.Elastic;
         return new Eleballbot
         {
-            eleballbotSpeed = 12,
+            eleballbotSpeed = 9,
             boss5CheckWallRadius = FeelerLength,
             eleballbotFX = Zap,
             eleballbotFXPosition = foe.OnBone("fx"),
