@@ -10,15 +10,15 @@ public static class Outfits
 
     /// <summary>
     /// By world, what the verb <c>campaign</c> typically has when it first wins there: the middle account level, talents and
-    /// grades, and levels that give the middle attack and hp. Gear is by slot.
+    /// grades, and levels that give the middle attack and hp. The verb works these out.
     /// </summary>
-    static readonly (int AccountLevel, int Talents, int BigTalents, int[] Grades, int[] Levels)[] Fit =
+    static readonly Outfit[] Fit =
     [
-        (4, 12, 2, [3, 3, 2, 2, 3, 3], [1, 1, 1, 1, 1, 1]),
-        (9, 26, 4, [3, 3, 3, 3, 3, 3], [4, 4, 3, 4, 3, 4]),
-        (13, 35, 6, [3, 3, 4, 3, 4, 4], [4, 3, 5, 5, 3, 4]),
-        (17, 44, 6, [4, 4, 4, 3, 4, 4], [7, 5, 5, 7, 7, 6]),
-        (21, 52, 9, [5, 4, 5, 4, 4, 4], [6, 6, 7, 8, 8, 8]),
+        new(4, 12, 1, [2, 2, 3, 3, 2, 4], [1, 1, 1, 1, 1, 1]),
+        new(9, 26, 3, [3, 3, 3, 3, 3, 4], [5, 2, 3, 3, 4, 3]),
+        new(14, 37, 6, [3, 4, 4, 3, 3, 4], [5, 4, 5, 4, 6, 7]),
+        new(17, 44, 6, [5, 4, 4, 4, 4, 5], [5, 6, 5, 6, 7, 4]),
+        new(21, 52, 9, [5, 4, 5, 5, 5, 5], [7, 6, 7, 7, 8, 7]),
     ];
 
     public static int Worlds => Fit.Length;
@@ -33,15 +33,29 @@ public static class Outfits
         save.SetInt(SavedKeys.CurrentWorld, world);
         if (gear == Gear.Fresh) return;
 
-        var (fit, luck) = (Fit[world - 1], new Random(seed));
-        save.SetInt(SavedKeys.AccountLevel, fit.AccountLevel);
-        save.SetInt(SavedKeys.TalentLevel, fit.Talents);
-        save.SetInt(SavedKeys.BigTalentLevel, fit.BigTalents);
+        Dress(save, Fit[world - 1], seed);
+    }
+
+    /// <inheritdoc cref="Save"/>
+    public static void Dress(Preferences save, Outfit outfit, int seed = 0)
+    {
+        var luck = new Random(seed);
+        save.SetInt(SavedKeys.AccountLevel, outfit.AccountLevel);
+        save.SetInt(SavedKeys.TalentLevel, outfit.Talents);
+        save.SetInt(SavedKeys.BigTalentLevel, outfit.BigTalents);
         foreach (var slot in EquipSlot.All)
         {
             var id = ItemId.Equipment(slot, variant: luck.Next(Variants));
-            var item = new Item(id, level: fit.Levels[slot - 1], grade: fit.Grades[slot - 1]);
+            var item = new Item(id, level: outfit.Levels[slot - 1], grade: outfit.Grades[slot - 1]);
             save.SetString(SavedKeys.Slot(slot), ItemString.Format(item));
         }
     }
+}
+
+/// <summary>A hero's lasting means: the account level, the talents, and by slot the grade and level of what is worn.</summary>
+public sealed record Outfit(int AccountLevel, int Talents, int BigTalents, int[] Grades, int[] Levels)
+{
+    /// <summary>As it is written in <see cref="Outfits"/>.</summary>
+    public override string ToString() =>
+        $"new({AccountLevel}, {Talents}, {BigTalents}, [{string.Join(", ", Grades)}], [{string.Join(", ", Levels)}])";
 }

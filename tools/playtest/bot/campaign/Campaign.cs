@@ -66,8 +66,8 @@ public sealed record CampaignRun(int World, int Number, Standing Standing, RunRe
 }
 
 /// <summary>What the hero takes into a run.</summary>
-/// <param name="Gear">For each slot, the grade and the level of what is worn.</param>
-public sealed record Standing(int Attack, int Hp, int AccountLevel, int Talents, int BigTalents, string Gear)
+/// <param name="Gear">For each slot, what is worn: <see cref="Item.isItem"/> is false where nothing is.</param>
+public sealed record Standing(int Attack, int Hp, int AccountLevel, int Talents, int BigTalents, IReadOnlyList<Item> Gear)
 {
     public static Standing Now()
     {
@@ -75,9 +75,10 @@ public sealed record Standing(int Attack, int Hp, int AccountLevel, int Talents,
         return new Standing(
             state.playerAttack, state.playerHp, Prefs.GetInt(SavedKeys.AccountLevel, absent: 1),
             state.Talents.LearnedTalents, state.Talents.LearnedBigTalents,
-            string.Join(' ', state.GetSlotItemList().Select(item => item.isItem ? $"{item.grade}/{item.level}" : "-")));
+            [.. state.GetSlotItemList().Select(item => item.Copy())]);
     }
 
     public override string ToString() =>
-        $"attack {Attack}, hp {Hp}, account level {AccountLevel}, talents {Talents}+{BigTalents}, gear (grade/level) {Gear}";
+        $"attack {Attack}, hp {Hp}, account level {AccountLevel}, talents {Talents}+{BigTalents}, gear (grade/level) "
+        + string.Join(' ', Gear.Select(item => item.isItem ? $"{item.grade}/{item.level}" : "-"));
 }

@@ -22,6 +22,7 @@ static class CampaignVerb
                 return (Campaign: campaign, Outcome: campaign.PlayThrough(given.GetValue(until)));
             });
             foreach (var (seed, (campaign, outcome)) in played) Summarise(seed, campaign, outcome);
+            if (!isAlone) Refit.Tell(played.ConvertAll(each => each.Result.Campaign));
             return played.TrueForAll(each => each.Result.Outcome == Outcome.Won) ? 0 : 1;
         });
         return verb;
