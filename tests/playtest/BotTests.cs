@@ -55,7 +55,8 @@ public class BotTests
         var row = $"#{new string('.', 17)}##{new string('.', 40)}#";
         var floor = row.ToCharArray();
         (floor[6], floor[10], floor[14], floor[column]) = ('S', 'F', 'P', 'a');
-        var room = string.Join('\n', [new string('#', 61), .. Enumerable.Repeat(row, 15), new string(floor), new string('#', 61)]);
+        var wall = new string('#', row.Length);
+        var room = string.Join('\n', [wall, .. Enumerable.Repeat(row, 15), new string(floor), wall]);
         var dummy = (enemy?)null;
         var trial = new Trial(World: 1, IsUnhurt: true)
         {
