@@ -5,14 +5,16 @@ sealed class Registry
 {
     readonly List<SceneObject> objects = [];
     readonly Dictionary<string, List<SceneObject>> byTag = [];
-    readonly Dictionary<Type, List<Component>> byType = [];
-    readonly HashSet<Type> thinned = [];
+    readonly Dictionary<Type, Kind> byType = [];
+    readonly HashSet<Kind> thinned = [];
+    int deadObjects;
 
-    public int ObjectCount => objects.Count;
+    public int ObjectCount => objects.Count - deadObjects;
 
     public SceneObject[] Roots() => [.. objects.Where(thing => thing is { IsAlive: true, Parent: null })];
 
-    public List<Component> Of(Type type) => byType.TryGetValue(type, out var list) ? list : byType[type] = [];
+    /// <summary>The components of a type, with some that are destroyed among them; see <see cref="Thinning"/>.</summary>
+    public List<Component> Of(Type type) => KindOf(type).Members;
 
     public List<SceneObject> Tagged(string tag) => byTag.TryGetValue(tag, out var list) ? list : byTag[tag] = [];
 
@@ -24,7 +26,7 @@ sealed class Registry
 
     public void Remove(SceneObject thing)
     {
-        thinned.Add(typeof(Component));
+        deadObjects++;
         Retag(thing, thing.Tag, SceneObject.NoTag);
     }
 
@@ -41,15 +43,28 @@ sealed class Registry
 
     public void Remove(Component component)
     {
-        for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!) thinned.Add(type);
+        for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
+        {
+            var kind = KindOf(type);
+            kind.Dead++;
+            thinned.Add(kind);
+        }
     }
 
     /// <summary>Drops what was destroyed. This waits for the end of the frame, when nobody is walking the lists.</summary>
-    public void Sweep()
+    /// <param name="isWhole">Leaves nothing destroyed in the lists, which the garbage collector is about to be asked for.</param>
+    public void Sweep(bool isWhole)
     {
-        if (thinned.Count == 0) return;
-        objects.RemoveAll(static thing => !thing.IsAlive);
-        foreach (var type in thinned) Of(type).RemoveAll(static component => component.IsDestroyed);
-        thinned.Clear();
+        objects.Thin(ref deadObjects, static thing => !thing.IsAlive, isWhole);
+        foreach (var kind in thinned) kind.Members.Thin(ref kind.Dead, static component => component.IsDestroyed, isWhole);
+        thinned.RemoveWhere(static kind => kind.Dead == 0);
+    }
+
+    Kind KindOf(Type type) => byType.TryGetValue(type, out var kind) ? kind : byType[type] = new Kind();
+
+    sealed class Kind
+    {
+        public readonly List<Component> Members = [];
+        public int Dead;
     }
 }

@@ -64,6 +64,7 @@ public sealed partial class SceneObject
     {
         component.IsDestroyed = true;
         World.Registry.Remove(component);
+        World.Scheduler.Forget(component);
         try
         {
             component.Refresh();

@@ -18,6 +18,9 @@ sealed class Scheduler(World world)
 
     readonly Queue<Component> unstarted = [];
     readonly List<Component>[] steppers = [.. StepNames.Select(_ => new List<Component>())];
+
+    /// <summary>By phase, how many of those listed for it have been destroyed since the list was last thinned.</summary>
+    readonly int[] dead = new int[StepNames.Length];
     readonly List<Sequence> sequences = [];
 
     public void QueueStart(Component component)
@@ -34,8 +37,7 @@ sealed class Scheduler(World world)
             component.IsQueued = false;
             if (!component.IsRunning) continue;
             component.IsStarted = true;
-            var phases = PhasesByType.GetOrAdd(component.GetType(), OverriddenPhases);
-            foreach (var phase in phases) steppers[(int)phase].Add(component);
+            foreach (var phase in PhasesOf(component)) steppers[(int)phase].Add(component);
             try
             {
                 component.OnStart();
@@ -87,11 +89,21 @@ sealed class Scheduler(World world)
         }
     }
 
-    public void Sweep()
+    /// <summary>A component that may have started is destroyed.</summary>
+    public void Forget(Component component)
     {
-        foreach (var list in steppers) list.RemoveAll(static component => component.IsDestroyed);
+        if (!component.IsStarted) return;
+        foreach (var phase in PhasesOf(component)) dead[(int)phase]++;
+    }
+
+    /// <param name="isWhole">Leaves nothing destroyed in the lists, which the garbage collector is about to be asked for.</param>
+    public void Sweep(bool isWhole)
+    {
+        for (var i = 0; i < steppers.Length; i++) steppers[i].Thin(ref dead[i], static component => component.IsDestroyed, isWhole);
         sequences.RemoveAll(static sequence => !sequence.IsRunning);
     }
+
+    static Phase[] PhasesOf(Component component) => PhasesByType.GetOrAdd(component.GetType(), OverriddenPhases);
 
     static void Call(Component component, Phase phase)
     {

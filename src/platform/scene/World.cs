@@ -12,6 +12,9 @@ public sealed class World
     readonly Dictionary<Type, object> services = [];
     bool isTidyDue;
 
+    /// <summary>The frame that last put up a scene or a room.</summary>
+    long rebuiltFrame = -1;
+
     /// <summary>Makes an empty world, which becomes the current one of this thread.</summary>
     public World(int seed = 0, Device? device = null)
     {
@@ -77,8 +80,8 @@ public sealed class World
         Scheduler.Run(Phase.Late);
         Reaper.Collect(this);
         Scenes.Advance();
-        Scheduler.Sweep();
-        Registry.Sweep();
+        Scheduler.Sweep(isWhole: rebuiltFrame == Time.Frame);
+        Registry.Sweep(isWhole: rebuiltFrame == Time.Frame);
     }
 
     /// <summary>
@@ -92,7 +95,7 @@ public sealed class World
         return isDue;
     }
 
-    internal void RequestTidy() => isTidyDue = true;
+    internal void RequestTidy() => (isTidyDue, rebuiltFrame) = (true, Time.Frame);
 
     /// <summary>Fills <paramref name="list"/> with the picture of the present frame. It changes nothing in the game.</summary>
     public void Draw(DrawList list)

@@ -64,6 +64,29 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void Amid_steady_births_and_deaths_only_the_living_are_found_counted_and_stepped_in_order_of_birth()
+    {
+        var (living, random) = (new List<Witness>(), new Random(3));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            for (var i = 0; i < 4; i++) living.Add(Scene.Create($"{frame}.{i}").Add(new Witness(calls) { Name = $"{frame}.{i}" }));
+            foreach (var dying in living.Where(_ => random.Next(3) == 0).ToList())
+            {
+                dying.Object.Destroy();
+                living.Remove(dying);
+            }
+
+            world.Step();
+            calls.Clear();
+            world.Step();
+
+            Assert.Equal(living, Scene.All<Witness>());
+            Assert.Equal(living.Count, world.ObjectCount);
+            Assert.Equal(living.Select(witness => $"{witness.Name} frame"), calls.Where(call => call.EndsWith(" frame")));
+        }
+    }
+
+    [Fact]
     public void A_stopped_game_runs_frames_and_unscaled_waits_but_no_physics_or_scaled_waits()
     {
         var witness = Scene.Create("clock").Add(new Witness(calls));
