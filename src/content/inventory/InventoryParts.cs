@@ -26,8 +26,8 @@ static class InventoryParts
 
         var view = parent.Scroll(Axes.Vertical).Fill(8);
         view.Content.Stretch = Axes.None;
-        return view.Content.Object.Add(
-            new ItemGrid { view = view, columns = columns, pitch = Pitch, padding = 8, emptyNote = note.Object });
+        var cells = view.Content.Object.Add(new CellGrid { View = view, Columns = columns, Pitch = Pitch, Padding = 8 });
+        return view.Content.Object.Add(new ItemGrid { cells = cells, emptyNote = note.Object });
     }
 
     /// <summary>The figures before and after a merge side by side, with the new perk under them.</summary>

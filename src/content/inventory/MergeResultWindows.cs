@@ -48,7 +48,7 @@ public static class MergeResultWindows
         rewards.Ribbon("Merge all", Tone.Green, 720).At(0, 430).Sliding(y: 80);
         var grid = rewards.Group("Items").Sized(1420, 640).At(0, 10).Popping(from: 0.4f)
             .ItemGrid(columns: 8, "Nothing was merged. It takes three spare common or uncommon items of one kind and grade.");
-        grid.isCentered = true;
+        grid.cells.IsCentered = true;
         rewards.StarBurst(600, count: 26);
         Continue(rewards, () => root.Get<MergeAllCompletePanel>().Close());
 

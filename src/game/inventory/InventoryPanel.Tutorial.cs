@@ -16,7 +16,7 @@ public sealed partial class InventoryPanel
     /// <summary>Small enough to stay inside the list above its first row, which clips it.</summary>
     const float HandSize = 0.7f;
 
-    /// <summary>The grid's item that the hand points at. Its icon comes and goes as the grid scrolls.</summary>
+    /// <summary>The grid's item that the hand points at. Its icon comes and goes as the grid scrolls, and the hand with it.</summary>
     Item? pointedItem;
 
     public static TutorialStep Step => MainHub.Current.tutorial;
@@ -70,6 +70,7 @@ public sealed partial class InventoryPanel
     // Turned a quarter, the hand comes down from above and to the right, as it does on the hub's buttons.
     void PointAt(SceneObject target)
     {
+        tutorialHandDummy?.Destroy();
         tutorialHandDummy = MainHub.Current.tutorialHand.SpawnUnder(target);
         (tutorialHandDummy.LocalPosition, tutorialHandDummy.LocalAngle) = (HandTip, 90);
         tutorialHandDummy.Scale = new Vector2(HandSize);

@@ -63,7 +63,7 @@ public sealed partial class InventoryPanel : Component
 
     public void NewLoad()
     {
-        itemHolder.Show(State.GetItemList(), MakeIcon);
+        itemHolder.Show(State.GetItemList(), _ => item, Dress, (_, icon) => icon.OpenItemInfo());
         var worn = State.GetSlot1Item();
         MarkBetter(record => record.GetSlot() == EquipSlot.Weapon && record.attack > worn.attack);
         foreach (var material in State.GetMatList()) material.SpawnIcon(mat, materialHolder);
@@ -126,12 +126,10 @@ public sealed partial class InventoryPanel : Component
         if (!IsTeaching) Object.Destroy();
     }
 
-    Item MakeIcon(Item record)
+    void Dress(Item record, Item icon)
     {
-        var icon = record.SpawnIcon(item, itemHolder.Object);
-        icon.Get<Button>().Clicked += icon.OpenItemInfo;
         if (betterItems.Contains(record)) icon.ShowBetterIcon();
         if (record == pointedItem) PointAt(icon.Object);
-        return icon;
+        else if (tutorialHandDummy.Exists() && tutorialHandDummy.Parent == icon.Object) tutorialHandDummy.Destroy();
     }
 }

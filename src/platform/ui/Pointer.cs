@@ -51,6 +51,16 @@ sealed class Pointer
         rest = (point, under);
     }
 
+    /// <summary>The buttons of a widget that shows something else now have come under the pointer anew.</summary>
+    public void Renew(SceneObject widget)
+    {
+        if (rest is not ({ } point, { } under)) return;
+        for (var part = under.Object; part is not null; part = part.Parent)
+        {
+            if (part == widget) rest = (point, null);
+        }
+    }
+
     /// <summary>The button ignores a press: it came under the resting pointer a moment ago, or has just done so unseen.</summary>
     public bool IsSettling(Button button) =>
         button.SettlesUntil > Time.RealNow || (rest is { } last && last.Under != button && HitTest.At(last.Point) == button);

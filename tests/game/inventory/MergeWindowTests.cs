@@ -36,6 +36,35 @@ public class MergeWindowTests : InventoryTest
     }
 
     [Fact]
+    public void IconsThatScrollAwayAndComeBackShowOnlyTheMarksOfWhatTheyShowNow()
+    {
+        var kinds = new[] { "1.1.1.0;", "101.3.7.0;", "2.1.4.0;", "5.2.2.0;", "300.1.1.0;", "600.4.3.0;", "1.1.1.0;" };
+        var items = string.Concat(Enumerable.Range(0, 120).Select(place => kinds[place % kinds.Length]));
+        var driver = Open(items, worn: "100.1.4.0;4.1.6.0;", ("upgradeGrade4Slot1", 3)).Click("Merge").ClickItem(1, grade: 1);
+        var list = driver.ItemList;
+        var middle = Canvas.ToScreen(list.view.Position);
+        var seen = new HashSet<string>();
+        while (list.view.Progress < 1) Check(driver.Wheel(middle, -3));
+        while (list.view.Progress > 0) Check(driver.Wheel(middle, 3));
+        Assert.Equal(["equipped", "locked", "mergeable", "stack"], seen.Order());
+
+        void Check(Driver _)
+        {
+            foreach (var (record, icon) in list.Icons)
+            {
+                Assert.Equal(ItemString.Format(record), ItemString.Format(icon));
+                Assert.Equal(record.isEquipped, Seen("equipped", icon.equippedText.Object.Active));
+                Assert.Equal(record.isMergePossible, Seen("mergeable", icon.betterItemIconImage.Object.Active));
+                Assert.Equal(Merge.Choice.Excludes(record), Seen("locked", icon.lockImage.Active));
+                Assert.Equal(Merge.Choice.Contains(record), icon.checkmarkImage.Active);
+                Assert.Equal(ItemId.IsMaterial(record.id), Seen("stack", !icon.bgImage.Object.Active));
+            }
+        }
+
+        bool Seen(string mark, bool isShown) => isShown && seen.Add(mark) || isShown;
+    }
+
+    [Fact]
     public void DroppingTheMainItemFreesTheWholeList()
     {
         var driver = Open("1.1.4.0;100.1.4.0;2.1.4.0;").Click("Merge").ClickItem(1, grade: 4).ClickItem(100, grade: 4);

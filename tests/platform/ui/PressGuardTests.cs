@@ -8,7 +8,7 @@ public sealed class PressGuardTests : UiBench
     readonly List<string> clicks = [];
 
     /// <summary>The ways in which a click on "first" puts "second" where the pointer rests.</summary>
-    public static TheoryData<string> Changes => ["appears", "reorders", "opens", "uncovers"];
+    public static TheoryData<string> Changes => ["appears", "reorders", "refills", "opens", "uncovers"];
 
     [Theory, MemberData(nameof(Changes))]
     public void TheSecondClickOfADoubleClickIsLostAndALaterOneLands(string change)
@@ -63,6 +63,15 @@ public sealed class PressGuardTests : UiBench
                 var column = Root.Column();
                 AddButton(column, "first").Clicked += () => Driver.FindButton("first")!.Object.BringToFront();
                 AddButton(column, "second");
+                break;
+            case "refills":
+                var view = Root.Scroll(Axes.Vertical).Sized(400);
+                var grid = view.Content.Object.Add(new CellGrid { View = view, Columns = 1, Pitch = 120 });
+                grid.Show(new NamedCells(["first"], name =>
+                {
+                    clicks.Add(name);
+                    grid.Show(new NamedCells(["second"], clicks.Add));
+                }));
                 break;
             case "opens":
                 AddButton(Root, "first").Clicked += () => CanvasUI.Open(new Template("Window", root =>

@@ -27,7 +27,7 @@ public sealed class MergeAllCompletePanel : Component
         isAnimationFinish = true;
         chestPanel.Active = false;
         rewardsPanel.Active = true;
-        rewardHolder.Show(rewards, reward => reward.SpawnIcon(uiItem, rewardHolder.Object));
+        rewardHolder.Show(rewards, _ => uiItem);
     }
 
     public void LoadRewards(List<Item> made) => rewards = made;

@@ -21,7 +21,7 @@ public sealed partial class MergePanel : Component
     public void NewLoad()
     {
         Choice.Clear();
-        itemsHolder.Show(Merging.Candidates(Inventory.Counts), MakeIcon);
+        List(Merging.Candidates(Inventory.Counts));
         ShowChoice();
         mergeAllButton.Interactable = Merging.CanMergeAll();
         CheckMergeAllNotify();
@@ -96,16 +96,17 @@ public sealed partial class MergePanel : Component
 
     void SelectResourceItem(Item main)
     {
-        itemsHolder.Show(Merging.ByLikenessTo(main, itemsHolder.Records), MakeIcon);
+        List(Merging.ByLikenessTo(main, itemsHolder.Records));
         itemsHolder.ScrollTo(0);
     }
 
-    Item MakeIcon(Item record)
+    void List(List<Item> items) => itemsHolder.Show(items, TemplateOf, Dress, (record, _) => SelectMainItem(record));
+
+    Template TemplateOf(Item record) => ItemId.IsMaterial(record.id) ? mat : item;
+
+    void Dress(Item record, Item icon)
     {
-        var icon = record.SpawnIcon(ItemId.IsMaterial(record.id) ? mat : item, itemsHolder.Object);
-        icon.Get<Button>().Clicked += () => SelectMainItem(record);
         if (record.isMergePossible) icon.ShowBetterIcon();
         ShowLock3(record, icon);
-        return icon;
     }
 }

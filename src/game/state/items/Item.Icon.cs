@@ -31,6 +31,15 @@ public sealed partial class Item
         EquippedCheck();
     }
 
+    /// <summary>Takes off what the icon showed of an item before: for an icon that is given another one to show.</summary>
+    public void Unmark()
+    {
+        itemTypeBgImage.Object.Active = bgImage.Object.Active = true;
+        equippedText.Object.Active = false;
+        HideBetterIcon();
+        HideLockPanel();
+    }
+
     /// <summary>Sets the picture, the badge and the frames. An unknown id or grade leaves its part as it is.</summary>
     public void SetItemSprite()
     {
