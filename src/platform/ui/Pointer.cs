@@ -20,7 +20,7 @@ sealed class Pointer
     {
         if (frame == Time.Frame) return;
         frame = Time.Frame;
-        foreach (var canvas in Scene.All<Canvas>()) Arranger.Arrange(canvas.Object);
+        foreach (var canvas in Scene.All<Canvas>()) Arranger.Arrange(canvas.Object, skipsPins: true);
 
         Hover();
         WatchRest();

@@ -11,7 +11,8 @@ sealed class GivesWay : Component
         var isCovering = false;
         foreach (var label in Scene.All<Label>())
         {
-            if (label.IsRunning && label.Text.Length > 0 && label.Object.InParents<Canvas>() is null)
+            // A canvas stands only at the top of a tree.
+            if (label.IsRunning && label.Text.Length > 0 && label.Object.Root.TryGet<Canvas>() is null)
             {
                 isCovering |= OnScreen(label).Overlaps(mine);
             }
