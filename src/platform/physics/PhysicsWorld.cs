@@ -29,9 +29,17 @@ public sealed class PhysicsWorld
     internal void Step()
     {
         Gather();
-        foreach (var body in bodies) body.Accelerate(Gravity);
+        var deadBodies = 0;
+        foreach (var body in bodies)
+        {
+            // A destroyed body is still given its rest, so that it moves no more.
+            body.Accelerate(Gravity);
+            if (body.IsDestroyed) deadBodies++;
+        }
+
         solver.Step(live, Gravity);
         foreach (var body in bodies) body.Move();
+        bodies.Thin(ref deadBodies, static body => body.IsDestroyed);
         triggers.Find(live);
         contacts.Report();
     }
@@ -45,15 +53,23 @@ public sealed class PhysicsWorld
         Caster.Add(collider);
     }
 
+    // The destroyed stay in the lists until they make up a quarter of them, and are passed over meanwhile.
     void Gather()
     {
-        bodies.RemoveAll(static body => body.IsDestroyed);
-        if (colliders.RemoveAll(static collider => collider.IsDestroyed) > 0) Caster.Prune();
+        var dead = 0;
         live.Clear();
         foreach (var collider in colliders)
         {
+            if (collider.IsDestroyed)
+            {
+                dead++;
+                continue;
+            }
+
             collider.Owner = collider.Body;
             if (collider.IsRunning && collider.Owner is null or { IsLive: true }) live.Add(collider);
         }
+
+        if (colliders.Thin(ref dead, static collider => collider.IsDestroyed)) Caster.Prune();
     }
 }

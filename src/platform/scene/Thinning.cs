@@ -9,10 +9,12 @@ static class Thinning
 {
     /// <param name="dead">How many in the list have died since it was last thinned; 0 once it is.</param>
     /// <param name="isWhole">Drops every one of the dead now, so that none outlives a collection.</param>
-    public static void Thin<T>(this List<T> list, ref int dead, Predicate<T> isDead, bool isWhole = false)
+    /// <returns>Whether it was thinned.</returns>
+    public static bool Thin<T>(this List<T> list, ref int dead, Predicate<T> isDead, bool isWhole = false)
     {
-        if (dead == 0 || (dead * 4 < list.Count && !isWhole)) return;
+        if (dead == 0 || (dead * 4 < list.Count && !isWhole)) return false;
         list.RemoveAll(isDead);
         dead = 0;
+        return true;
     }
 }
