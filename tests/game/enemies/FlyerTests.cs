@@ -137,6 +137,21 @@ public sealed class FlyerTests
         Assert.Null(Physics.Linecast(foe.targetPos, waist, Layers.SolidMask));
     }
 
+    [Fact]
+    public void A_lasereye_whose_drift_ends_behind_a_block_drifts_on_to_where_it_sees_the_hero_and_beams_there()
+    {
+        var (driver, foe, blockSide) = BehindPillar("lasereye");
+        for (var time = 0; time < 4; time++)
+        {
+            foe.Position = new Vector2(blockSide + 3, Rehearsal.Origin.Y + 22);
+            (foe.moveState, foe.moveTimer, foe.moveDir) = (Lasereye.Drifting, 0.01f, Vector2.Zero);
+            driver.Step(2);
+            Assert.Equal(Lasereye.Drifting, foe.moveState);
+            driver.RunUntil(() => foe.moveState != Lasereye.Drifting, maxFrames: 300);
+            Assert.Equal(Lasereye.Beaming, foe.moveState);
+        }
+    }
+
     /// <summary>A flyer of the kind, and a block between it and the hero from 10 to 24 units up, whose far side is given.</summary>
     static (Driver Driver, enemy Foe, float BlockSide) BehindPillar(string kind)
     {

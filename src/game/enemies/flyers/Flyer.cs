@@ -4,7 +4,7 @@ namespace Zephyrun;
 public abstract class Flyer : EnemyBehaviour
 {
     const float BandHeight = 8, SteepestDrift = 0.4f;
-    const int CoursesTried = 8;
+    const int CoursesTried = 24;
 
     /// <summary>The height of the hero's middle above its feet.</summary>
     const float HeroWaist = 2;
@@ -36,16 +36,18 @@ public abstract class Flyer : EnemyBehaviour
     protected static Vector2 CourseAtRandom() => new(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
 
     /// <summary>
-    /// A way out from behind a block: of a few courses drawn at random, the first that stays clear of blocks for the given
-    /// speed and time and ends where the hero is in sight; any course if none does.
+    /// A way out from behind a block: of a few courses drawn at random, the first on which the flyer's whole body stays
+    /// clear of blocks for the given speed and time and that ends where the hero is in sight; any course if none does.
     /// </summary>
     protected Vector2 CourseIntoSight(float speed, float seconds)
     {
+        var body = Self.Get<BoxCollider>();
         for (var tries = 0; tries < CoursesTried; tries++)
         {
             var course = CourseAtRandom();
-            var end = Self.targetPos + course * speed * seconds;
-            if (Physics.Linecast(Self.targetPos, end, Layers.SolidMask) is null && SeesHeroFrom(end)) return course;
+            var travel = course * speed * seconds;
+            var isClear = Physics.BoxCast(Position + body.Offset, body.Size, travel, travel.Length(), Layers.SolidMask) is null;
+            if (isClear && SeesHeroFrom(Self.targetPos + travel)) return course;
         }
 
         return CourseAtRandom();

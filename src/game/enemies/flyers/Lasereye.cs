@@ -40,11 +40,13 @@ public sealed class Lasereye : Flyer
                 PlayLooping("run");
                 if (!CountDown(ref Self.moveTimer)) break;
 
-                // Behind a block it would stop where the hero's shots cannot reach it: it drifts on instead.
+                // Behind a block it would stop where the hero's shots cannot reach it: it drifts on instead, to where
+                // it sees the hero.
                 if (!SeesHero)
                 {
-                    Self.moveDir = CourseAtRandom();
-                    Enter(Drifting, Rng.Range(lasereyeMoveDurationRandom));
+                    var seconds = Rng.Range(lasereyeMoveDurationRandom);
+                    Self.moveDir = CourseIntoSight(lasereyeSpeed, seconds);
+                    Enter(Drifting, seconds);
                     break;
                 }
 
