@@ -47,9 +47,11 @@ public static class DamageNumbers
         /// <summary>Each number takes its own share of the sideways move, so that a quick burst fans out.</summary>
         Vector2 drift;
 
+        Rect rect = null!;
+
         protected override void OnStart()
         {
-            drift = new Vector2(Rng.Decoration.Range(-1f, 1f), 1) * Sprite.PixelsPerUnit;
+            (rect, drift) = (this.Rect(), new Vector2(Rng.Decoration.Range(-1f, 1f), 1) * Sprite.PixelsPerUnit);
             var label = Get<Label>();
             if (label.Color == figureColor && label.Text is [var first, ..] && !char.IsDigit(first)) label.Color = Color.White;
             OnLateFrame();
@@ -59,7 +61,7 @@ public static class DamageNumbers
         // level would stand frozen between its cards and their title.
         protected override void OnLateFrame()
         {
-            var (rect, pose) = (this.Rect(), bone.LocalMatrix);
+            var pose = bone.LocalMatrix;
             (rect.Nudge, rect.Zoom) = (pose.Translation * drift, pose.M11);
             rect.Opacity = Time.Scale > 0 ? bone.Opacity : 0;
         }

@@ -116,8 +116,12 @@ public sealed partial class SceneObject : INode
     public void SetSiblingIndex(int index)
     {
         // A destroyed object still names its parent, but is no longer among the children and must not get back in.
-        if (Parent?.children is not { } siblings || !siblings.Remove(this)) return;
-        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        // The search starts from the end, where the youngest are, which are the ones most often brought to the front.
+        if (Parent?.children is not { } siblings || siblings.LastIndexOf(this) is not (>= 0 and var at)) return;
+        index = Math.Clamp(index, 0, siblings.Count - 1);
+        if (index == at) return;
+        siblings.RemoveAt(at);
+        siblings.Insert(index, this);
     }
 
     public override string ToString() => Name;

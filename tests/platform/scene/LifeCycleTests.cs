@@ -63,6 +63,21 @@ public sealed class LifeCycleTests
         }
     }
 
+    [Theory]
+    [InlineData("a", int.MaxValue, "bcda")]
+    [InlineData("d", int.MaxValue, "abcd")]
+    [InlineData("d", 0, "dabc")]
+    [InlineData("b", 2, "acbd")]
+    [InlineData("c", -5, "cabd")]
+    [InlineData("b", 1, "abcd")]
+    public void A_child_moves_to_its_new_place_among_its_siblings(string child, int index, string order)
+    {
+        var parent = Scene.Create("parent");
+        foreach (var name in "abcd") parent.AddChild($"{name}");
+        parent.Children.Single(thing => thing.Name == child).SetSiblingIndex(index);
+        Assert.Equal(order, string.Concat(parent.Children.Select(thing => thing.Name)));
+    }
+
     [Fact]
     public void Amid_steady_births_and_deaths_only_the_living_are_found_counted_and_stepped_in_order_of_birth()
     {
