@@ -123,6 +123,30 @@ public class RendererTests(Screen screen)
         Assert.True(renderer.Ink.IsWhole);
     }
 
+    [SkippableFact]
+    public void AFrameUnderACoverDoesNotWaitForWhatItHidesAndShowsWhatLiesOnIt()
+    {
+        screen.Require();
+        using var window = new GameWindow(isHidden: true);
+        using var studio = new Studio(Assert.Fail);
+        using var renderer = new Renderer(studio);
+        studio.StartWorkers([], _ => []);
+        var hidden = Square("""<circle cx="20" cy="20" r="19" fill="#0f0"/>""");
+        var list = Blank();
+        list.Sprite(hidden, At(0, 0), Color.White);
+        list.Patch(null, Box.At(0, 0, Width, Height), Matrix3x2.Identity, Color.Hex(0x0000ff));
+        list.Patch(null, Box.At(0, 0, 10, 10), At(0, 30), Color.Hex(Red));
+
+        var covered = renderer.Photograph(list, Width, Height);
+        Assert.Equal((0xffff0000u, 0xff0000ffu), (covered[20 * Width + 20], covered[35 * Width + 5]));
+        Assert.Equal(new FrameInk(0, 0, 0), renderer.Ink);
+
+        list = Blank();
+        list.Sprite(hidden, At(0, 0), Color.White);
+        Assert.Equal(0xff00ff00u, renderer.Photograph(list, Width, Height)[20 * Width + 20]);
+        Assert.True(renderer.Ink.IsWhole);
+    }
+
     static Sprite Square(string shapes) => new("square", Box.At(0, 0, 40, 40), () =>
         $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40" width="40" height="40">{shapes}</svg>""");
 

@@ -79,6 +79,7 @@ public sealed class Renderer : IDisposable
         sprites.BeginFrame(size);
         shadings.BeginFrame(list);
         foreach (var (sprite, matrix) in list.Hidden) sprites.Prepare(sprite, matrix);
+        PrepareCovered(list);
         DrawPasses(list, size, framebuffer);
 
         // A frame never shows without a picture: it waits for what it lacks, and is drawn again.
@@ -96,9 +97,30 @@ public sealed class Renderer : IDisposable
     void DrawPasses(DrawList list, Vector2 size, uint framebuffer)
     {
         brush.LackingCharacters = 0;
-        foreach (var (target, pass) in list.Passes)
-            DrawPass(pass, target.Size, shadings.SurfaceOf(target).Framebuffer, isScreen: false);
+        if (list.Cover == 0 || ReadsPasses(list.Commands[list.Cover..]))
+        {
+            foreach (var (target, pass) in list.Passes)
+                DrawPass(pass, target.Size, shadings.SurfaceOf(target).Framebuffer, isScreen: false);
+        }
         DrawPass(list, size, framebuffer, isScreen: true);
+    }
+
+    /// <summary>Has the pictures of what a cover hides painted meanwhile, so that they are in when it lifts.</summary>
+    void PrepareCovered(DrawList list)
+    {
+        foreach (ref readonly var command in list.Commands[..list.Cover])
+        {
+            if (command.Sprite is { } sprite) sprites.Prepare(sprite, command.Matrix);
+        }
+    }
+
+    static bool ReadsPasses(ReadOnlySpan<DrawCommand> commands)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            if (command.Shading is not null) return true;
+        }
+        return false;
     }
 
     void DrawPass(DrawList list, Vector2 size, uint framebuffer, bool isScreen)
@@ -110,7 +132,7 @@ public sealed class Renderer : IDisposable
         Rlgl.ClearScreenBuffers();
         plain.Use(size);
 
-        foreach (ref readonly var command in list.Commands)
+        foreach (ref readonly var command in list.Commands[list.Cover..])
         {
             // Shaded sprites stay out of the camera pictures that they read.
             if (command.Shading is null) Draw(command, size);

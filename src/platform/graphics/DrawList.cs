@@ -65,6 +65,12 @@ public sealed class DrawList
     /// </summary>
     public ReadOnlySpan<(Sprite Sprite, Matrix3x2 Matrix)> Hidden => CollectionsMarshal.AsSpan(hidden);
 
+    /// <summary>
+    /// The first command that can be seen: the one that lays the latest opaque plain colour over the whole screen, or 0.
+    /// What comes before it, a room being put up behind a fade say, is hidden.
+    /// </summary>
+    public int Cover { get; private set; }
+
     /// <summary>The camera pictures that the commands read, and which must so be drawn before them.</summary>
     public ReadOnlySpan<(RenderTarget Target, DrawList List)> Passes => CollectionsMarshal.AsSpan(passes)[..passCount];
 
@@ -82,6 +88,7 @@ public sealed class DrawList
         clips.Clear();
         screen = new Box(Vector2.Zero, screenSize);
         Opacity = 1;
+        Cover = 0;
     }
 
     public void Sprite(Sprite sprite, in Matrix3x2 matrix, Ink ink, Shading? shading = null)
@@ -141,6 +148,22 @@ public sealed class DrawList
 
     void Add(in DrawCommand command)
     {
-        if (command.Ink.Tint.A > 0.002f) commands.Add(command);
+        if (command.Ink.Tint.A <= 0.002f) return;
+        if (Hides(command)) Cover = commands.Count;
+        commands.Add(command);
+    }
+
+    bool Hides(in DrawCommand command)
+    {
+        if (command is not { Kind: DrawKind.Patch, Sprite: null, Ink: { Tint.A: >= 1, IsAdditive: false } } || clips.Count > 0)
+            return false;
+
+        // Only an upright rectangle can be a cover.
+        var (corners, matrix) = (command.Corners, command.Matrix);
+        var isBox = corners.A.X == corners.B.X && corners.C.X == corners.D.X && corners.A.Y == corners.D.Y
+            && corners.B.Y == corners.C.Y;
+        if (!isBox || matrix.M12 != 0 || matrix.M21 != 0) return false;
+        var box = new Box(Vector2.Min(corners.A, corners.C), Vector2.Max(corners.A, corners.C)).Transformed(matrix);
+        return box.Contains(screen.Min) && box.Contains(screen.Max);
     }
 }
