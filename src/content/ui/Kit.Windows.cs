@@ -3,6 +3,9 @@ namespace Zephyrun.Content;
 // Windows. These are called on the root of a window's template.
 public static partial class Kit
 {
+    /// <summary>How far in from its edges a window's plate is solid, past its rounded corners and its shadow.</summary>
+    const float FrameRim = 40;
+
     /// <summary>Makes the root cover the screen with a shade that fades in and shields all beneath it.</summary>
     /// <param name="dismiss">What a click on the shade, or Esc, does.</param>
     public static SceneObject Modal(this SceneObject root, Action? dismiss = null, Color? shade = null)
@@ -34,7 +37,11 @@ public static partial class Kit
         return frame;
     }
 
-    /// <summary>The steel-cornered plate of a window. It shields what lies beneath it.</summary>
-    public static SceneObject Frame(this INode parent, float width, float height) =>
-        parent.Surface("window", width, height).Named("Frame").Object.Add<Shield>().Object;
+    /// <summary>The steel-cornered plate of a window. It shields and hides what lies beneath it.</summary>
+    public static SceneObject Frame(this INode parent, float width, float height)
+    {
+        var frame = parent.Surface("window", width, height).Named("Frame");
+        frame.Rect().SolidInset = FrameRim;
+        return frame.Object.Add<Shield>().Object;
+    }
 }

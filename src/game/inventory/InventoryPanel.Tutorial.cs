@@ -16,7 +16,7 @@ public sealed partial class InventoryPanel
     /// <summary>Small enough to stay inside the list above its first row, which clips it.</summary>
     const float HandSize = 0.7f;
 
-    /// <summary>The grid's item that the hand points at. Its icon comes and goes as the grid scrolls, and the hand with it.</summary>
+    /// <summary>The grid's item that the hand points at. Its icon comes and goes as the grid scrolls, the hand with it.</summary>
     Item? pointedItem;
 
     public static TutorialStep Step => MainHub.Current.tutorial;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zephyrun.Platform;
 
 /// <summary>
@@ -10,6 +12,9 @@ public sealed class Canvas : Overlay
     public static readonly Vector2 Reference = new(1920, 1080);
 
     readonly Standoff standoff = new();
+
+    /// <summary>The solid parts of the trees of the canvas this frame, each after the index of its tree.</summary>
+    readonly List<(int Tree, Box Part)> solids = [];
 
     /// <summary>Screen pixels to a canvas pixel.</summary>
     public static float Magnification =>
@@ -41,12 +46,15 @@ public sealed class Canvas : Overlay
         {
             if (children[i].TryGet<WorldPin>() is not { } pin) continue;
             var position = children[i].Position;
-            Paint(children[i], list, Matrix3x2.CreateTranslation(FromWorld(position) - position + pin.Shift) * view);
+            Paint(children[i], list, Matrix3x2.CreateTranslation(FromWorld(position) - position + pin.Shift) * view, default);
         }
 
-        for (var i = 0; i < children.Count; i++)
+        FindSolids(children);
+        for (int i = 0, above = 0; i < children.Count; i++)
         {
-            if (children[i].TryGet<WorldPin>() is null) Paint(children[i], list, view);
+            while (above < solids.Count && solids[above].Tree <= i) above++;
+            if (children[i].TryGet<WorldPin>() is not null) continue;
+            Paint(children[i], list, view, CollectionsMarshal.AsSpan(solids)[above..]);
         }
     }
 
@@ -56,7 +64,28 @@ public sealed class Canvas : Overlay
 
     protected internal override void OnInput() => Object.World.Service<Pointer>().Advance();
 
-    static void Paint(SceneObject thing, DrawList list, Matrix3x2 view)
+    // A window's plate, once it has come in, hides what the windows and the hub beneath it have there.
+    void FindSolids(IReadOnlyList<SceneObject> trees)
+    {
+        solids.Clear();
+        for (var i = 0; i < trees.Count; i++)
+        {
+            if (!IsSteady(trees[i])) continue;
+            var parts = trees[i].Children;
+            for (var j = 0; j < parts.Count; j++)
+            {
+                if (!IsSteady(parts[j]) || parts[j].TryGet<Rect>() is not { SolidInset: { } inset } rect) continue;
+                solids.Add((i, rect.Bounds.Grown(-inset)));
+            }
+        }
+    }
+
+    /// <summary>Shown in full, where its rectangle says.</summary>
+    static bool IsSteady(SceneObject thing) => thing.Active
+        && thing.TryGet<Rect>() is { IsCulled: false, Opacity: >= 1, Zoom: 1 } rect && rect.Nudge == default;
+
+    /// <param name="above">The solid parts of later trees, which cover what this one has wholly beneath them.</param>
+    static void Paint(SceneObject thing, DrawList list, Matrix3x2 view, ReadOnlySpan<(int Tree, Box Part)> above)
     {
         if (!thing.Active) return;
         var rect = thing.TryGet<Rect>();
@@ -69,18 +98,40 @@ public sealed class Canvas : Overlay
             if (rect.Zoom != 1 || rect.Nudge != default)
             {
                 view = Matrix3x2.CreateScale(rect.Zoom, thing.Position) * Matrix3x2.CreateTranslation(rect.Nudge) * view;
+                above = default;
             }
         }
 
+        var bounds = rect is null || above.IsEmpty ? default(Box?) : rect.Bounds;
         for (var i = 0; i < thing.Components.Count; i++)
         {
-            if (thing.Components[i] is Visual { IsRunning: true, IsStarted: true, Visible: true } visual) visual.Draw(list, view);
+            if (thing.Components[i] is not Visual { IsRunning: true, IsStarted: true, Visible: true } visual) continue;
+            if (bounds is { } box && IsCovered(visual, box, above)) continue;
+            visual.Draw(list, view);
         }
 
         if (rect is { Clips: true }) list.PushClip(rect.Bounds.Transformed(view));
-        for (var i = 0; i < thing.Children.Count; i++) Paint(thing.Children[i], list, view);
+        for (var i = 0; i < thing.Children.Count; i++) Paint(thing.Children[i], list, view, above);
         if (rect is { Clips: true }) list.PopClip();
         list.Opacity = opacity;
+    }
+
+    // Pictures and text keep to their rectangles, though text may reach out a little.
+    static bool IsCovered(Visual visual, Box bounds, ReadOnlySpan<(int Tree, Box Part)> above)
+    {
+        var reach = visual switch
+        {
+            Image => bounds,
+            Label label => bounds.Grown(label.Size),
+            _ => default(Box?),
+        };
+        if (reach is not { } box) return false;
+        foreach (var (_, part) in above)
+        {
+            if (part.Contains(box)) return true;
+        }
+
+        return false;
     }
 }
 

@@ -37,6 +37,12 @@ public sealed class Rect : Component
     /// <summary>Nothing below it is drawn, or takes the pointer, outside it.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>
+    /// Its picture covers the rectangle, less this margin, without a gap, so that pictures and text of earlier trees of the
+    /// canvas that lie wholly beneath that part need not be drawn. Null for one that can be seen through.
+    /// </summary>
+    public float? SolidInset { get; set; }
+
     /// <summary>Fades it and everything below it.</summary>
     public float Opacity { get; set; } = 1;
 

@@ -27,6 +27,29 @@ public sealed class CanvasDrawingTests : UiBench
         Assert.Equal([0.25f, 1], Drawn(DrawKind.Text).Select(each => each.Ink.Tint.A));
     }
 
+    [Fact]
+    public void AWindowsSolidPlateHidesOnlyWhatLiesWhollyBeneathItAndOnlyOnceItStandsStill()
+    {
+        var below = Root.Group("Below").Fill();
+        below.Label("hidden").At(0, 0);
+        below.Label("astride").At(0, 190);
+        below.Image(UiArt.Disc).Sized(100).At(0, -100);
+        below.Label("beside").At(700, 0);
+        var window = Root.Group("Window").Fill();
+        var plate = window.Image(UiArt.Disc).Sized(600, 500);
+        plate.Rect().SolidInset = 20;
+        string[] Texts() => [.. Drawn(DrawKind.Text).Select(each => each.Lettering.Text).Order()];
+        Assert.Equal(["astride", "beside"], Texts());
+        Assert.Single(Drawn(DrawKind.Sprite));
+
+        window.Rect().Opacity = 0.9f;
+        Assert.Equal(["astride", "beside", "hidden"], Texts());
+        (window.Rect().Opacity, plate.Rect().Zoom) = (1, 0.8f);
+        Assert.Equal(3, Texts().Length);
+        plate.Rect().Zoom = 1;
+        Assert.Equal(2, Texts().Length);
+    }
+
     [Theory]
     [InlineData(FillMode.Rightwards, 0.3f)]
     [InlineData(FillMode.Upwards, 0.3f)]
