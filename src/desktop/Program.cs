@@ -35,14 +35,13 @@ public static class Program
         var notices = new SaveNotices(autosave, Log);
         if (file.Warning is { } warning) notices.Show(warning);
 
-        var warmUp = new WarmUp(Log);
+        var warmUp = new WarmUp(Log, studio);
         var device = new Device
         {
             Preferences = preferences,
             Log = Log,
             AnalyticsKey = Environment.GetEnvironmentVariable("ZEPHYRUN_ANALYTICS_KEY") ?? "",
-            // The hub can do with pictures that arrive a frame late; a fight cannot.
-            AssetProgress = scene => scene == SceneNames.Stage ? Math.Min(studio.Progress, warmUp.Progress) : 1,
+            AssetProgress = warmUp.Readiness,
         };
 
         using var window = new GameWindow();

@@ -6,9 +6,10 @@ namespace Zephyrun.Desktop;
 
 /// <summary>
 /// Code is compiled when it first runs, which would stall the first fight, window and boss by tens of milliseconds each. This
-/// has it compiled on a thread of its own while the title and the hub are up.
+/// has it compiled on a thread of its own while the title and the hub are up. Its dry run tells the playbill what each
+/// scene shows.
 /// </summary>
-public sealed class WarmUp(Action<string> log)
+public sealed class WarmUp(Action<string> log, Studio studio)
 {
     const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
@@ -21,6 +22,16 @@ public sealed class WarmUp(Action<string> log)
     /// <summary>From 0 to 1.</summary>
     public float Progress => progress;
 
+    /// <summary>
+    /// From 0 to 1: how far a scene behind a loading bar may come in. Each waits for the pictures that the dry run saw it
+    /// show; a fight cannot do with a frame that stalls, so a run waits for all the code and the art as well.
+    /// </summary>
+    public float Readiness(string scene)
+    {
+        var shown = studio.Playbill.Readiness(scene);
+        return scene == SceneNames.Stage ? Math.Min(shown, Math.Min(studio.Progress, progress)) : shown;
+    }
+
     public void Start() =>
         new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" }.Start();
 
@@ -29,7 +40,7 @@ public sealed class WarmUp(Action<string> log)
         try
         {
             // Only running code reaches what is generic and what belongs to the libraries; only the list reaches every method.
-            foreach (var share in DryRun.Play()) progress = share / 2;
+            foreach (var share in DryRun.Play(studio.Playbill.Note)) progress = share / 2;
             World.Leave();
             var types = Assemblies.SelectMany(assembly => assembly.GetTypes()).ToList();
             foreach (var (index, type) in types.Index())
@@ -42,6 +53,7 @@ public sealed class WarmUp(Action<string> log)
         {
             log($"Fault in the warm-up: {fault}");
         }
+        studio.Playbill.Complete();
 
         // The dry run's world has lived long enough to be old garbage, which only a full collection finds; the collector's
         // own thread does it while the game goes on.

@@ -109,6 +109,41 @@ public class RendererTests(Screen screen)
     }
 
     [SkippableFact]
+    public void WhatAPlaybillHoldsIsPaintedAheadAndItsSceneIsReadyOnlyOnceItIsIn()
+    {
+        screen.Require();
+        using var window = new GameWindow(isHidden: true);
+        using var studio = new Studio(Assert.Fail);
+        using var renderer = new Renderer(studio);
+        studio.StartWorkers([], _ => []);
+        var playbill = studio.Playbill;
+        // Too large for a frame to paint itself, and learned on a screen half the height of the one that shows them, at sizes
+        // that fall on different levels.
+        var circles = Enumerable.Range(0, 12).Select(i => Square($"""<circle r="{i + 5}" fill="#0f0"/>""", side: 800)).ToList();
+        DrawList Showing(string scene, float zoom)
+        {
+            var list = new DrawList { Background = Color.Black, SceneName = scene };
+            list.Begin(new Vector2(Width, Height) * zoom);
+            foreach (var (i, circle) in circles.Index())
+                list.Sprite(circle, Maths.Place(new Vector2(i * 50, 10) * zoom, 0, new Vector2(0.05f + i * 0.1f) * zoom), Color.White);
+            return list;
+        }
+
+        playbill.Note(Showing("hub", 0.5f));
+        renderer.Photograph(Blank(), 8, Height);
+        Assert.Equal(0, playbill.Readiness("hub"));
+
+        playbill.Note(Showing("stage", 0.5f));
+        Screen.Await(() => playbill.Readiness("hub") == 1, "the pictures ordered ahead");
+        Assert.Equal(0, playbill.Readiness("elsewhere"));
+
+        renderer.Photograph(Showing("hub", 1), Width, Height);
+        Assert.Equal(new FrameInk(0, 0, 0), renderer.Ink);
+        playbill.Complete();
+        Assert.Equal(1, playbill.Readiness("elsewhere"));
+    }
+
+    [SkippableFact]
     public void ACharacterMissingFromTheSheetIsCountedAndLeftOut()
     {
         screen.Require();
@@ -147,8 +182,8 @@ public class RendererTests(Screen screen)
         Assert.True(renderer.Ink.IsWhole);
     }
 
-    static Sprite Square(string shapes) => new("square", Box.At(0, 0, 40, 40), () =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40" width="40" height="40">{shapes}</svg>""");
+    static Sprite Square(string shapes, int side = 40) => new("square", Box.At(0, 0, side, side), () =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40" width="{side}" height="{side}">{shapes}</svg>""");
 
     static Matrix3x2 At(float x, float y) => Matrix3x2.CreateTranslation(x, y);
 

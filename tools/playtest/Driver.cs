@@ -20,12 +20,15 @@ public sealed partial class Driver
     {
         this.seed = seed;
         Clock = clock;
-        var device = new Device { Preferences = preferences, Clock = clock, Log = Log.Add };
+        var device = new Device { Preferences = preferences, Clock = clock, Log = Log.Add, AssetProgress = DefaultAssetProgress };
         World = new World(seed, device) { ScreenSize = screenSize };
     }
 
     /// <summary>The screen of new drivers; only the command line changes it.</summary>
     public static Vector2 DefaultScreenSize { get; internal set; } = new(1280, 720);
+
+    /// <summary>How far the assets of a scene are ready, for new drivers; the benchmark gives them the game's own.</summary>
+    public static Func<string, float> DefaultAssetProgress { get; internal set; } = _ => 1;
 
     public World World { get; }
 

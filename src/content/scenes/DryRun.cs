@@ -7,12 +7,20 @@ public static class DryRun
     const float Unbeatable = 1e6f;
 
     /// <summary>Plays on the calling thread, and after each act tells the share that is done.</summary>
-    public static IEnumerable<float> Play()
+    /// <param name="seen">Is shown the picture at the end of each act: the hub and its windows first, then a run's.</param>
+    public static IEnumerable<float> Play(Action<DrawList>? seen = null)
     {
         var (world, picture) = (new World(), new DrawList());
         (Action Begin, int Frames)[] acts =
         [
-            (() => StartRun(world), Glance),
+            (() => EnterHub(world), Glance),
+            (() => MainHub.Current.OpenInventoryWindow(), Glance),
+            (() => Scene.Get<InventoryPanel>().OpenMerge(), Glance),
+            (() => MainHub.Current.OpenTalentsWindow(), Glance),
+            (() => MainHub.Current.OpenShop(MainHub.ShopAtStart), Glance),
+            (() => MainHub.Current.OpenQuestDesk(), Glance),
+            (() => MainHub.Current.OpenSelecLevelWindow(), Glance),
+            (StartRun, Glance),
             (EnterNextRoom, Glance),
             (CallEnemies, Fight),
             (KillEnemies, Fight / 5),
@@ -20,28 +28,29 @@ public static class DryRun
             (() => Scene.Get<PerkChoice>().PerkSelected(1), Glance),
             (() => test.Hero.ShowWinLoseWindow(), Fight),
             (() => Scene.Load(SceneNames.Hub), Glance),
-            (() => MainHub.Current.OpenInventoryWindow(), Glance),
-            (() => Scene.Get<InventoryPanel>().OpenMerge(), Glance),
-            (() => MainHub.Current.OpenTalentsWindow(), Glance),
-            (() => MainHub.Current.OpenShop(MainHub.ShopAtStart), Glance),
-            (() => MainHub.Current.OpenQuestDesk(), Glance),
-            (() => MainHub.Current.OpenSelecLevelWindow(), Glance),
         ];
         foreach (var (index, (begin, frames)) in acts.Index())
         {
             begin();
             for (var frame = 0; frame < frames; frame++) world.Step();
             world.Draw(picture);
+            seen?.Invoke(picture);
             yield return (index + 1f) / acts.Length;
         }
     }
 
-    static void StartRun(World world)
+    static void EnterHub(World world)
     {
         Prefs.SetInt(SavedKeys.Tutorial, (int)TutorialStep.Done);
         Prefs.SetString(SavedKeys.Items, ItemString.Format(new Item(id: ItemId.Blaster, level: 1, grade: 1)));
         Game.Start(world);
-        var state = GameState.Template.Spawn().Get<TimelessTransponder>();
+        GameState.Template.Spawn();
+        Scene.Load(SceneNames.Hub);
+    }
+
+    static void StartRun()
+    {
+        var state = TimelessTransponder.Current;
         state.UpdatePlayerStats();
         state.UpdateSkinId();
         state.UpdateWeaponStats();

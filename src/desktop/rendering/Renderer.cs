@@ -20,12 +20,16 @@ public sealed class Renderer : IDisposable
     readonly PaintBudget budget;
     readonly SpriteCache sprites;
     readonly Brush brush;
+    readonly Playbill playbill;
+    readonly Func<Sprite, Matrix3x2, Task?> foresee;
     string sceneName = "";
 
     public Renderer(Studio studio)
     {
+        playbill = studio.Playbill;
         budget = new PaintBudget(isLimited: studio.HasWorkers);
         sprites = new SpriteCache(atlas, studio, budget);
+        foresee = sprites.Foresee;
         brush = new Brush(atlas, batch);
         // The library skips a mode that it believes set, even in the fresh context of another window.
         Rlgl.SetBlendMode(BlendMode.Alpha);
@@ -77,6 +81,7 @@ public sealed class Renderer : IDisposable
         atlas.BeginFrame(isNewScene: list.SceneName != sceneName);
         sceneName = list.SceneName;
         sprites.BeginFrame(size);
+        playbill.Read(size.Y, foresee);
         shadings.BeginFrame(list);
         foreach (var (sprite, matrix) in list.Hidden) sprites.Prepare(sprite, matrix);
         PrepareCovered(list);

@@ -37,9 +37,11 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
         var (level, scale) = Find(sprite, matrix);
         if (IsStale(level, scale) && level.Order is null) Paint(sprite, level, scale);
         if (level.Order is { IsCompleted: true } done) Keep(level, done.Result);
-        if (level.Order is null) return level.Region;
+        if (level.Order is not { } order) return level.Region;
 
-        if (!awaited.Contains(level)) awaited.Add(level);
+        if (awaited.Contains(level)) return null;
+        studio.Hasten(order);
+        awaited.Add(level);
         return null;
     }
 
@@ -53,6 +55,15 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
         var (level, scale) = Find(sprite, matrix);
         if (IsStale(level, scale) && level.Order is null) (level.Scale, level.Order) = (scale, studio.Order(sprite, scale));
         if (level.Order is { IsCompleted: true } done) Keep(level, done.Result);
+    }
+
+    /// <summary>Has a picture that a frame will soon draw so painted ahead. Gives its order, if it has one.</summary>
+    public Task? Foresee(Sprite sprite, Matrix3x2 matrix)
+    {
+        if (!studio.HasWorkers) return null;
+        var (level, scale) = Find(sprite, matrix);
+        if (IsStale(level, scale) && level.Order is null) (level.Scale, level.Order) = (scale, studio.OrderAhead(sprite, scale));
+        return level.Order;
     }
 
     /// <summary>Waits for all the pictures that this frame lacks, and helps to paint them.</summary>

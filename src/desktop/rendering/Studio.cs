@@ -8,16 +8,20 @@ namespace Zephyrun.Desktop;
 /// </summary>
 public sealed class Studio(Action<string> log) : IDisposable
 {
-    const int Urgent = 0, Ahead = 1;
+    const int Urgent = 0, Foreseen = 1, Ahead = 2;
 
     readonly ConcurrentDictionary<Sprite, VectorPicture> pictures = [];
-    readonly BlockingCollection<Action>[] jobs = [[], []];
+    readonly ConcurrentDictionary<Task, Action> unstarted = [];
+    readonly BlockingCollection<Action>[] jobs = [[], [], []];
     readonly CancellationTokenSource closing = new();
     readonly List<Thread> workers = [];
     int files, filesParsed;
 
     /// <summary>The share of the art that has been parsed.</summary>
     public float Progress => files == 0 ? 1 : (float)filesParsed / files;
+
+    /// <summary>What the scenes will show, for the renderer to have painted ahead.</summary>
+    public Playbill Playbill { get; } = new();
 
     /// <summary>Without workers, whoever asks for a picture paints it there and then.</summary>
     public bool HasWorkers => workers.Count > 0;
@@ -43,18 +47,34 @@ public sealed class Studio(Action<string> log) : IDisposable
     public Task<Raster> Order(Sprite sprite, float scale)
     {
         var order = new TaskCompletionSource<Raster>();
-        jobs[Urgent].Add(() =>
-        {
-            var raster = Raster.Blank;
-            Attempt(() => raster = PictureOf(sprite).Paint(scale));
-            order.SetResult(raster);
-        });
+        jobs[Urgent].Add(() => Fill(order, sprite, scale));
         return order.Task;
+    }
+
+    /// <summary>Has a worker paint the sprite when nothing is urgent: a frame will want it soon, but none wants it yet.</summary>
+    public Task<Raster> OrderAhead(Sprite sprite, float scale)
+    {
+        var order = new TaskCompletionSource<Raster>();
+        void Paint()
+        {
+            if (unstarted.TryRemove(order.Task, out _)) Fill(order, sprite, scale);
+        }
+        unstarted[order.Task] = Paint;
+        jobs[Foreseen].Add(Paint);
+        return order.Task;
+    }
+
+    /// <summary>Makes an order placed ahead urgent, since a frame wants it now.</summary>
+    public void Hasten(Task order)
+    {
+        if (unstarted.TryGetValue(order, out var paint)) jobs[Urgent].Add(paint);
     }
 
     /// <summary>Paints what is most urgent on the calling thread too, until the order is done.</summary>
     public void Await(Task order)
     {
+        // A picture ordered ahead that no worker has begun is wanted now, and the caller paints it.
+        if (unstarted.TryGetValue(order, out var paint)) paint();
         while (!order.IsCompleted && jobs[Urgent].TryTake(out var job)) job();
         order.Wait();
     }
@@ -63,6 +83,13 @@ public sealed class Studio(Action<string> log) : IDisposable
     {
         closing.Cancel();
         foreach (var worker in workers) worker.Join();
+    }
+
+    void Fill(TaskCompletionSource<Raster> order, Sprite sprite, float scale)
+    {
+        var raster = Raster.Blank;
+        Attempt(() => raster = PictureOf(sprite).Paint(scale));
+        order.SetResult(raster);
     }
 
     void ParseAhead(Func<IEnumerable<Sprite>> sprites)

@@ -54,6 +54,9 @@ public sealed class DrawList
     /// <summary>Multiplies the alpha of all that is added, so that a group can fade as one.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>The size of the screen that the list was begun for.</summary>
+    public Vector2 ScreenSize => screen.Size;
+
     /// <summary>The part of the screen that can be drawn to just now.</summary>
     public Box Visible => clips.TryPeek(out var clip) ? clip : screen;
 

@@ -33,6 +33,7 @@ static class InkBench
     static JsonObject Measure(string name)
     {
         using var stand = new Stand();
+        Driver.DefaultAssetProgress = stand.Readiness;
         List<(double Ms, FrameInk Ink, string Where)> frames = [];
         void Record(World world)
         {

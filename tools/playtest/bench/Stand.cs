@@ -6,7 +6,7 @@ namespace Zephyrun.Playtest;
 sealed class Stand : IDisposable
 {
     readonly Studio studio = new(Console.Error.WriteLine);
-    readonly WarmUp warmUp = new(Console.Error.WriteLine);
+    readonly WarmUp warmUp;
     readonly GameWindow window = new();
     readonly Mixer mixer = new();
     readonly float[] samples = new float[2 * Clip.FramesIn(Time.Step)];
@@ -14,6 +14,7 @@ sealed class Stand : IDisposable
 
     public Stand()
     {
+        warmUp = new WarmUp(Console.Error.WriteLine, studio);
         NativeHeap.KeepSmall();
         Garbage.KeepOutOfFrames();
         Renderer.MakeCharactersAhead();
@@ -34,6 +35,9 @@ sealed class Stand : IDisposable
 
     /// <summary>What the latest frame left out.</summary>
     public FrameInk Ink => renderer.Ink;
+
+    /// <summary>What the shipped game's loading bars wait for, from 0 to 1.</summary>
+    public float Readiness(string scene) => warmUp.Readiness(scene);
 
     /// <summary>What the shipped game waits for before it starts a run.</summary>
     public bool IsReadyForARun => studio.Progress >= 1 && warmUp.Progress >= 1;

@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+
+namespace Zephyrun.Desktop;
+
+/// <summary>
+/// The pictures that each scene and its windows show, learned from the frames of the warm-up's dry run. The renderer has
+/// them painted ahead, and a scene behind a loading bar waits until its own are in, so that no window that it opens later
+/// waits for a picture in its first frame.
+/// </summary>
+public sealed class Playbill
+{
+    /// <summary>How finely the sizes at which a sprite was drawn are told apart: four steps to each doubling.</summary>
+    const float SizeSteps = 4;
+
+    readonly ConcurrentQueue<Showing> news = [];
+    readonly ConcurrentDictionary<string, Bill> bills = [];
+    string latestScene = "";
+    volatile bool isComplete;
+
+    /// <summary>A sprite as a frame drew it, with a matrix for a screen one pixel high.</summary>
+    readonly record struct Showing(Bill Bill, Sprite Sprite, Matrix3x2 Matrix);
+
+    /// <summary>Learns what a frame drew. A scene is known whole once a frame of another scene follows it.</summary>
+    public void Note(DrawList list)
+    {
+        if (list.SceneName != latestScene) Close(latestScene);
+        latestScene = list.SceneName;
+        var bill = bills.GetOrAdd(list.SceneName, static _ => new Bill());
+        var toUnit = Matrix3x2.CreateScale(1 / list.ScreenSize.Y);
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Sprite is not { } sprite || !bill.Sizes.Add((sprite, SizeOf(command.Matrix, list.ScreenSize.Y)))) continue;
+            Interlocked.Increment(ref bill.Unread);
+            news.Enqueue(new Showing(bill, sprite, command.Matrix * toUnit));
+        }
+    }
+
+    /// <summary>Every scene is known whole: the dry run is over, or has failed.</summary>
+    public void Complete() => isComplete = true;
+
+    /// <summary>From 0 to 1: how much of what the scene is known to show has been painted.</summary>
+    public float Readiness(string scene)
+    {
+        if (!bills.TryGetValue(scene, out var bill)) return isComplete ? 1 : 0;
+        if (!(bill.IsKnown || isComplete) || Volatile.Read(ref bill.Unread) > 0) return 0;
+        bill.Orders.RemoveAll(order => order.IsCompleted);
+        return bill.Ordered == 0 ? 1 : 1 - (float)bill.Orders.Count / bill.Ordered;
+    }
+
+    /// <summary>Hands on what has been learned since: <paramref name="foresee"/> orders a picture, if it needs to.</summary>
+    internal void Read(float screenHeight, Func<Sprite, Matrix3x2, Task?> foresee)
+    {
+        var toScreen = Matrix3x2.CreateScale(screenHeight);
+        while (news.TryDequeue(out var showing))
+        {
+            if (foresee(showing.Sprite, showing.Matrix * toScreen) is { IsCompleted: false } order)
+            {
+                showing.Bill.Orders.Add(order);
+                showing.Bill.Ordered++;
+            }
+            Interlocked.Decrement(ref showing.Bill.Unread);
+        }
+    }
+
+    void Close(string scene)
+    {
+        if (bills.TryGetValue(scene, out var bill)) bill.IsKnown = true;
+    }
+
+    static int SizeOf(in Matrix3x2 matrix, float screenHeight)
+    {
+        var reach = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        return (int)MathF.Round(MathF.Log2(reach / screenHeight + 1e-9f) * SizeSteps);
+    }
+
+    /// <summary>What is known of one scene. Its orders belong to the renderer's thread, the rest to the warm-up's.</summary>
+    sealed class Bill
+    {
+        public readonly HashSet<(Sprite, int)> Sizes = [];
+        public readonly List<Task> Orders = [];
+        public int Unread, Ordered;
+        public volatile bool IsKnown;
+    }
+}
