@@ -35,7 +35,7 @@ public static class Program
         var notices = new SaveNotices(autosave, Log);
         if (file.Warning is { } warning) notices.Show(warning);
 
-        var warmUp = new WarmUp(Log, studio);
+        var warmUp = new WarmUp(Log, studio, preferences.Snapshot());
         var device = new Device
         {
             Preferences = preferences,

@@ -6,10 +6,11 @@ namespace Zephyrun.Desktop;
 
 /// <summary>
 /// Code is compiled when it first runs, which would stall the first fight, window and boss by tens of milliseconds each. This
-/// has it compiled on a thread of its own while the title and the hub are up. Its dry run tells the playbill what each
-/// scene shows.
+/// has it compiled on a thread of its own while the title and the hub are up. Its dry run, on a copy of the player's save,
+/// tells the playbill what each scene shows.
 /// </summary>
-public sealed class WarmUp(Action<string> log, Studio studio)
+/// <param name="save">What the player's save holds, as <see cref="Preferences.Snapshot"/> gives it.</param>
+public sealed class WarmUp(Action<string> log, Studio studio, IReadOnlyDictionary<string, object>? save = null)
 {
     const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
@@ -40,7 +41,7 @@ public sealed class WarmUp(Action<string> log, Studio studio)
         try
         {
             // Only running code reaches what is generic and what belongs to the libraries; only the list reaches every method.
-            foreach (var share in DryRun.Play(studio.Playbill.Note)) progress = share / 2;
+            foreach (var share in DryRun.Play(studio.Playbill.Note, save)) progress = share / 2;
             World.Leave();
             var types = Assemblies.SelectMany(assembly => assembly.GetTypes()).ToList();
             foreach (var (index, type) in types.Index())

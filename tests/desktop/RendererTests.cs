@@ -125,7 +125,10 @@ public class RendererTests(Screen screen)
             var list = new DrawList { Background = Color.Black, SceneName = scene };
             list.Begin(new Vector2(Width, Height) * zoom);
             foreach (var (i, circle) in circles.Index())
-                list.Sprite(circle, Maths.Place(new Vector2(i * 50, 10) * zoom, 0, new Vector2(0.05f + i * 0.1f) * zoom), Color.White);
+            {
+                var size = new Vector2(0.05f + i * 0.1f) * zoom;
+                list.Sprite(circle, Maths.Place(new Vector2(i * 50, 10) * zoom, 0, size), Color.White);
+            }
             return list;
         }
 

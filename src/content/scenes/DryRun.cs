@@ -1,26 +1,37 @@
 namespace Zephyrun.Content;
 
-/// <summary>A few seconds of a run in a world of its own, which nobody sees or hears and whose save is thrown away.</summary>
+/// <summary>
+/// A few seconds of the hub and of a run in a world of its own, which nobody sees or hears, on a copy of the player's save
+/// that is thrown away: the hub shows their world and their equipment, and a new player's run is the tutorial.
+/// </summary>
 public static class DryRun
 {
     const int Glance = 3, Fight = 150;
     const float Unbeatable = 1e6f;
 
+    static readonly Item Blaster = new(id: ItemId.Blaster, level: 1, grade: 1);
+
     /// <summary>Plays on the calling thread, and after each act tells the share that is done.</summary>
     /// <param name="seen">Is shown the picture at the end of each act: the hub and its windows first, then a run's.</param>
-    public static IEnumerable<float> Play(Action<DrawList>? seen = null)
+    /// <param name="save">What the player's save holds, as <see cref="Preferences.Snapshot"/> gives it.</param>
+    public static IEnumerable<float> Play(Action<DrawList>? seen = null, IReadOnlyDictionary<string, object>? save = null)
     {
-        var (world, picture) = (new World(), new DrawList());
+        var (world, picture) = (new World(device: new Device { Preferences = Copy(save) }), new DrawList());
+        var isNewPlayer = false;
         (Action Begin, int Frames)[] acts =
         [
-            (() => EnterHub(world), Glance),
+            (() => isNewPlayer = EnterHub(world), Glance),
             (() => MainHub.Current.OpenInventoryWindow(), Glance),
+            (() => Scene.Get<InventoryPanel>().OpenItemInfo(Blaster), Glance),
             (() => Scene.Get<InventoryPanel>().OpenMerge(), Glance),
+            (() => Scene.Get<MergePanel>().OpenMergeInfo(), Glance),
             (() => MainHub.Current.OpenTalentsWindow(), Glance),
             (() => MainHub.Current.OpenShop(MainHub.ShopAtStart), Glance),
+            (() => Scene.Get<Shop>().OpenChest(ChestKind.Epic), Glance),
             (() => MainHub.Current.OpenQuestDesk(), Glance),
+            (() => Scene.Get<EnergyBar>().ShowEnergyFillPanel(), Glance),
             (() => MainHub.Current.OpenSelecLevelWindow(), Glance),
-            (StartRun, Glance),
+            (() => StartRun(isNewPlayer), Glance),
             (EnterNextRoom, Glance),
             (CallEnemies, Fight),
             (KillEnemies, Fight / 5),
@@ -39,18 +50,35 @@ public static class DryRun
         }
     }
 
-    static void EnterHub(World world)
+    static Preferences Copy(IReadOnlyDictionary<string, object>? save)
     {
+        var copy = new Preferences();
+        foreach (var (key, value) in save ?? new Dictionary<string, object>())
+        {
+            if (value is int number) copy.SetInt(key, number);
+            else if (value is string text) copy.SetString(key, text);
+        }
+        return copy;
+    }
+
+    /// <summary>Gives whether the save is a new player's, who is next sent into the tutorial.</summary>
+    static bool EnterHub(World world)
+    {
+        world.MakeCurrent();
+        var isNewPlayer = (TutorialStep)Prefs.GetInt(SavedKeys.Tutorial) == TutorialStep.TutorialRun;
         Prefs.SetInt(SavedKeys.Tutorial, (int)TutorialStep.Done);
-        Prefs.SetString(SavedKeys.Items, ItemString.Format(new Item(id: ItemId.Blaster, level: 1, grade: 1)));
+        var hasItems = ItemString.ParseList(Prefs.GetString(SavedKeys.Items)).Count > 0;
+        if (!hasItems) Prefs.SetString(SavedKeys.Items, ItemString.Format(Blaster));
         Game.Start(world);
         GameState.Template.Spawn();
         Scene.Load(SceneNames.Hub);
+        return isNewPlayer;
     }
 
-    static void StartRun()
+    static void StartRun(bool isTutorial)
     {
         var state = TimelessTransponder.Current;
+        if (isTutorial) (state.portalIndex, state.isTutorial) = (0, true);
         state.UpdatePlayerStats();
         state.UpdateSkinId();
         state.UpdateWeaponStats();

@@ -26,10 +26,11 @@ public sealed class Playbill
         if (list.SceneName != latestScene) Close(latestScene);
         latestScene = list.SceneName;
         var bill = bills.GetOrAdd(list.SceneName, static _ => new Bill());
-        var toUnit = Matrix3x2.CreateScale(1 / list.ScreenSize.Y);
+        var height = list.ScreenSize.Y;
+        var toUnit = Matrix3x2.CreateScale(1 / height);
         foreach (ref readonly var command in list.Commands)
         {
-            if (command.Sprite is not { } sprite || !bill.Sizes.Add((sprite, SizeOf(command.Matrix, list.ScreenSize.Y)))) continue;
+            if (command.Sprite is not { } sprite || !bill.Sizes.Add((sprite, SizeOf(command.Matrix, height)))) continue;
             Interlocked.Increment(ref bill.Unread);
             news.Enqueue(new Showing(bill, sprite, command.Matrix * toUnit));
         }

@@ -51,20 +51,15 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
     /// </summary>
     public void Prepare(Sprite sprite, in Matrix3x2 matrix)
     {
-        if (!studio.HasWorkers) return;
-        var (level, scale) = Find(sprite, matrix);
-        if (IsStale(level, scale) && level.Order is null) (level.Scale, level.Order) = (scale, studio.Order(sprite, scale));
-        if (level.Order is { IsCompleted: true } done) Keep(level, done.Result);
+        var level = OrderUnlessPainted(sprite, matrix, isSoon: true);
+        if (level?.Order is { IsCompleted: true } done) Keep(level, done.Result);
     }
 
-    /// <summary>Has a picture that a frame will soon draw so painted ahead. Gives its order, if it has one.</summary>
-    public Task? Foresee(Sprite sprite, Matrix3x2 matrix)
-    {
-        if (!studio.HasWorkers) return null;
-        var (level, scale) = Find(sprite, matrix);
-        if (IsStale(level, scale) && level.Order is null) (level.Scale, level.Order) = (scale, studio.OrderAhead(sprite, scale));
-        return level.Order;
-    }
+    /// <summary>
+    /// Has a picture that a later scene or window will draw so painted ahead, after what frames want sooner. Gives its order,
+    /// if it has one.
+    /// </summary>
+    public Task? Foresee(Sprite sprite, Matrix3x2 matrix) => OrderUnlessPainted(sprite, matrix, isSoon: false)?.Order;
 
     /// <summary>Waits for all the pictures that this frame lacks, and helps to paint them.</summary>
     public void AwaitLacking()
@@ -84,6 +79,16 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
         if (!sprites.TryGetValue(sprite, out var levels)) sprites[sprite] = levels = [new(), new(), new(), new(), new()];
         var (index, scale) = Choose(sprite, matrix);
         return (levels[index], scale);
+    }
+
+    // Without workers, there is nobody to paint it ahead.
+    Level? OrderUnlessPainted(Sprite sprite, in Matrix3x2 matrix, bool isSoon)
+    {
+        if (!studio.HasWorkers) return null;
+        var (level, scale) = Find(sprite, matrix);
+        if (IsStale(level, scale) && level.Order is null)
+            (level.Scale, level.Order) = (scale, isSoon ? studio.Order(sprite, scale) : studio.OrderAhead(sprite, scale));
+        return level;
     }
 
     static bool IsStale(Level level, float scale) => level.Scale != scale || level.Region is { Page.IsReleased: true };

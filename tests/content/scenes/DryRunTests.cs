@@ -2,11 +2,26 @@ namespace Zephyrun.Tests;
 
 public sealed class DryRunTests
 {
-    // In the shipped game a fault here would only be logged, and the stalls would be back.
-    [Fact]
-    public void PlaysThroughToTheInventory()
+    // In the shipped game a fault here would only be logged, and the stalls would be back. The hub comes first, so that what
+    // it shows is known before the slower run has been played.
+    [Theory]
+    [InlineData(TutorialStep.TutorialRun, 1)]
+    [InlineData(TutorialStep.Done, 3)]
+    public void ShowsThePlayersHubWithItsWindowsAndThenARun(TutorialStep tutorial, int world)
     {
-        Assert.Equal(1, DryRun.Play().Last());
-        Assert.NotNull(Scene.Find<InventoryPanel>());
+        var save = new Dictionary<string, object> { [SavedKeys.Tutorial] = (int)tutorial, [SavedKeys.CurrentWorld] = world };
+        List<string> scenes = [];
+        var (hadMerge, wasTutorial) = (false, false);
+        Assert.Equal(1, DryRun.Play(picture =>
+        {
+            scenes.Add(picture.SceneName);
+            hadMerge |= Scene.Find<MergePanel>() is not null;
+            wasTutorial |= Scene.Find<Portal>() is { isTutorial: true };
+        }, save).Last());
+
+        Assert.True(hadMerge);
+        Assert.Equal(tutorial == TutorialStep.TutorialRun, wasTutorial);
+        var changes = scenes.Where((scene, i) => i == 0 || scenes[i - 1] != scene);
+        Assert.Equal([SceneNames.Hub, SceneNames.Stage, SceneNames.Hub], changes);
     }
 }
