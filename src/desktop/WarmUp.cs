@@ -41,7 +41,7 @@ public sealed class WarmUp(Action<string> log, Studio studio, IReadOnlyDictionar
         try
         {
             // Only running code reaches what is generic and what belongs to the libraries; only the list reaches every method.
-            foreach (var share in DryRun.Play(studio.Playbill.Note, save)) progress = share / 2;
+            foreach (var share in DryRun.Play(studio.Playbill.Note, save, studio.Playbill.Close)) progress = share / 2;
             World.Leave();
             var types = Assemblies.SelectMany(assembly => assembly.GetTypes()).ToList();
             foreach (var (index, type) in types.Index())

@@ -136,7 +136,7 @@ public class RendererTests(Screen screen)
         renderer.Photograph(Blank(), 8, Height);
         Assert.Equal(0, playbill.Readiness("hub"));
 
-        playbill.Note(Showing("stage", 0.5f));
+        playbill.Close("hub");
         Screen.Await(() => playbill.Readiness("hub") == 1, "the pictures ordered ahead");
         Assert.Equal(0, playbill.Readiness("elsewhere"));
 

@@ -14,7 +14,9 @@ public static class DryRun
     /// <summary>Plays on the calling thread, and after each act tells the share that is done.</summary>
     /// <param name="seen">Is shown the picture at the end of each act: the hub and its windows first, then a run's.</param>
     /// <param name="save">What the player's save holds, as <see cref="Preferences.Snapshot"/> gives it.</param>
-    public static IEnumerable<float> Play(Action<DrawList>? seen = null, IReadOnlyDictionary<string, object>? save = null)
+    /// <param name="done">Is told the name of a scene once all that the dry run shows of it has been seen.</param>
+    public static IEnumerable<float> Play(
+        Action<DrawList>? seen = null, IReadOnlyDictionary<string, object>? save = null, Action<string>? done = null)
     {
         var (world, picture) = (new World(device: new Device { Preferences = Copy(save) }), new DrawList());
         var isNewPlayer = false;
@@ -31,7 +33,11 @@ public static class DryRun
             (() => MainHub.Current.OpenQuestDesk(), Glance),
             (() => Scene.Get<EnergyBar>().ShowEnergyFillPanel(), Glance),
             (() => MainHub.Current.OpenSelecLevelWindow(), Glance),
-            (() => StartRun(isNewPlayer), Glance),
+            (() =>
+            {
+                done?.Invoke(SceneNames.Hub);
+                StartRun(isNewPlayer);
+            }, Glance),
             (EnterNextRoom, Glance),
             (CallEnemies, Fight),
             (KillEnemies, Fight / 5),

@@ -14,17 +14,14 @@ public sealed class Playbill
 
     readonly ConcurrentQueue<Showing> news = [];
     readonly ConcurrentDictionary<string, Bill> bills = [];
-    string latestScene = "";
     volatile bool isComplete;
 
     /// <summary>A sprite as a frame drew it, with a matrix for a screen one pixel high.</summary>
     readonly record struct Showing(Bill Bill, Sprite Sprite, Matrix3x2 Matrix);
 
-    /// <summary>Learns what a frame drew. A scene is known whole once a frame of another scene follows it.</summary>
+    /// <summary>Learns what a frame drew.</summary>
     public void Note(DrawList list)
     {
-        if (list.SceneName != latestScene) Close(latestScene);
-        latestScene = list.SceneName;
         var bill = bills.GetOrAdd(list.SceneName, static _ => new Bill());
         var height = list.ScreenSize.Y;
         var toUnit = Matrix3x2.CreateScale(1 / height);
@@ -34,6 +31,12 @@ public sealed class Playbill
             Interlocked.Increment(ref bill.Unread);
             news.Enqueue(new Showing(bill, sprite, command.Matrix * toUnit));
         }
+    }
+
+    /// <summary>The scene is known whole: nothing more of it is to come.</summary>
+    public void Close(string scene)
+    {
+        if (bills.TryGetValue(scene, out var bill)) bill.IsKnown = true;
     }
 
     /// <summary>Every scene is known whole: the dry run is over, or has failed.</summary>
@@ -61,11 +64,6 @@ public sealed class Playbill
             }
             Interlocked.Decrement(ref showing.Bill.Unread);
         }
-    }
-
-    void Close(string scene)
-    {
-        if (bills.TryGetValue(scene, out var bill)) bill.IsKnown = true;
     }
 
     static int SizeOf(in Matrix3x2 matrix, float screenHeight)

@@ -17,11 +17,11 @@ public sealed class DryRunTests
             scenes.Add(picture.SceneName);
             hadMerge |= Scene.Find<MergePanel>() is not null;
             wasTutorial |= Scene.Find<Portal>() is { isTutorial: true };
-        }, save).Last());
+        }, save, done: scene => scenes.Add($"{scene} done")).Last());
 
         Assert.True(hadMerge);
         Assert.Equal(tutorial == TutorialStep.TutorialRun, wasTutorial);
         var changes = scenes.Where((scene, i) => i == 0 || scenes[i - 1] != scene);
-        Assert.Equal([SceneNames.Hub, SceneNames.Stage, SceneNames.Hub], changes);
+        Assert.Equal([SceneNames.Hub, $"{SceneNames.Hub} done", SceneNames.Stage, SceneNames.Hub], changes);
     }
 }
