@@ -20,7 +20,22 @@ public abstract class Collider : Component
     /// <summary>The upright world box round the collider.</summary>
     public Box Bounds => Placed().Bounds;
 
-    public Body? Body => Object.InParents<Body>();
+    public Body? Body
+    {
+        get
+        {
+            // Asked of every collider at every step: a plain test for one sealed type is quicker than a generic look-up.
+            for (var thing = Object; thing is not null; thing = thing.Parent)
+            {
+                foreach (var component in thing.OwnComponents)
+                {
+                    if (component is Body body) return body;
+                }
+            }
+
+            return null;
+        }
+    }
 
     /// <summary>Counts up in order of creation, which makes the order of contacts repeatable.</summary>
     internal int Id;

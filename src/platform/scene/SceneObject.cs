@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zephyrun.Platform;
 
 /// <summary>A named node of the scene tree: a transform, a tag, a physics layer and a list of components.</summary>
@@ -42,6 +44,9 @@ public sealed partial class SceneObject : INode
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children ?? (IReadOnlyList<SceneObject>)[];
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The components, for a walk that adds and removes none.</summary>
+    internal ReadOnlySpan<Component> OwnComponents => CollectionsMarshal.AsSpan(components);
     public SceneObject Root => Parent?.Root ?? this;
 
     SceneObject INode.Object => this;
