@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Zephyrun.Platform;
 
 /// <summary>
@@ -51,7 +49,7 @@ public sealed class ParticleEmitter : Visual
 
     protected internal override void OnStart()
     {
-        ring = ArrayPool<Particle>.Shared.Rent(Style.Burst + (int)(Style.Rate * Style.Life.Max) + 2);
+        ring = Object.World.Service<Spares<Particle>>().Rent(Style.Burst + (int)(Style.Rate * Style.Life.Max) + 2);
         Emit(0);
     }
 
@@ -59,7 +57,7 @@ public sealed class ParticleEmitter : Visual
 
     protected internal override void OnDestroy(bool isSceneUnloading)
     {
-        ArrayPool<Particle>.Shared.Return(ring);
+        Object.World.Service<Spares<Particle>>().Return(ring);
         (ring, born) = ([], 0);
     }
 
