@@ -7,6 +7,9 @@ namespace Zephyrun.Content;
 public static class DryRun
 {
     const int Glance = 3, Fight = 150;
+
+    /// <summary>Long enough for the last card of the perk panel to have come in.</summary>
+    const int ComingIn = 30;
     const float Unbeatable = 1e6f;
 
     static readonly Item Blaster = new(id: ItemId.Blaster, level: 1, grade: 1);
@@ -41,7 +44,8 @@ public static class DryRun
             (EnterNextRoom, Glance),
             (CallEnemies, Fight),
             (KillEnemies, Fight / 5),
-            (() => test.Hero.Perks.ShowPerkChoiceUI(), Glance),
+            (() => test.Hero.Perks.ShowPerkChoiceUI(), ComingIn),
+            .. DealsOfEveryPerk(),
             (() => Scene.Get<PerkChoice>().PerkSelected(1), Glance),
             (() => test.Hero.ShowWinLoseWindow(), Fight),
             (() => Scene.Load(SceneNames.Hub), Glance),
@@ -53,6 +57,29 @@ public static class DryRun
             world.Draw(picture);
             seen?.Invoke(picture);
             yield return (index + 1f) / acts.Length;
+        }
+    }
+
+    /// <summary>The perk panel deals every perk, and each rarity, since any of them may be offered.</summary>
+    static IEnumerable<(Action, int)> DealsOfEveryPerk()
+    {
+        const int Cards = 3;
+        var perks = PerkCatalogue.All().Count;
+        for (var first = 0; first < perks; first += Cards)
+        {
+            var from = first;
+            yield return (() => Deal(from), Glance);
+        }
+    }
+
+    static void Deal(int first)
+    {
+        var (perks, slots) = (test.Hero.Perks.perkList, Scene.Get<PerkChoice>().slots);
+        var rarities = Enum.GetValues<PerkRarity>();
+        for (var card = 0; card < slots.Length; card++)
+        {
+            var index = first + card;
+            slots[card].Show(perks[index % perks.Count], rarities[index % rarities.Length]);
         }
     }
 

@@ -12,14 +12,17 @@ public sealed class DryRunTests
         var save = new Dictionary<string, object> { [SavedKeys.Tutorial] = (int)tutorial, [SavedKeys.CurrentWorld] = world };
         List<string> scenes = [];
         var (hadMerge, wasTutorial) = (false, false);
+        HashSet<Sprite?> drawn = [];
         Assert.Equal(1, DryRun.Play(picture =>
         {
             scenes.Add(picture.SceneName);
+            drawn.UnionWith(picture.Commands.ToArray().Select(command => command.Sprite));
             hadMerge |= Scene.Find<MergePanel>() is not null;
             wasTutorial |= Scene.Find<Portal>() is { isTutorial: true };
         }, save, done: scene => scenes.Add($"{scene} done")).Last());
 
         Assert.True(hadMerge);
+        Assert.Subset(drawn, new HashSet<Sprite?>(PerkCatalogue.All().Select(perk => perk.perkImage)));
         Assert.Equal(tutorial == TutorialStep.TutorialRun, wasTutorial);
         var changes = scenes.Where((scene, i) => i == 0 || scenes[i - 1] != scene);
         Assert.Equal([SceneNames.Hub, $"{SceneNames.Hub} done", SceneNames.Stage, SceneNames.Hub], changes);
