@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Zephyrun.Platform;
 
 /// <summary>Puts a frame's picture together: the world through the main camera, then the overlays.</summary>
 sealed class Painter
 {
-    readonly List<(int Order, int Age, Visual Visual)> visuals = [];
+    readonly List<Visual> visuals = [];
+
+    /// <summary>For each of <see cref="visuals"/>, its order above and its age below, so that the sort moves plain figures.</summary>
+    readonly List<long> keys = [];
 
     public void Paint(DrawList list)
     {
@@ -15,7 +20,7 @@ sealed class Painter
         if (camera is not null)
         {
             var view = camera.View;
-            foreach (var (_, _, visual) in WorldVisuals()) visual.Draw(list, view);
+            foreach (var visual in WorldVisuals()) visual.Draw(list, view);
             foreach (var (target, pass) in list.Passes) PaintPass(target, pass, list.Background);
         }
 
@@ -32,20 +37,23 @@ sealed class Painter
         {
             if (camera.Target != target) continue;
             var view = camera.View;
-            foreach (var (_, _, visual) in visuals) visual.Draw(pass, view);
+            foreach (var visual in visuals) visual.Draw(pass, view);
         }
     }
 
-    List<(int Order, int Age, Visual Visual)> WorldVisuals()
+    List<Visual> WorldVisuals()
     {
         visuals.Clear();
+        keys.Clear();
         foreach (var visual in Scene.All<Visual>())
         {
             var isShown = visual is { IsRunning: true, IsStarted: true, Visible: true };
-            if (isShown && visual.Object.Root.TryGet<Overlay>() is null) visuals.Add((visual.Order, visuals.Count, visual));
+            if (!isShown || visual.Object.Root.TryGet<Overlay>() is not null) continue;
+            keys.Add(((long)visual.Order << 32) + visuals.Count);
+            visuals.Add(visual);
         }
 
-        visuals.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Age.CompareTo(b.Age));
+        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(visuals));
         return visuals;
     }
 }
