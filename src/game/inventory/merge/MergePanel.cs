@@ -20,11 +20,13 @@ public sealed partial class MergePanel : Component
     /// <summary>Lists the items afresh and drops the choice. The marks follow the inventory's last count.</summary>
     public void NewLoad()
     {
+        // The store is read once, for a list of many items is slow to read.
+        var spare = TimelessTransponder.Current.GetItemList();
         Choice.Clear();
-        List(Merging.Candidates(Inventory.Counts));
+        List(Merging.Candidates(spare, Inventory.Counts));
         ShowChoice();
-        mergeAllButton.Interactable = Merging.CanMergeAll();
-        CheckMergeAllNotify();
+        mergeAllButton.Interactable = Merging.CanMergeAll(spare);
+        ShowMergeAllNotify(spare);
     }
 
     /// <summary>A click on a listed item: the first one becomes the main item, and those after it its resources.</summary>
@@ -78,7 +80,7 @@ public sealed partial class MergePanel : Component
     }
 
     /// <summary>The merge-all button has its badge while a press would make something.</summary>
-    public void CheckMergeAllNotify() => mergeAllNotify.Active = Merging.Groups().Count > 0;
+    public void CheckMergeAllNotify() => ShowMergeAllNotify(TimelessTransponder.Current.GetItemList());
 
     public void DestroyUIItems() => itemsHolder.Clear();
 
@@ -93,6 +95,8 @@ public sealed partial class MergePanel : Component
         Inventory.TutorialHandEquipItem();
         Object.Destroy();
     }
+
+    void ShowMergeAllNotify(List<Item> spare) => mergeAllNotify.Active = Merging.Groups(spare).Count > 0;
 
     void SelectResourceItem(Item main)
     {

@@ -8,9 +8,13 @@ public static class Merging
     static TimelessTransponder State => TimelessTransponder.Current;
 
     /// <summary>The stones, then all equipment, worn or not, with what can be merged in front.</summary>
-    public static List<Item> Candidates(ItemCounts counts)
+    public static List<Item> Candidates(ItemCounts counts) => Candidates(State.GetItemList(), counts);
+
+    /// <param name="spare">The equipment that is not worn, as the store lists it.</param>
+    /// <param name="counts">The counts that say what can be merged.</param>
+    public static List<Item> Candidates(List<Item> spare, ItemCounts counts)
     {
-        var equipment = State.GetItemList().Concat(State.GetSlotItemList().Where(item => item.id != ItemId.None)).ToList();
+        var equipment = spare.Concat(State.GetSlotItemList().Where(item => item.id != ItemId.None)).ToList();
         SetItemMerged2(equipment, counts);
         return
         [
@@ -36,7 +40,11 @@ public static class Merging
     }
 
     /// <summary>Whether some kind has three pieces in the grades that merge in threes, though they may not match yet.</summary>
-    public static bool CanMergeAll() => State.GetItemList()
+    public static bool CanMergeAll() => CanMergeAll(State.GetItemList());
+
+    /// <inheritdoc cref="CanMergeAll()"/>
+    /// <param name="spare">The equipment that is not worn, as the store lists it.</param>
+    public static bool CanMergeAll(List<Item> spare) => spare
         .Where(item => item.isItem && item.grade >= 1 && MergeRules.Of(item.grade) == MergeRule.SameItemTriple)
         .CountBy(item => item.id)
         .Any(kind => kind.Value >= GroupSize);
@@ -57,17 +65,17 @@ public static class Merging
     }
 
     /// <summary>The threes that merging everything would take.</summary>
-    public static List<Item[]> Groups()
-    {
-        var items = State.GetItemList();
-        return
-        [
-            .. from kind in ItemCatalogue.Equipment
-               from grade in Enumerable.Range(1, HighestGroupedGrade)
-               from three in MergeAllCheckAndMerge(items, kind.Id, grade)
-               select three,
-        ];
-    }
+    public static List<Item[]> Groups() => Groups(State.GetItemList());
+
+    /// <inheritdoc cref="Groups()"/>
+    /// <param name="items">The equipment that is not worn, as the store lists it.</param>
+    public static List<Item[]> Groups(List<Item> items) =>
+    [
+        .. from kind in ItemCatalogue.Equipment
+           from grade in Enumerable.Range(1, HighestGroupedGrade)
+           from three in MergeAllCheckAndMerge(items, kind.Id, grade)
+           select three,
+    ];
 
     /// <summary>The full threes among the items of one kind and grade, in the list's order.</summary>
     static IEnumerable<Item[]> MergeAllCheckAndMerge(List<Item> items, int id, int grade) =>
