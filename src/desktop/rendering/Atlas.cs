@@ -6,8 +6,11 @@ namespace Zephyrun.Desktop;
 /// </summary>
 sealed class Atlas : IDisposable
 {
-    /// <summary>About what the hub and a run fill. They are made at the start, since making one stalls a frame.</summary>
-    const int StockedPages = 3, StockedSize = 2048;
+    /// <summary>
+    /// More than the hub and a run fill at 1280x720. They are made at the start, since making one stalls a frame, and a
+    /// software renderer holds each whole in memory from then on, however little of it is used.
+    /// </summary>
+    const int StockedPages = 2, StockedSize = 2048;
 
     const int ExtraSize = 1024, MostExtraPages = 6;
     const int LargestShared = 384 * 384;
