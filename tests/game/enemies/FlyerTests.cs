@@ -118,7 +118,7 @@ public sealed class FlyerTests
     }
 
     [Fact]
-    public void A_drone_hovering_behind_a_block_soon_flies_to_where_it_sees_the_hero()
+    public void A_drone_that_a_block_hides_from_the_hero_soon_flies_to_where_it_sees_it()
     {
         var (driver, foe, blockSide) = BehindPillar("drone");
         foreach (var (height, isHidden) in new[] { (14f, true), (27f, false) })
@@ -128,6 +128,12 @@ public sealed class FlyerTests
             driver.StepSeconds(1);
             Assert.Equal(isHidden ? Skirmisher.Drifting : Skirmisher.Hovering, foe.moveState);
         }
+
+        // A drift that has stalled behind the block is given up as soon as a hover would be.
+        foe.Position = new Vector2(blockSide + 3, Rehearsal.Origin.Y + 14);
+        (foe.moveState, foe.moveTimer, foe.moveDir) = (Skirmisher.Drifting, 4, Vector2.Zero);
+        driver.StepSeconds(1);
+        Assert.NotEqual(Vector2.Zero, foe.moveDir);
 
         foe.Position = new Vector2(blockSide + 3, Rehearsal.Origin.Y + 14);
         (foe.moveState, foe.moveTimer) = (Skirmisher.Hovering, 4);

@@ -17,20 +17,20 @@ public sealed class FlyingShooter : Skirmisher
         if (name == "hit" && Self.moveState == Hovering) Self.Attack();
     }
 
-    /// <summary>How long it hovers on once a block has come between it and the hero.</summary>
+    /// <summary>How long it hovers or flies on once a block has come between it and the hero.</summary>
     const float BlindPatience = 0.5f;
 
     float blindSeconds;
 
     // Hovering behind a block, it would spend its shots on the block and shelter from the hero's: it flies on instead,
-    // to a place where it sees the hero, and leaves a hover that the hero has gone from under the same way.
+    // to a place where it sees the hero, and leaves a hover or a flight that a block has come into the same way.
     protected override void EndFlight()
     {
         if (SeesHero) Enter(Hovering, Rng.Range(HoverTime));
         else DriftIntoSight();
     }
 
-    protected override bool IsHoveringInVain()
+    protected override bool IsBlindTooLong()
     {
         blindSeconds = SeesHero ? 0 : blindSeconds + Time.Delta;
         if (blindSeconds <= BlindPatience) return false;

@@ -24,11 +24,12 @@ public abstract class Skirmisher : Flyer
             case Hovering:
                 AttackWhenDue();
                 if (CountDown(ref Self.moveTimer)) SetOff();
-                else if (IsHoveringInVain()) DriftIntoSight();
+                else if (IsBlindTooLong()) DriftIntoSight();
                 break;
             case Flying or Drifting:
                 PlayLooping("idle");
                 if (CountDown(ref Self.moveTimer)) EndFlight();
+                else if (IsBlindTooLong()) DriftIntoSight();
                 break;
             case Closing:
                 if (DistanceToHero < CloseShare * meleeAttackRange) JabWhenDue();
@@ -43,8 +44,8 @@ public abstract class Skirmisher : Flyer
     /// <summary>The time of a flight or a drift has run out.</summary>
     protected abstract void EndFlight();
 
-    /// <summary>Is asked every frame of a hover: whether to leave it before its time.</summary>
-    protected virtual bool IsHoveringInVain() => false;
+    /// <summary>Is asked every frame of a hover or a flight: whether to leave it before its time for a place in sight.</summary>
+    protected virtual bool IsBlindTooLong() => false;
 
     protected void FlyAtHero(Interval seconds)
     {
