@@ -65,13 +65,13 @@ public sealed partial class Skeleton
     void BeginCrossFade()
     {
         PoseLowerLayer();
-        pose.CopyTo(fadingFrom, 0);
+        pose.AsSpan().CopyTo(fadingFrom);
         fadeLeft = CrossFade;
     }
 
     void PoseLowerLayer()
     {
-        rest.CopyTo(pose, 0);
+        rest.AsSpan().CopyTo(pose);
         Track?.Bound.Apply(pose, rest, Track.Moment, 1);
         if (fadeLeft <= 0) return;
         var old = fadeLeft / CrossFade;

@@ -6,6 +6,10 @@ sealed class Registry
     readonly List<SceneObject> objects = [];
     readonly Dictionary<string, List<SceneObject>> byTag = [];
     readonly Dictionary<Type, Kind> byType = [];
+
+    /// <summary>By the type of a component, the kinds that it belongs to: its type and those that it derives from.</summary>
+    readonly Dictionary<Type, Kind[]> lines = [];
+
     readonly HashSet<Kind> thinned = [];
     int deadObjects;
 
@@ -38,16 +42,14 @@ sealed class Registry
 
     public void Add(Component component)
     {
-        for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!) Of(type).Add(component);
+        foreach (var kind in LineOf(component)) kind.Members.Add(component);
     }
 
     public void Remove(Component component)
     {
-        for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
+        foreach (var kind in LineOf(component))
         {
-            var kind = KindOf(type);
-            kind.Dead++;
-            thinned.Add(kind);
+            if (kind.Dead++ == 0) thinned.Add(kind);
         }
     }
 
@@ -61,6 +63,15 @@ sealed class Registry
     }
 
     Kind KindOf(Type type) => byType.TryGetValue(type, out var kind) ? kind : byType[type] = new Kind();
+
+    Kind[] LineOf(Component component)
+    {
+        var type = component.GetType();
+        if (lines.TryGetValue(type, out var line)) return line;
+        List<Kind> kinds = [];
+        for (var each = type; each != typeof(Component); each = each.BaseType!) kinds.Add(KindOf(each));
+        return lines[type] = [.. kinds];
+    }
 
     sealed class Kind
     {
