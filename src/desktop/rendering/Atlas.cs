@@ -2,7 +2,9 @@ namespace Zephyrun.Desktop;
 
 /// <summary>
 /// The textures. Small rasters share pages, so that they are drawn together; a big one has a page to itself. Pages that
-/// nothing has been drawn from for a while are given back, and whoever held a region there paints it again.
+/// nothing has been drawn from for a while are given back, and whoever held a region there paints it again. A stocked
+/// page keeps its memory all the same, so it is cleared only when room is wanted: a window that opens now and then, such as
+/// the perk panel, finds its pictures still there.
 /// </summary>
 sealed class Atlas : IDisposable
 {
@@ -32,11 +34,13 @@ sealed class Atlas : IDisposable
 
         foreach (var page in stocked.Concat(extra))
         {
-            if (page.TryAdd(raster) is not { } region) continue;
-            page.LastUsed = Frame;
-            return region;
+            if (page.TryAdd(raster) is { } region) return Used(page, region);
         }
-        return NewPage(extra, ExtraSize, ExtraSize).TryAdd(raster)!;
+
+        var idlest = Array.IndexOf(stocked, stocked.MinBy(page => page.LastUsed));
+        if (Frame - stocked[idlest].LastUsed < IdleFrames) return NewPage(extra, ExtraSize, ExtraSize).TryAdd(raster)!;
+        stocked[idlest] = stocked[idlest].Wipe(Frame);
+        return Used(stocked[idlest], stocked[idlest].TryAdd(raster)!);
     }
 
     public void BeginFrame(bool isNewScene)
@@ -44,17 +48,18 @@ sealed class Atlas : IDisposable
         Frame++;
         if (isNewScene) sceneStart = Frame;
         ReleaseIdle(single, Frame == sceneStart + ChangeFrames ? 2 : IdleFrames);
-        var patience = extra.Count > MostExtraPages ? 2 : IdleFrames;
-        ReleaseIdle(extra, patience);
-        for (var i = 0; i < stocked.Length; i++)
-        {
-            if (Frame - stocked[i].LastUsed >= patience) stocked[i] = stocked[i].Wipe(Frame);
-        }
+        ReleaseIdle(extra, extra.Count > MostExtraPages ? 2 : IdleFrames);
     }
 
     public void Dispose()
     {
         foreach (var page in stocked.Concat(extra).Concat(single)) page.Dispose();
+    }
+
+    AtlasRegion Used(AtlasPage page, AtlasRegion region)
+    {
+        page.LastUsed = Frame;
+        return region;
     }
 
     AtlasPage NewPage(List<AtlasPage> pages, int width, int height)
