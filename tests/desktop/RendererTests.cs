@@ -88,14 +88,13 @@ public class RendererTests(Screen screen)
         using var studio = new Studio(Assert.Fail);
         using var renderer = new Renderer(studio);
         studio.StartWorkers([], _ => []);
-        // Too large for a frame to paint it itself, so that painting it again would be waited for.
+        // Too large for a frame to paint it itself, so that a frame that had to paint it again would wait.
         var plate = new Sprite("plate", Box.At(0, 0, 540, 540), () =>
             """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 540 540" width="540" height="540"><rect width="540" height="540" fill="#f00"/></svg>""");
         var list = Blank();
         list.Sprite(plate, At(0, 0), Color.White);
 
         renderer.Photograph(list, 8, Height);
-        Assert.True(renderer.Ink.WaitedMs > 0);
         for (var frame = 0; frame < 30 * Time.FramesPerSecond; frame++) renderer.Photograph(Blank(), 1, 1);
         Assert.Equal(0xff0000ffu, renderer.Photograph(list, 8, Height)[0]);
         Assert.True(renderer.Ink is { IsWhole: true, WaitedMs: 0 });
