@@ -18,6 +18,9 @@ public sealed class WarmUp(Action<string> log, Studio studio, IReadOnlyDictionar
     /// <summary>The engine, the rules and the content.</summary>
     static readonly Assembly[] Assemblies = [typeof(World).Assembly, typeof(Portal).Assembly, typeof(Game).Assembly];
 
+    /// <summary>The share of a run's loading bar that waits for the code and the art.</summary>
+    const float CodeAndArt = 0.9f;
+
     volatile float progress;
 
     /// <summary>From 0 to 1.</summary>
@@ -25,12 +28,15 @@ public sealed class WarmUp(Action<string> log, Studio studio, IReadOnlyDictionar
 
     /// <summary>
     /// From 0 to 1: how far a scene behind a loading bar may come in. Each waits for the pictures that the dry run saw it
-    /// show; a fight cannot do with a frame that stalls, so a run waits for all the code and the art as well.
+    /// show. A fight cannot do with a frame that stalls, so a run first waits for all the code and the art, which is most
+    /// of its bar; by then the dry run is over and its pictures are known.
     /// </summary>
     public float Readiness(string scene)
     {
         var shown = studio.Playbill.Readiness(scene);
-        return scene == SceneNames.Stage ? Math.Min(shown, Math.Min(studio.Progress, progress)) : shown;
+        if (scene != SceneNames.Stage) return shown;
+        var learned = Math.Min(studio.Progress, progress);
+        return learned < 1 ? learned * CodeAndArt : CodeAndArt + (1 - CodeAndArt) * shown;
     }
 
     public void Start() =>
