@@ -152,12 +152,20 @@ public class RendererTests(Screen screen)
             return list;
         }
 
+        bool IsReady()
+        {
+            renderer.Photograph(Blank(), 8, Height);
+            return playbill.Readiness("hub") == 1;
+        }
+
+        // Nothing is painted for a scene that is not coming, and one that is waits until its pictures are known.
         playbill.Note(Showing("hub", 0.5f));
         renderer.Photograph(Blank(), 8, Height);
-        Assert.Equal(0, playbill.Readiness("hub"));
+        Assert.False(studio.PictureOf(circles[^1]).IsParsed);
+        Assert.False(IsReady());
 
         playbill.Close("hub");
-        Screen.Await(() => playbill.Readiness("hub") == 1, "the pictures ordered ahead");
+        Screen.Await(IsReady, "the pictures ordered ahead");
         Assert.Equal(0, playbill.Readiness("elsewhere"));
 
         renderer.Photograph(Showing("hub", 1), Width, Height);

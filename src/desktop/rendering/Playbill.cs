@@ -3,21 +3,22 @@ using System.Collections.Concurrent;
 namespace Zephyrun.Desktop;
 
 /// <summary>
-/// The pictures that each scene and its windows show, learned from the frames of the warm-up's dry run. The renderer has
-/// them painted ahead, and a scene behind a loading bar waits until its own are in, so that no window that it opens later
-/// waits for a picture in its first frame.
+/// The pictures that each scene and its windows show, learned from the frames of the warm-up's dry run. Once a scene is on
+/// the screen or on its way behind a loading bar, the renderer has them painted ahead, and the bar waits until they are
+/// in, so that no window that the scene opens later waits for a picture in its first frame. The pictures of a scene that
+/// is not coming take no memory.
 /// </summary>
 public sealed class Playbill
 {
     /// <summary>How finely the sizes at which a sprite was drawn are told apart: four steps to each doubling.</summary>
     const float SizeSteps = 4;
 
-    readonly ConcurrentQueue<Showing> news = [];
     readonly ConcurrentDictionary<string, Bill> bills = [];
+    readonly HashSet<string> wanted = [];
     volatile bool isComplete;
 
     /// <summary>A sprite as a frame drew it, with a matrix for a screen one pixel high.</summary>
-    readonly record struct Showing(Bill Bill, Sprite Sprite, Matrix3x2 Matrix);
+    readonly record struct Showing(Sprite Sprite, Matrix3x2 Matrix);
 
     /// <summary>Learns what a frame drew.</summary>
     public void Note(DrawList list)
@@ -29,7 +30,7 @@ public sealed class Playbill
         {
             if (command.Sprite is not { } sprite || !bill.Sizes.Add((sprite, SizeOf(command.Matrix, height)))) continue;
             Interlocked.Increment(ref bill.Unread);
-            news.Enqueue(new Showing(bill, sprite, command.Matrix * toUnit));
+            bill.News.Enqueue(new Showing(sprite, command.Matrix * toUnit));
         }
     }
 
@@ -42,27 +43,36 @@ public sealed class Playbill
     /// <summary>Every scene is known whole: the dry run is over, or has failed.</summary>
     public void Complete() => isComplete = true;
 
-    /// <summary>From 0 to 1: how much of what the scene is known to show has been painted.</summary>
+    /// <summary>From 0 to 1: how much of what the scene is known to show has been painted. Asking means that it is coming.</summary>
     public float Readiness(string scene)
     {
+        wanted.Add(scene);
         if (!bills.TryGetValue(scene, out var bill)) return isComplete ? 1 : 0;
         if (!(bill.IsKnown || isComplete) || Volatile.Read(ref bill.Unread) > 0) return 0;
         bill.Orders.RemoveAll(order => order.IsCompleted);
         return bill.Ordered == 0 ? 1 : 1 - (float)bill.Orders.Count / bill.Ordered;
     }
 
-    /// <summary>Hands on what has been learned since: <paramref name="foresee"/> orders a picture, if it needs to.</summary>
-    internal void Read(float screenHeight, Func<Sprite, Matrix3x2, Task?> foresee)
+    /// <summary>
+    /// Hands on what has been learned since of the scenes that are coming and of <paramref name="shown"/>, the one on the
+    /// screen: <paramref name="foresee"/> orders a picture, if it needs to.
+    /// </summary>
+    internal void Read(string shown, float screenHeight, Func<Sprite, Matrix3x2, Task?> foresee)
     {
+        wanted.Add(shown);
         var toScreen = Matrix3x2.CreateScale(screenHeight);
-        while (news.TryDequeue(out var showing))
+        foreach (var scene in wanted)
         {
-            if (foresee(showing.Sprite, showing.Matrix * toScreen) is { IsCompleted: false } order)
+            if (!bills.TryGetValue(scene, out var bill)) continue;
+            while (bill.News.TryDequeue(out var showing))
             {
-                showing.Bill.Orders.Add(order);
-                showing.Bill.Ordered++;
+                if (foresee(showing.Sprite, showing.Matrix * toScreen) is { IsCompleted: false } order)
+                {
+                    bill.Orders.Add(order);
+                    bill.Ordered++;
+                }
+                Interlocked.Decrement(ref bill.Unread);
             }
-            Interlocked.Decrement(ref showing.Bill.Unread);
         }
     }
 
@@ -72,9 +82,10 @@ public sealed class Playbill
         return (int)MathF.Round(MathF.Log2(reach / screenHeight + 1e-9f) * SizeSteps);
     }
 
-    /// <summary>What is known of one scene. Its orders belong to the renderer's thread, the rest to the warm-up's.</summary>
+    /// <summary>What is known of one scene. Its orders belong to the renderer's thread, its sizes to the warm-up's.</summary>
     sealed class Bill
     {
+        public readonly ConcurrentQueue<Showing> News = [];
         public readonly HashSet<(Sprite, int)> Sizes = [];
         public readonly List<Task> Orders = [];
         public int Unread, Ordered;

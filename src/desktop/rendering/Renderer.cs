@@ -82,7 +82,7 @@ public sealed class Renderer : IDisposable
         atlas.BeginFrame(isNewScene: list.SceneName != sceneName);
         sceneName = list.SceneName;
         sprites.BeginFrame(size);
-        playbill.Read(size.Y, foresee);
+        playbill.Read(list.SceneName, size.Y, foresee);
         shadings.BeginFrame(list);
         foreach (var (sprite, matrix) in list.Hidden) sprites.Prepare(sprite, matrix);
         PrepareCovered(list);
