@@ -14,8 +14,13 @@ public static class DryRun
 
     static readonly Item Blaster = new(id: ItemId.Blaster, level: 1, grade: 1);
 
+    /// <summary>Its whole cast is more than any run meets, and each run meets its own first behind a room's fade.</summary>
+    static readonly Action[] Fights = [CallEnemies, KillEnemies];
+
     /// <summary>Plays on the calling thread, and after each act tells the share that is done.</summary>
-    /// <param name="seen">Is shown the picture at the end of each act: the hub and its windows first, then a run's.</param>
+    /// <param name="seen">
+    /// Is shown the picture at the end of each act but the fight: the hub and its windows first, then a run's.
+    /// </param>
     /// <param name="save">What the player's save holds, as <see cref="Preferences.Snapshot"/> gives it.</param>
     /// <param name="done">Is told the name of a scene once all that the dry run shows of it has been seen.</param>
     public static IEnumerable<float> Play(
@@ -55,7 +60,8 @@ public static class DryRun
             begin();
             for (var frame = 0; frame < frames; frame++) world.Step();
             world.Draw(picture);
-            seen?.Invoke(picture);
+
+            if (!Fights.Contains(begin)) seen?.Invoke(picture);
             yield return (index + 1f) / acts.Length;
         }
     }

@@ -14,13 +14,15 @@ static class RunBench
 
     public static JsonObject Measure()
     {
-        using var stand = new Stand();
-        var driver = Driver.StartGame(save: save =>
+        // Gear from the last world keeps the fights short; the second deck has the pools.
+        static void Fit(Preferences save)
         {
-            // Gear from the last world keeps the fights short; the second deck has the pools.
             Outfits.Save(save, Outfits.Worlds, Gear.Fit);
             save.SetInt(SavedKeys.CurrentWorld, 2);
-        });
+        }
+
+        using var stand = new Stand(Fit);
+        var driver = Driver.StartGame(save: Fit);
         driver.RunFrame = stand.RunFrame;
         driver.AwaitHub().ClickWhenReady("Play");
         stand.Settle(driver.World);

@@ -12,9 +12,12 @@ sealed class Stand : IDisposable
     readonly float[] samples = new float[2 * Clip.FramesIn(Time.Step)];
     readonly Renderer renderer;
 
-    public Stand()
+    /// <param name="save">The save that the warm-up's dry run plays on, as the shipped game's plays on the player's.</param>
+    public Stand(Action<Preferences>? save = null)
     {
-        warmUp = new WarmUp(Console.Error.WriteLine, studio);
+        var saved = new Preferences();
+        save?.Invoke(saved);
+        warmUp = new WarmUp(Console.Error.WriteLine, studio, saved.Snapshot());
         NativeHeap.KeepSmall();
         Garbage.KeepOutOfFrames();
         Renderer.MakeCharactersAhead();
