@@ -79,11 +79,11 @@ sealed class Brush(Atlas atlas, QuadBatch batch) : IDisposable
         var multiply = Pack(new Vector4(new Vector3(red, green, blue) * (alpha - flash), ink.IsAdditive ? 0 : alpha));
         var add = Pack(new Vector4(flash, flash, flash, ink.IsGrey ? 1 : 0));
 
-        var vertices = batch.Add(texture, out var unit);
-        vertices[0] = new Vertex(Vector2.Transform(corners.A, matrix), texels.A, multiply, add, field, unit);
-        vertices[1] = new Vertex(Vector2.Transform(corners.B, matrix), texels.B, multiply, add, field, unit);
-        vertices[2] = new Vertex(Vector2.Transform(corners.C, matrix), texels.C, multiply, add, field, unit);
-        vertices[3] = new Vertex(Vector2.Transform(corners.D, matrix), texels.D, multiply, add, field, unit);
+        var vertices = batch.Add(texture);
+        vertices[0] = new Vertex(Vector2.Transform(corners.A, matrix), texels.A, multiply, add, field);
+        vertices[1] = new Vertex(Vector2.Transform(corners.B, matrix), texels.B, multiply, add, field);
+        vertices[2] = new Vertex(Vector2.Transform(corners.C, matrix), texels.C, multiply, add, field);
+        vertices[3] = new Vertex(Vector2.Transform(corners.D, matrix), texels.D, multiply, add, field);
     }
 
     static uint Pack(Vector4 color)

@@ -31,7 +31,6 @@ public sealed class Renderer : IDisposable
         sprites = new SpriteCache(atlas, studio, budget);
         foresee = sprites.Foresee;
         brush = new Brush(atlas, batch);
-        for (var unit = 0; unit < QuadBatch.Units; unit++) plain.Set($"unit{unit}", unit, ShaderUniformDataType.Int);
         // The library skips a mode that it believes set, even in the fresh context of another window.
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);

@@ -10,13 +10,11 @@ static class Shaders
         layout(location = 2) in vec4 cornerMultiply;
         layout(location = 3) in vec4 cornerAdd;
         layout(location = 4) in vec2 cornerField;
-        layout(location = 5) in float cornerUnit;
         uniform vec2 targetSize;
         noperspective out vec2 texel;
         flat out vec4 multiply;
         flat out vec4 add;
         flat out vec2 field;
-        flat out float unit;
 
         void main()
         {
@@ -24,36 +22,22 @@ static class Shaders
             multiply = cornerMultiply;
             add = cornerAdd;
             field = cornerField;
-            unit = cornerUnit;
             gl_Position = vec4((position / targetSize - 0.5) * vec2(2.0, -2.0), 0.0, 1.0);
         }
         """;
 
     public const string Picture = """
         #version 330
-        uniform sampler2D unit0;
-        uniform sampler2D unit1;
-        uniform sampler2D unit2;
-        uniform sampler2D unit3;
+        uniform sampler2D atlas;
         noperspective in vec2 texel;
         flat in vec4 multiply;
         flat in vec4 add;
         flat in vec2 field;
-        flat in float unit;
         out vec4 pixel;
-
-        // The unit is the same all over a quad, so each of its pixels reads one texture alone.
-        vec4 read()
-        {
-            if (unit < 0.5) return texture(unit0, texel);
-            if (unit < 1.5) return texture(unit1, texel);
-            if (unit < 2.5) return texture(unit2, texel);
-            return texture(unit3, texel);
-        }
 
         void main()
         {
-            vec4 color = read();
+            vec4 color = texture(atlas, texel);
             if (field.y > 0.0) color = vec4(clamp((color.r - field.x) * field.y + 0.5, 0.0, 1.0));
             color.rgb = mix(color.rgb, vec3(dot(color.rgb, vec3(0.24, 0.47, 0.09))), add.a);
             pixel = color * multiply + color.a * vec4(add.rgb, 0.0);
