@@ -64,11 +64,8 @@ public class RendererTests(Screen screen)
     [SkippableFact]
     public void PicturesPaintedInTheBackgroundShowInTheFirstFrameAndAfterALongAbsence()
     {
-        screen.Require();
-        using var window = new GameWindow(isHidden: true);
-        using var studio = new Studio(Assert.Fail);
-        using var renderer = new Renderer(studio);
-        studio.StartWorkers([], _ => []);
+        using var stand = Open(hasWorkers: true);
+        var renderer = stand.Renderer;
         var list = Blank();
         list.Sprite(Tile, At(0, 0), Color.White);
         for (var i = 0; i < 40; i++) list.Sprite(Square($"""<circle r="{i + 5}" fill="#0f0"/>"""), At(40, 0), Color.White);
@@ -83,11 +80,8 @@ public class RendererTests(Screen screen)
     [SkippableFact]
     public void APictureOnASharedPageOutlastsALongAbsenceWithoutBeingPaintedAgain()
     {
-        screen.Require();
-        using var window = new GameWindow(isHidden: true);
-        using var studio = new Studio(Assert.Fail);
-        using var renderer = new Renderer(studio);
-        studio.StartWorkers([], _ => []);
+        using var stand = Open(hasWorkers: true);
+        var renderer = stand.Renderer;
         // Too large for a frame to paint it itself, so that a frame that had to paint it again would wait.
         var plate = new Sprite("plate", Box.At(0, 0, 540, 540), () =>
             """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 540 540" width="540" height="540"><rect width="540" height="540" fill="#f00"/></svg>""");
@@ -103,11 +97,8 @@ public class RendererTests(Screen screen)
     [SkippableFact]
     public void APictureThatAClipHidesIsPaintedAsideAndThenShowsWithoutAWait()
     {
-        screen.Require();
-        using var window = new GameWindow(isHidden: true);
-        using var studio = new Studio(Assert.Fail);
-        using var renderer = new Renderer(studio);
-        studio.StartWorkers([], _ => []);
+        using var stand = Open(hasWorkers: true);
+        var renderer = stand.Renderer;
         var sprite = Square("""<rect width="40" height="40" fill="#f00"/>""");
         var (hidden, shown) = (Blank(), Blank());
         hidden.PushClip(Box.At(0, 0, 8, 8));
@@ -116,7 +107,7 @@ public class RendererTests(Screen screen)
         shown.Sprite(sprite, At(0, 0), Color.White);
 
         Assert.Equal([sprite], hidden.Hidden.ToArray().Select(each => each.Sprite));
-        for (var frame = 0; frame < 300 && !studio.PictureOf(sprite).IsParsed; frame++)
+        for (var frame = 0; frame < 300 && !stand.Studio.PictureOf(sprite).IsParsed; frame++)
         {
             renderer.Photograph(hidden, 8, 8);
             Thread.Sleep(10);
@@ -131,12 +122,9 @@ public class RendererTests(Screen screen)
     [SkippableFact]
     public void WhatAPlaybillHoldsIsPaintedAheadAndItsSceneIsReadyOnlyOnceItIsIn()
     {
-        screen.Require();
-        using var window = new GameWindow(isHidden: true);
-        using var studio = new Studio(Assert.Fail);
-        using var renderer = new Renderer(studio);
-        studio.StartWorkers([], _ => []);
-        var playbill = studio.Playbill;
+        using var stand = Open(hasWorkers: true);
+        var renderer = stand.Renderer;
+        var playbill = stand.Studio.Playbill;
         // Too large for a frame to paint itself, and learned on a screen half the height of the one that shows them, at sizes
         // that fall on different levels.
         var circles = Enumerable.Range(0, 12).Select(i => Square($"""<circle r="{i + 5}" fill="#0f0"/>""", side: 800)).ToList();
@@ -161,7 +149,7 @@ public class RendererTests(Screen screen)
         // Nothing is painted for a scene that is not coming, and one that is waits until its pictures are known.
         playbill.Note(Showing("hub", 0.5f));
         renderer.Photograph(Blank(), 8, Height);
-        Assert.False(studio.PictureOf(circles[^1]).IsParsed);
+        Assert.False(stand.Studio.PictureOf(circles[^1]).IsParsed);
         Assert.False(IsReady());
 
         playbill.Close("hub");
@@ -177,10 +165,8 @@ public class RendererTests(Screen screen)
     [SkippableFact]
     public void ACharacterMissingFromTheSheetIsCountedAndLeftOut()
     {
-        screen.Require();
-        using var window = new GameWindow(isHidden: true);
-        using var studio = new Studio(Assert.Fail);
-        using var renderer = new Renderer(studio);
+        using var stand = Open(hasWorkers: false);
+        var renderer = stand.Renderer;
         var list = Blank();
         list.Text(new Lettering("Go \u2192 there", 40, 4, Color.Black), At(0, 0), Color.White);
         renderer.Photograph(list, 8, 8);
@@ -192,11 +178,8 @@ public class RendererTests(Screen screen)
     [SkippableFact]
     public void AFrameUnderACoverDoesNotWaitForWhatItHidesAndShowsWhatLiesOnIt()
     {
-        screen.Require();
-        using var window = new GameWindow(isHidden: true);
-        using var studio = new Studio(Assert.Fail);
-        using var renderer = new Renderer(studio);
-        studio.StartWorkers([], _ => []);
+        using var stand = Open(hasWorkers: true);
+        var renderer = stand.Renderer;
         var hidden = Square("""<circle cx="20" cy="20" r="19" fill="#0f0"/>""");
         var list = Blank();
         list.Sprite(hidden, At(0, 0), Color.White);
@@ -228,11 +211,37 @@ public class RendererTests(Screen screen)
     /// <summary>The colour of each pixel as 0xRRGGBB.</summary>
     Func<int, int, uint> Photograph(DrawList list)
     {
-        screen.Require();
-        using var window = new GameWindow(isHidden: true);
-        using var studio = new Studio(Assert.Fail);
-        using var renderer = new Renderer(studio);
+        using var stand = Open(hasWorkers: false);
+        var renderer = stand.Renderer;
         var pixels = renderer.Photograph(list, Width, Height);
         return (x, y) => System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(pixels[y * Width + x]) >> 8;
+    }
+
+    Stand Open(bool hasWorkers)
+    {
+        screen.Require();
+        return new Stand(hasWorkers);
+    }
+
+    /// <summary>A hidden window with a renderer, and workers to paint for it if asked for.</summary>
+    sealed class Stand : IDisposable
+    {
+        readonly GameWindow window = new(isHidden: true);
+
+        public Stand(bool hasWorkers)
+        {
+            Renderer = new Renderer(Studio);
+            if (hasWorkers) Studio.StartWorkers([], _ => []);
+        }
+
+        public Studio Studio { get; } = new(Assert.Fail);
+        public Renderer Renderer { get; }
+
+        public void Dispose()
+        {
+            Renderer.Dispose();
+            Studio.Dispose();
+            window.Dispose();
+        }
     }
 }
