@@ -156,7 +156,8 @@ public class RendererTests(Screen screen)
         Screen.Await(IsReady, "the pictures ordered ahead");
         Assert.Equal(0, playbill.Readiness("elsewhere"));
 
-        renderer.Photograph(Showing("hub", 1), Width, Height);
+        // Painted ahead, they were kept packed until this frame.
+        Assert.Contains(0xff00ff00u, renderer.Photograph(Showing("hub", 1), Width, Height));
         Assert.Equal(new FrameInk(0, 0, 0), renderer.Ink);
         playbill.Complete();
         Assert.Equal(1, playbill.Readiness("elsewhere"));

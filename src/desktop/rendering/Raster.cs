@@ -1,3 +1,5 @@
+using System.IO.Compression;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zephyrun.Desktop;
@@ -15,7 +17,28 @@ public sealed record Raster(uint[] Pixels, int Width, int Height, Box Kept)
 
     public static readonly Raster Blank = new([], 0, 0, default);
 
-    public bool IsBlank => Pixels.Length == 0;
+    /// <summary>The pixels deflated, while the raster waits for its first use; then <see cref="Pixels"/> is empty.</summary>
+    public byte[]? Packed { get; init; }
+
+    public bool IsBlank => Pixels.Length == 0 && Packed is null;
+
+    /// <summary>Holds the pixels in a fraction of their memory, for a raster painted long before it is shown.</summary>
+    public Raster Pack()
+    {
+        if (Pixels.Length == 0) return this;
+        using var packed = new MemoryStream();
+        using (var deflate = new ZLibStream(packed, CompressionLevel.Fastest)) deflate.Write(MemoryMarshal.AsBytes(Pixels.AsSpan()));
+        return this with { Pixels = [], Packed = packed.ToArray() };
+    }
+
+    public Raster Unpacked()
+    {
+        if (Packed is null) return this;
+        var pixels = GC.AllocateUninitializedArray<uint>(Width * Height);
+        using var inflate = new ZLibStream(new MemoryStream(Packed), CompressionMode.Decompress);
+        inflate.ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return this with { Pixels = pixels, Packed = null };
+    }
 
     /// <summary>Stretches <paramref name="frame"/> over so many pixels and keeps what <paramref name="paint"/> draws.</summary>
     public static unsafe Raster Paint(SKRect frame, int width, int height, Action<SKCanvas> paint)

@@ -128,7 +128,7 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
 
     void Keep(Level level, Raster raster)
     {
-        level.Region = raster.IsBlank ? null : atlas.Add(raster);
+        level.Region = raster.IsBlank ? null : atlas.Add(raster.Unpacked());
         level.Order = null;
     }
 

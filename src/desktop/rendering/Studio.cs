@@ -11,7 +11,7 @@ public sealed class Studio(Action<string> log) : IDisposable
     const int Urgent = 0, Foreseen = 1, Ahead = 2;
 
     readonly ConcurrentDictionary<Sprite, VectorPicture> pictures = [];
-    readonly ConcurrentDictionary<Task, Action> unstarted = [];
+    readonly ConcurrentDictionary<Task, Action<bool>> unstarted = [];
     readonly BlockingCollection<Action>[] jobs = [[], [], []];
     readonly CancellationTokenSource closing = new();
     readonly List<Thread> workers = [];
@@ -51,30 +51,33 @@ public sealed class Studio(Action<string> log) : IDisposable
         return order.Task;
     }
 
-    /// <summary>Has a worker paint the sprite when nothing is urgent: a frame will want it soon, but none wants it yet.</summary>
+    /// <summary>
+    /// Has a worker paint the sprite when nothing is urgent: a frame will want it soon, but none wants it yet. What is
+    /// painted so is kept packed until it is used, unless a frame asked for it meanwhile.
+    /// </summary>
     public Task<Raster> OrderAhead(Sprite sprite, float scale)
     {
         var order = new TaskCompletionSource<Raster>();
-        void Paint()
+        void Paint(bool isWanted)
         {
-            if (unstarted.TryRemove(order.Task, out _)) Fill(order, sprite, scale);
+            if (unstarted.TryRemove(order.Task, out _)) Fill(order, sprite, scale, packs: !isWanted);
         }
         unstarted[order.Task] = Paint;
-        jobs[Foreseen].Add(Paint);
+        jobs[Foreseen].Add(() => Paint(isWanted: false));
         return order.Task;
     }
 
     /// <summary>Makes an order placed ahead urgent, since a frame wants it now.</summary>
     public void Hasten(Task order)
     {
-        if (unstarted.TryGetValue(order, out var paint)) jobs[Urgent].Add(paint);
+        if (unstarted.TryGetValue(order, out var paint)) jobs[Urgent].Add(() => paint(true));
     }
 
     /// <summary>Paints what is most urgent on the calling thread too, until the order is done.</summary>
     public void Await(Task order)
     {
         // A picture ordered ahead that no worker has begun is wanted now, and the caller paints it.
-        if (unstarted.TryGetValue(order, out var paint)) paint();
+        if (unstarted.TryGetValue(order, out var paint)) paint(true);
         while (!order.IsCompleted && jobs[Urgent].TryTake(out var job)) job();
         order.Wait();
     }
@@ -85,11 +88,11 @@ public sealed class Studio(Action<string> log) : IDisposable
         foreach (var worker in workers) worker.Join();
     }
 
-    void Fill(TaskCompletionSource<Raster> order, Sprite sprite, float scale)
+    void Fill(TaskCompletionSource<Raster> order, Sprite sprite, float scale, bool packs = false)
     {
         var raster = Raster.Blank;
         Attempt(() => raster = PictureOf(sprite).Paint(scale));
-        order.SetResult(raster);
+        order.SetResult(packs ? raster.Pack() : raster);
     }
 
     void ParseAhead(Func<IEnumerable<Sprite>> sprites)
