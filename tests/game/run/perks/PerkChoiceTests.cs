@@ -46,6 +46,29 @@ public sealed class PerkChoiceTests
     }
 
     [Fact]
+    public void AFruitWaitsUnderADeadHeroUntilItRevives()
+    {
+        test.Hero.isDead = true;
+        Grow(test.Hero.Position, 0.5f, 0.5f, 0.5f);
+        driver.Step(10);
+        Assert.Null(Scene.Find<PerkChoice>());
+
+        test.Hero.isDead = false;
+        driver.Step(2);
+        Assert.NotNull(Scene.Find<PerkChoice>());
+    }
+
+    [Fact]
+    public void NoChoiceOpensOverTheResult()
+    {
+        test.Hero.ShowWinLoseWindow();
+        Grow(test.Hero.Position, 0.5f, 0.5f, 0.5f);
+        driver.Step(10);
+        Assert.Null(Scene.Find<PerkChoice>());
+        Assert.NotNull(Scene.Find<WinLoseWindow>());
+    }
+
+    [Fact]
     public void TwoKeysInOneFrameTakeOnePerk()
     {
         Open(available: 3);

@@ -35,9 +35,14 @@ public sealed class FruitPerk : Component
         appearFX[Best].SpawnOn(Object);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other) => Offer(other);
+
+    // A dead hero lying on the fruit takes it once revived; once the result shows, no choice may open over it.
+    protected override void OnTriggerStay(Collider other) => Offer(other);
+
+    void Offer(Collider other)
     {
-        if (other.AsHero() is not null && !isTaken) Take(isFast: false);
+        if (!isTaken && other.AsHero() is { isDead: false, IsRunOver: false }) Take(isFast: false);
     }
 
     bool Holds(PerkRarity rarity) => rolls.Any(roll => PerkRarities.Of(roll) == rarity);
