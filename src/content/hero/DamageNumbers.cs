@@ -16,8 +16,6 @@ public static class DamageNumbers
             .Move(Root, (0.85f, 70, 105, Ease.Out))
             .Fade(Root, (0.6f, 1), (0.85f, 0)));
 
-    static readonly StateGraph States = new StateGraph().Once(Normal, Critical);
-
     /// <summary>For what the hero deals.</summary>
     public static Template OnEnemy { get; } = Number("DamageNumber", Color.White, size: 34);
 
@@ -27,12 +25,12 @@ public static class DamageNumbers
     static Template Number(string name, Color color, float size) => new(name, root =>
     {
         root.Add(new WorldPin { KeepsApart = true });
-        var skeleton = root.Add(new Skeleton(Motions) { CrossFade = 0 });
+        var skeleton = root.Add(new Skeleton(Motions) { CrossFade = 0 }.Play(Normal));
         var text = root.Label("", size);
         root.Add(new damagePopup
         {
             popupText = text,
-            anim = root.Add(new StateMachine(skeleton, States)),
+            anim = skeleton,
             normalColor = color,
             critColor = Hue.Gold,
             healColor = Particles.Heal,

@@ -6,7 +6,7 @@ public sealed class damagePopup : Component
     const float Lifetime = 1;
 
     public required Label popupText;
-    public required StateMachine anim;
+    public required Skeleton anim;
     public required Color normalColor, critColor, healColor, healColorCrit;
 
     /// <summary>Makes one at a random spot of an area that is measured from a point of the world.</summary>
