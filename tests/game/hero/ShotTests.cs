@@ -20,6 +20,29 @@ public sealed class ShotTests : HeroTest
         Assert.InRange(intoWall.Position.X, At(71.4f).X, At(72).X);
     }
 
+    [Theory]
+    [InlineData(66, 1, true)]
+    [InlineData(78, 4, false)]
+    public void A_shot_fired_down_past_a_corner_flies_on_and_one_fired_into_the_block_stops(float x, float y, bool lands)
+    {
+        // Steeply down from just beyond the top corner of the block: the box grazes the corner as it leaves.
+        var (target, muzzle) = (PutTarget(x, y), new Vector2(71.9f, 8));
+        var shot = Fire(muzzle.X, muzzle.Y, (new Vector2(x, y + 1) - muzzle).Unit());
+        Play.Step(20);
+
+        Assert.Equal((lands ? 10 : 0, false), (DamageTo(target), shot.Exists()));
+    }
+
+    [Fact]
+    public void A_shot_that_brushes_the_floor_as_it_leaves_stops_where_it_runs_into_it()
+    {
+        var shot = Fire(40, 0.1f, new Vector2(1, -0.1f).Unit());
+        Play.Step(20);
+
+        Assert.False(shot.Exists());
+        Assert.InRange(shot.Position.X, At(40.5f).X, At(42.5f).X);
+    }
+
     [Fact]
     public void A_piercing_shot_is_spent_on_the_hit_after_its_last_pierce()
     {

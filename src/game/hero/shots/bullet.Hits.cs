@@ -44,7 +44,10 @@ public sealed partial class bullet
     protected override void OnTriggerEnter(Collider other)
     {
         if (Root.IsDoomed) return;
-        if (other.Object.Tag is Tags.Floor or Tags.Wall) HitWall();
+        if (other.Object.Tag is Tags.Floor or Tags.Wall)
+        {
+            if (!IsGrazedOnLeaving(other)) HitWall();
+        }
         else if (bulletOwner != Hero && !isBeingHit && other.AsHero() is { } hero) HitHero(hero);
         else if (bulletOwner == Hero && other.Object != ignoredEnemy && other.AsEnemy() is { } foe) HitEnemy(foe, other);
 

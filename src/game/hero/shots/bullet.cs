@@ -86,6 +86,7 @@ public sealed partial class bullet : Component
         age += Time.Delta;
         if (age > IgnoreEnemyTime) ignoredEnemy = null;
         Fly();
+        WatchGrazedWall();
     }
 
     protected override void OnDestroy(bool isSceneUnloading)
