@@ -55,4 +55,24 @@ public class NotationTests
             [(0, 110, 2), (3, 440, 1), (4, 440, 2), (7, 440, 1), (8, 55, 6)],
             score.Instruments[0].Notes.Select(played => ((int)played.Start, (int)played.Note.Hertz, (int)played.Note.Seconds)));
     }
+
+    [Fact]
+    public void A_held_note_sounds_smoothly_through_its_echo_and_the_hall()
+    {
+        var score = Score.Parse("""
+            tempo 60
+            voice pad room 1 echo .5: sine x1 4 attack .3 sustain 1 release .3
+            chord low: A3
+            section A
+            chords | low |
+            pad    | 1 - - - |
+            play A
+            """);
+        var samples = score.ToClip("held").Samples;
+
+        // A 220 Hz sine turns so little from one sample to the next that a seam in the mixing would stand out.
+        var sharpest = Enumerable.Range(2, samples.Length / 2 - 4)
+            .Max(i => MathF.Abs(samples[2 * i + 2] - 2 * samples[2 * i] + samples[2 * i - 2]));
+        Assert.InRange(sharpest, 0, 0.001f);
+    }
 }

@@ -1,43 +1,56 @@
 namespace Zephyrun.Platform;
 
-/// <summary>A soft hall: a bank of damped feedback delays, smeared by all-pass delays.</summary>
-static class Reverb
+/// <summary>
+/// A soft hall: a bank of damped feedback delays, smeared by all-pass delays. It hears its input a stretch at a time.
+/// </summary>
+/// <param name="spread">Lengthens the delays; two sides that differ in it sound wide.</param>
+sealed class Reverb(int spread)
 {
     const float Feedback = 0.84f, Damping = 0.4f, Diffusion = 0.5f, WetGain = 0.09f, MudCutoff = 220;
 
     /// <summary>Lengths in samples. They are primes, so the repeats never fall together into a pitch.</summary>
     static readonly int[] Reflections = [1033, 1151, 1277, 1373, 1489, 1621], Diffusers = [433, 317, 181];
 
+    readonly Delay[] reflections = [.. Reflections.Select(length => new Delay(length + spread))];
+    readonly Delay[] diffusers = [.. Diffusers.Select(length => new Delay(length + spread))];
+    SoundFilter mud = new(MudCutoff);
+
+    /// <summary>Adds the hall's answer to the next stretch of <paramref name="input"/> to as much of the output.</summary>
     /// <param name="wet">Room to work in, as long as the input.</param>
-    /// <param name="spread">Lengthens the delays; two sides that differ in it sound wide.</param>
-    public static void Add(Span<float> input, Span<float> output, Span<float> wet, int spread)
+    public void Add(ReadOnlySpan<float> input, Span<float> output, Span<float> wet)
     {
         wet.Clear();
-        foreach (int length in Reflections) Reflect(input, wet, new float[length + spread]);
-        foreach (int length in Diffusers) Diffuse(wet, new float[length + spread]);
-
-        var mud = new SoundFilter(MudCutoff);
+        foreach (var delay in reflections) delay.Reflect(input, wet);
+        foreach (var delay in diffusers) delay.Diffuse(wet);
         for (int i = 0; i < wet.Length; i++) output[i] += mud.Pass(wet[i]).High * WetGain;
     }
 
-    static void Reflect(Span<float> input, Span<float> wet, float[] delay)
+    sealed class Delay(int length)
     {
-        float damped = 0;
-        for (int i = 0, slot = 0; i < input.Length; i++, slot = slot + 1 == delay.Length ? 0 : slot + 1)
-        {
-            wet[i] += delay[slot];
-            damped = delay[slot] + (damped - delay[slot]) * Damping;
-            delay[slot] = input[i] + damped * Feedback + SoundFilter.Floor;
-        }
-    }
+        readonly float[] line = new float[length];
+        int slot;
+        float damped;
 
-    static void Diffuse(Span<float> samples, float[] delay)
-    {
-        for (int i = 0, slot = 0; i < samples.Length; i++, slot = slot + 1 == delay.Length ? 0 : slot + 1)
+        public void Reflect(ReadOnlySpan<float> input, Span<float> wet)
         {
-            float stored = samples[i] + delay[slot] * Diffusion;
-            samples[i] = delay[slot] - stored * Diffusion;
-            delay[slot] = stored;
+            for (int i = 0; i < input.Length; i++, Step())
+            {
+                wet[i] += line[slot];
+                damped = line[slot] + (damped - line[slot]) * Damping;
+                line[slot] = input[i] + damped * Feedback + SoundFilter.Floor;
+            }
         }
+
+        public void Diffuse(Span<float> samples)
+        {
+            for (int i = 0; i < samples.Length; i++, Step())
+            {
+                float stored = samples[i] + line[slot] * Diffusion;
+                samples[i] = line[slot] - stored * Diffusion;
+                line[slot] = stored;
+            }
+        }
+
+        void Step() => slot = slot + 1 == line.Length ? 0 : slot + 1;
     }
 }

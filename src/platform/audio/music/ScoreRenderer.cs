@@ -2,6 +2,8 @@ namespace Zephyrun.Platform;
 
 /// <summary>
 /// Plays a score into stereo samples. Whatever rings on past the end is laid over the beginning, so the loop has no seam.
+/// Only the two sides and what goes to the hall are kept whole while it plays; each instrument is summed a stretch at a
+/// time, once to hear how loud it is and once to mix it.
 /// </summary>
 static class ScoreRenderer
 {
@@ -14,43 +16,81 @@ static class ScoreRenderer
     /// </summary>
     const float TrackLevel = 0.11f, PeakKnee = 0.6f;
 
+    /// <summary>How many samples of an instrument are summed at a time.</summary>
+    const int Stretch = 1 << 14;
+
     public static Half[] Render(Score score)
     {
         int loop = Clip.FramesIn(score.Length), frames = loop + Clip.FramesIn(TailSeconds);
-        using var master = new Tape(tracks: 2, frames);
+        using var master = new Tape<float>(tracks: 2, frames);
         Mix(score, master[0], master[1]);
         return Interleave(Close(master[0], loop), Close(master[1], loop));
     }
 
     static void Mix(Score score, Span<float> left, Span<float> right)
     {
-        using var scratch = new Tape(tracks: 2, left.Length);
-        Span<float> room = scratch[0], part = scratch[1];
+        // The hall answers at a tenth of what it hears, so half floats hold that closely enough.
+        using var hall = new Tape<Half>(tracks: 1, left.Length);
+        Span<float> part = new float[Stretch];
         foreach (var instrument in score.Instruments.Where(instrument => instrument.Notes.Count > 0))
         {
-            Perform(instrument, part);
-            float gain = MathF.Pow(10, instrument.Level / 20) / Mastering.PerceivedLevel(part);
+            var takes = Takes(instrument);
+            var meter = new LevelMeter();
+            for (int start = 0; start < left.Length; start += Stretch) meter.Hear(Sum(takes, start, part, left.Length));
+
+            float gain = MathF.Pow(10, instrument.Level / 20) / meter.Level;
             var (toRight, toLeft) = MathF.SinCos((instrument.Pan + 1) * MathF.PI / 4);
-            Add(part, left, gain * toLeft);
-            Add(part, right, gain * toRight);
-            Add(part, room, gain * instrument.Room);
-            for (int repeat = 1; repeat <= EchoRepeats && instrument.Echo > 0; repeat++)
+            for (int start = 0; start < left.Length; start += Stretch)
             {
-                var side = (repeat % 2 == 0 ? left : right)[Clip.FramesIn(repeat * EchoBeats * score.BeatSeconds)..];
-                Add(part, side, gain * instrument.Echo * MathF.Pow(EchoFeedback, repeat - 1));
+                var stretch = Sum(takes, start, part, left.Length);
+                Add(stretch, left[start..], gain * toLeft);
+                Add(stretch, right[start..], gain * toRight);
+                Send(stretch, hall[0][start..], gain * instrument.Room);
+                for (int repeat = 1; repeat <= EchoRepeats && instrument.Echo > 0; repeat++)
+                {
+                    var side = repeat % 2 == 0 ? left : right;
+                    int at = start + Clip.FramesIn(repeat * EchoBeats * score.BeatSeconds);
+                    if (at < side.Length) Add(stretch, side[at..], gain * instrument.Echo * MathF.Pow(EchoFeedback, repeat - 1));
+                }
             }
         }
-        Reverb.Add(room, left, wet: part, spread: 0);
-        Reverb.Add(room, right, wet: part, spread: 17);
+        Reverberate(hall[0], left, new Reverb(spread: 0));
+        Reverberate(hall[0], right, new Reverb(spread: 17));
     }
 
-    static void Perform(Instrument instrument, Span<float> part)
+    /// <summary>Each note that the instrument plays, rendered once for all the times that it is played.</summary>
+    static List<(int Start, float[] Take, float Force)> Takes(Instrument instrument)
     {
-        part.Clear();
+        List<(int, float[], float)> takes = [];
         foreach (var alike in instrument.Notes.GroupBy(played => played.Note))
         {
             float[] take = instrument.Patch.Render(alike.Key);
-            foreach (var (start, _, force) in alike) Add(take, part[Clip.FramesIn(start)..], force);
+            foreach (var (start, _, force) in alike) takes.Add((Clip.FramesIn(start), take, force));
+        }
+        return takes;
+    }
+
+    /// <summary>What the takes sound together from <paramref name="from"/> on, for as long as the part holds.</summary>
+    static Span<float> Sum(List<(int Start, float[] Take, float Force)> takes, int from, Span<float> part, int frames)
+    {
+        part = part[..Math.Min(part.Length, frames - from)];
+        part.Clear();
+        foreach (var (start, take, force) in takes)
+        {
+            int end = Math.Min(start + take.Length, from + part.Length);
+            for (int i = Math.Max(start, from); i < end; i++) part[i - from] += take[i - start] * force;
+        }
+        return part;
+    }
+
+    static void Reverberate(ReadOnlySpan<Half> sent, Span<float> side, Reverb reverb)
+    {
+        Span<float> dry = new float[Stretch], wet = new float[Stretch];
+        for (int start = 0; start < sent.Length; start += Stretch)
+        {
+            int count = Math.Min(Stretch, sent.Length - start);
+            for (int i = 0; i < count; i++) dry[i] = (float)sent[start + i];
+            reverb.Add(dry[..count], side.Slice(start, count), wet[..count]);
         }
     }
 
@@ -80,5 +120,11 @@ static class ScoreRenderer
     {
         int count = Math.Min(source.Length, target.Length);
         for (int i = 0; i < count; i++) target[i] += source[i] * gain;
+    }
+
+    static void Send(ReadOnlySpan<float> source, Span<Half> target, float gain)
+    {
+        int count = Math.Min(source.Length, target.Length);
+        for (int i = 0; i < count; i++) target[i] = (Half)((float)target[i] + source[i] * gain);
     }
 }

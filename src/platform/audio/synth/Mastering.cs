@@ -7,11 +7,8 @@ static class Mastering
     public const float SeamSeconds = 0.1f;
 
     const float PeakCeiling = 0.7f;
-    const float RumbleCutoff = 30, ShrillCutoff = 8500, PresenceCutoff = 1800, BassCutoff = 110;
+    const float RumbleCutoff = 30, ShrillCutoff = 8500;
     const float FadeOutSeconds = 0.008f;
-
-    /// <summary>The ear judges loudness over about this many seconds.</summary>
-    const float ListeningWindow = 0.12f;
 
     public static float[] Effect(float[] samples, Loudness loudness)
     {
@@ -54,20 +51,8 @@ static class Mastering
     static float[] Level(float[] samples, Loudness loudness)
     {
         float target = loudness switch { Loudness.Faint => 0.022f, Loudness.Quiet => 0.05f, Loudness.Normal => 0.1f, _ => 0.17f };
-        return Amplify(samples, target / PerceivedLevel(samples));
-    }
-
-    /// <summary>The strength of the loudest moment, with treble counting for more and deep bass for less.</summary>
-    public static float PerceivedLevel(ReadOnlySpan<float> samples)
-    {
-        SoundFilter presence = new(PresenceCutoff), bass = new(BassCutoff);
-        float power = 0, loudest = 0;
-        foreach (float sample in samples)
-        {
-            float body = bass.Pass(sample).High, treble = presence.Pass(sample).High;
-            power += (body * body + 3 * treble * treble - power) / (ListeningWindow * Clip.SampleRate);
-            loudest = MathF.Max(loudest, power);
-        }
-        return MathF.Sqrt(loudest);
+        var meter = new LevelMeter();
+        meter.Hear(samples);
+        return Amplify(samples, target / meter.Level);
     }
 }
