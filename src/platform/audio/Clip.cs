@@ -9,12 +9,12 @@ public sealed class Clip
     /// <summary>Ample, as every clip is softened above 8.5 kHz; a higher rate would only cost time and memory.</summary>
     public const int SampleRate = 32000;
 
-    readonly Lazy<Half[]> samples;
+    readonly Lazy<Recording> samples;
 
     public Clip(string name, float length, int channels, Func<float[]> render)
-        : this(name, length, channels, new Lazy<Half[]>(() => Array.ConvertAll(render(), sample => (Half)sample))) { }
+        : this(name, length, channels, new Lazy<Recording>(() => Recording.Of(render(), channels))) { }
 
-    internal Clip(string name, float length, int channels, Lazy<Half[]> samples)
+    internal Clip(string name, float length, int channels, Lazy<Recording> samples)
     {
         Name = name;
         Length = length;
@@ -30,10 +30,10 @@ public sealed class Clip
     public int Channels { get; }
 
     /// <summary>A copy of the samples, channels interleaved.</summary>
-    public float[] Samples => Array.ConvertAll(Kept, sample => (float)sample);
+    public float[] Samples => Kept.Decode();
 
-    /// <summary>The samples, kept at half the size. The first reader, on any thread, waits while they are made.</summary>
-    internal Half[] Kept => samples.Value;
+    /// <summary>The samples, kept small. The first reader, on any thread, waits while they are made.</summary>
+    internal Recording Kept => samples.Value;
 
     public bool IsRendered => samples.IsValueCreated;
 

@@ -11,6 +11,7 @@ sealed class MixerVoice(Clip clip, float startSeconds, float volume)
 
     double position = (double)startSeconds * Clip.SampleRate;
     float gain = startSeconds > 0 ? 0 : volume;
+    Playhead head;
 
     public Clip Clip => clip;
     public float Volume { get; set; } = volume;
@@ -38,8 +39,8 @@ sealed class MixerVoice(Clip clip, float startSeconds, float volume)
             return;
         }
 
-        Half[] samples = clip.Kept;
-        int channels = clip.Channels, frames = samples.Length / channels;
+        var samples = clip.Kept;
+        int last = clip.Channels - 1, frames = samples.Frames;
         float target = IsReleased ? 0 : Volume, slew = IsReleased && Source is not null ? StopSlew : Slew;
         for (int i = 0; i < stereo.Length; i += 2, position += Rate)
         {
@@ -48,12 +49,10 @@ sealed class MixerVoice(Clip clip, float startSeconds, float volume)
             IsFinished = position >= frames || (IsReleased && gain == 0);
             if (IsFinished) return;
 
-            int here = (int)position * channels, next = (here + channels) % samples.Length;
+            head.MoveTo(samples, (int)position);
             float between = (float)(position - (int)position);
-            stereo[i] += gain * Blend(samples[here], samples[next], between);
-            stereo[i + 1] += gain * Blend(samples[here + channels - 1], samples[next + channels - 1], between);
+            stereo[i] += gain * float.Lerp(head.Now(0), head.Next(0), between);
+            stereo[i + 1] += gain * float.Lerp(head.Now(last), head.Next(last), between);
         }
     }
-
-    static float Blend(Half from, Half to, float share) => float.Lerp((float)from, (float)to, share);
 }

@@ -7,7 +7,7 @@ public sealed record Score(float Length, float BeatSeconds, IReadOnlyList<Instru
 {
     public static Score Parse(string text) => new ScoreReader(text).Read();
 
-    public Clip ToClip(string name) => new(name, Length, 2, new Lazy<Half[]>(() => ScoreRenderer.Render(this)));
+    public Clip ToClip(string name) => new(name, Length, 2, new Lazy<Recording>(() => ScoreRenderer.Render(this)));
 }
 
 /// <summary>One player of a <see cref="Score"/>: its sound, its place in the mix and its notes.</summary>

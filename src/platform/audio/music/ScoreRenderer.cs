@@ -19,12 +19,14 @@ static class ScoreRenderer
     /// <summary>How many samples of an instrument are summed at a time.</summary>
     const int Stretch = 1 << 14;
 
-    public static Half[] Render(Score score)
+    public static Recording Render(Score score)
     {
         int loop = Clip.FramesIn(score.Length), frames = loop + Clip.FramesIn(TailSeconds);
         using var master = new Tape<float>(tracks: 2, frames);
         Mix(score, master[0], master[1]);
-        return Interleave(Close(master[0], loop), Close(master[1], loop));
+        Span<float> left = Close(master[0], loop), right = Close(master[1], loop);
+        Level(left, right);
+        return Recording.Of(left, right);
     }
 
     static void Mix(Score score, Span<float> left, Span<float> right)
@@ -34,15 +36,15 @@ static class ScoreRenderer
         Span<float> part = new float[Stretch];
         foreach (var instrument in score.Instruments.Where(instrument => instrument.Notes.Count > 0))
         {
-            var takes = Takes(instrument);
+            using var takes = new Takes(instrument);
             var meter = new LevelMeter();
-            for (int start = 0; start < left.Length; start += Stretch) meter.Hear(Sum(takes, start, part, left.Length));
+            for (int start = 0; start < left.Length; start += Stretch) meter.Hear(takes.Sum(start, part, left.Length));
 
             float gain = MathF.Pow(10, instrument.Level / 20) / meter.Level;
             var (toRight, toLeft) = MathF.SinCos((instrument.Pan + 1) * MathF.PI / 4);
             for (int start = 0; start < left.Length; start += Stretch)
             {
-                var stretch = Sum(takes, start, part, left.Length);
+                var stretch = takes.Sum(start, part, left.Length);
                 Add(stretch, left[start..], gain * toLeft);
                 Add(stretch, right[start..], gain * toRight);
                 Send(stretch, hall[0][start..], gain * instrument.Room);
@@ -56,31 +58,6 @@ static class ScoreRenderer
         }
         Reverberate(hall[0], left, new Reverb(spread: 0));
         Reverberate(hall[0], right, new Reverb(spread: 17));
-    }
-
-    /// <summary>Each note that the instrument plays, rendered once for all the times that it is played.</summary>
-    static List<(int Start, float[] Take, float Force)> Takes(Instrument instrument)
-    {
-        List<(int, float[], float)> takes = [];
-        foreach (var alike in instrument.Notes.GroupBy(played => played.Note))
-        {
-            float[] take = instrument.Patch.Render(alike.Key);
-            foreach (var (start, _, force) in alike) takes.Add((Clip.FramesIn(start), take, force));
-        }
-        return takes;
-    }
-
-    /// <summary>What the takes sound together from <paramref name="from"/> on, for as long as the part holds.</summary>
-    static Span<float> Sum(List<(int Start, float[] Take, float Force)> takes, int from, Span<float> part, int frames)
-    {
-        part = part[..Math.Min(part.Length, frames - from)];
-        part.Clear();
-        foreach (var (start, take, force) in takes)
-        {
-            int end = Math.Min(start + take.Length, from + part.Length);
-            for (int i = Math.Max(start, from); i < end; i++) part[i - from] += take[i - start] * force;
-        }
-        return part;
     }
 
     static void Reverberate(ReadOnlySpan<Half> sent, Span<float> side, Reverb reverb)
@@ -101,19 +78,17 @@ static class ScoreRenderer
         return channel[..loop];
     }
 
-    static Half[] Interleave(Span<float> left, Span<float> right)
+    static void Level(Span<float> left, Span<float> right)
     {
-        var samples = new Half[2 * left.Length];
         double power = 0;
         for (int i = 0; i < left.Length; i++) power += left[i] * left[i] + right[i] * right[i];
 
-        float gain = TrackLevel / (float)Math.Sqrt(power / samples.Length);
+        float gain = TrackLevel / (float)Math.Sqrt(power / (2 * left.Length));
         for (int i = 0; i < left.Length; i++)
         {
-            samples[2 * i] = (Half)Limiter.Round(left[i] * gain, PeakKnee);
-            samples[2 * i + 1] = (Half)Limiter.Round(right[i] * gain, PeakKnee);
+            left[i] = Limiter.Round(left[i] * gain, PeakKnee);
+            right[i] = Limiter.Round(right[i] * gain, PeakKnee);
         }
-        return samples;
     }
 
     static void Add(ReadOnlySpan<float> source, Span<float> target, float gain)
