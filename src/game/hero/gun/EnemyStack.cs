@@ -19,8 +19,7 @@ public sealed class EnemyStack : Component
         if (enemies.Count == 0) return null;
         if (enemies is [{ IsTargetable: true, sa.IsOnScreen: true } only]) return only;
         SortByDistanceTo(Position);
-        CheckObstacles();
-        return enemies.Find(static foe => foe is { isCanBeHitted: true, IsTargetable: true, sa.IsOnScreen: true }) ?? enemies[0];
+        return FirstInSight() ?? enemies[0];
     }
 
     public enemy? GetTargetOfObject(SceneObject master) =>
@@ -53,15 +52,17 @@ public sealed class EnemyStack : Component
         sorted.Clear();
     }
 
-    void CheckObstacles()
+    // The line of sight is drawn only to those that could be chosen, nearest first, and only up to the first one seen.
+    enemy? FirstInSight()
     {
         var eye = Get<autofire>().pelvis.Position;
         foreach (var foe in enemies)
         {
-            if (Physics.Linecast(eye, foe.targetPos, ~layerMask) is { } hit)
-            {
-                foe.isCanBeHitted = hit.Collider.Object == foe.Object;
-            }
+            if (foe is not { IsTargetable: true, sa.IsOnScreen: true }) continue;
+            if (Physics.Linecast(eye, foe.targetPos, ~layerMask) is { } hit) foe.isCanBeHitted = hit.Collider.Object == foe.Object;
+            if (foe.isCanBeHitted) return foe;
         }
+
+        return null;
     }
 }
