@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Zephyrun.Platform;
 
@@ -48,18 +49,39 @@ sealed class Scheduler(World world)
         }
     }
 
+    /// <summary>
+    /// Calls the step of a phase. The walk drops the destroyed that it meets, so that no later walk reads them again;
+    /// nothing is added to a list while it is walked, since those who start wait in the queue.
+    /// </summary>
     public void Run(Phase phase)
     {
         StartQueued();
-        foreach (var component in steppers[(int)phase])
+        var list = steppers[(int)phase];
+        var all = CollectionsMarshal.AsSpan(list);
+        int kept = 0, next = 0;
+        try
         {
-            try
+            while (next < all.Length)
             {
-                if (component.IsRunning) Call(component, phase);
+                var component = all[next++];
+                if (component.IsDestroyed) continue;
+                if (kept < next - 1) all[kept] = component;
+                kept++;
+                try
+                {
+                    if (component.IsRunning) Call(component, phase);
+                }
+                catch (Exception fault) when (world.Survives(fault, component))
+                {
+                }
             }
-            catch (Exception fault) when (world.Survives(fault, component))
-            {
-            }
+        }
+        finally
+        {
+            // A fault that ends the walk leaves the rest of the list as it was.
+            all[next..].CopyTo(all[kept..]);
+            dead[(int)phase] -= next - kept;
+            CollectionsMarshal.SetCount(list, all.Length - (next - kept));
         }
 
         StartQueued();

@@ -130,15 +130,25 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void A_fault_is_thrown_unless_the_world_is_to_survive_it()
+    public void A_fault_is_thrown_unless_the_world_is_to_survive_it_and_leaves_every_step_to_be_called_once()
     {
-        Scene.Create("faulty").Add(new Witness(calls) { Fails = true });
-        Scene.Create("sound").Add(new Witness(calls) { Name = "sound" });
+        // One that died the frame before, too few to be thinned out, lies ahead of the fault in the walk that it ends.
+        Scene.Create("early").Add(new Witness(calls) { Name = "early" });
+        Scene.Create("gone").Add(new Witness(calls)).Object.Destroy();
+        var faulty = Scene.Create("faulty").Add(new Witness(calls) { Name = "faulty" });
+        foreach (var name in (string[])["sound", "late"]) Scene.Create(name).Add(new Witness(calls) { Name = name });
+        world.Step();
+        faulty.Fails = true;
         Assert.Throws<InvalidOperationException>(world.Step);
 
         world.SurvivesFaults = true;
         world.Step();
         Assert.Contains("sound frame", calls);
+
+        (faulty.Fails, world.SurvivesFaults) = (false, false);
+        calls.Clear();
+        world.Step();
+        Assert.Equal(["early frame", "faulty frame", "sound frame", "late frame"], calls.Where(call => call.EndsWith(" frame")));
     }
 
     [Fact]
