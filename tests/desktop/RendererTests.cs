@@ -94,6 +94,44 @@ public class RendererTests(Screen screen)
         Assert.True(renderer.Ink is { IsWhole: true, WaitedMs: 0 });
     }
 
+    // A big picture has a page of its own, which is given back once it is idle, but not while the scene on the screen is
+    // known to show the picture; once given back, the picture is unpacked again rather than painted.
+    [SkippableTheory]
+    [InlineData("", "")]
+    [InlineData("stage", "stage")]
+    [InlineData("stage", "hub")]
+    public void ABigPictureComesBackAfterALongAbsenceWithoutAWait(string billedFor, string shownMeanwhile)
+    {
+        using var stand = Open(hasWorkers: true);
+        var (renderer, playbill) = (stand.Renderer, stand.Studio.Playbill);
+        var plate = Square("""<rect width="40" height="40" fill="#f00"/>""", side: 800);
+        DrawList Showing(string scene, bool withPlate)
+        {
+            var list = new DrawList { Background = Color.Black, SceneName = scene };
+            list.Begin(new Vector2(Width, Height));
+            if (withPlate) list.Sprite(plate, At(0, 0), Color.White);
+            return list;
+        }
+
+        if (billedFor != "")
+        {
+            playbill.Note(Showing(billedFor, withPlate: true));
+            playbill.Close(billedFor);
+            Screen.Await(() =>
+            {
+                renderer.Photograph(Showing(billedFor, withPlate: false), 1, 1);
+                return playbill.Readiness(billedFor) == 1;
+            }, "the picture painted ahead");
+        }
+
+        renderer.Photograph(Showing(billedFor, withPlate: true), 8, Height);
+        Thread.Sleep(100);
+        for (var frame = 0; frame < 30 * Time.FramesPerSecond; frame++)
+            renderer.Photograph(Showing(shownMeanwhile, withPlate: false), 1, 1);
+        Assert.Equal(0xff0000ffu, renderer.Photograph(Showing(billedFor, withPlate: true), 8, Height)[0]);
+        Assert.True(renderer.Ink is { IsWhole: true, WaitedMs: 0 });
+    }
+
     [SkippableFact]
     public void APictureThatAClipHidesIsPaintedAsideAndThenShowsWithoutAWait()
     {

@@ -2,9 +2,10 @@ namespace Zephyrun.Desktop;
 
 /// <summary>
 /// The textures. Small rasters share pages, so that they are drawn together; a big one has a page to itself. Pages that
-/// nothing has been drawn from for a while are given back, and whoever held a region there paints it again. A stocked
-/// page keeps its memory all the same, so it is cleared only when room is wanted: a window that opens now and then, such as
-/// the perk panel, finds its pictures still there.
+/// nothing has been drawn from for a while are given back, but not while the scene on the screen is known to show a picture
+/// of theirs; whoever held a region there paints it again, or unpacks a big one from a deflated copy. A stocked page keeps
+/// its memory all the same, so it is cleared only when room is wanted: a window that opens now and then, such as the perk
+/// panel, finds its pictures still there.
 /// </summary>
 sealed class Atlas : IDisposable
 {
@@ -23,13 +24,39 @@ sealed class Atlas : IDisposable
 
     readonly AtlasPage[] stocked = [.. Enumerable.Range(0, StockedPages).Select(_ => new AtlasPage(StockedSize, StockedSize))];
     readonly List<AtlasPage> extra = [], single = [];
+    string scene = "";
     long sceneStart;
 
     public long Frame { get; private set; }
 
-    public AtlasRegion Add(Raster raster)
+    /// <param name="shownBy">The scene that is known to show it, if any.</param>
+    public AtlasRegion Add(Raster raster, string? shownBy = null)
     {
-        if (raster.Pixels.Length > LargestShared || Math.Max(raster.Width, raster.Height) > ExtraSize)
+        var region = Place(raster);
+        region.Page.Scene = shownBy ?? region.Page.Scene;
+        return region;
+    }
+
+    public void BeginFrame(string sceneName)
+    {
+        Frame++;
+        if (sceneName != scene) (scene, sceneStart) = (sceneName, Frame);
+        ReleaseIdle(single, Frame == sceneStart + ChangeFrames ? 2 : IdleFrames);
+        ReleaseIdle(extra, extra.Count > MostExtraPages ? 2 : IdleFrames);
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in stocked.Concat(extra).Concat(single)) page.Dispose();
+    }
+
+    /// <summary>Whether a raster is too big to share a page, and so has one that is given back when it is idle.</summary>
+    public static bool HasPageOfItsOwn(Raster raster) =>
+        raster.Pixels.Length > LargestShared || Math.Max(raster.Width, raster.Height) > ExtraSize;
+
+    AtlasRegion Place(Raster raster)
+    {
+        if (HasPageOfItsOwn(raster))
             return NewPage(single, raster.Width, raster.Height).TryAdd(raster)!;
 
         foreach (var page in stocked.Concat(extra))
@@ -41,19 +68,6 @@ sealed class Atlas : IDisposable
         if (Frame - stocked[idlest].LastUsed < IdleFrames) return NewPage(extra, ExtraSize, ExtraSize).TryAdd(raster)!;
         stocked[idlest] = stocked[idlest].Wipe(Frame);
         return Used(stocked[idlest], stocked[idlest].TryAdd(raster)!);
-    }
-
-    public void BeginFrame(bool isNewScene)
-    {
-        Frame++;
-        if (isNewScene) sceneStart = Frame;
-        ReleaseIdle(single, Frame == sceneStart + ChangeFrames ? 2 : IdleFrames);
-        ReleaseIdle(extra, extra.Count > MostExtraPages ? 2 : IdleFrames);
-    }
-
-    public void Dispose()
-    {
-        foreach (var page in stocked.Concat(extra).Concat(single)) page.Dispose();
     }
 
     AtlasRegion Used(AtlasPage page, AtlasRegion region)
@@ -72,7 +86,7 @@ sealed class Atlas : IDisposable
     {
         for (var i = pages.Count - 1; i >= 0; i--)
         {
-            if (Frame - pages[i].LastUsed < frames) continue;
+            if (Frame - pages[i].LastUsed < frames || pages[i].Scene == scene) continue;
             pages[i].Dispose();
             pages.RemoveAt(i);
         }

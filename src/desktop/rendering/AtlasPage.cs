@@ -24,6 +24,9 @@ sealed unsafe class AtlasPage : IDisposable
     /// <summary>The frame in which something on this page was last drawn.</summary>
     public long LastUsed { get; set; }
 
+    /// <summary>The scene that is known to show a picture on this page, if any: while it is on, the page is kept.</summary>
+    public string? Scene { get; set; }
+
     public AtlasRegion? TryAdd(Raster raster)
     {
         if (!TryReserve(raster.Width, raster.Height, out var x, out var y)) return null;

@@ -55,9 +55,9 @@ public sealed class Playbill
 
     /// <summary>
     /// Hands on what has been learned since of the scenes that are coming and of <paramref name="shown"/>, the one on the
-    /// screen: <paramref name="foresee"/> orders a picture, if it needs to.
+    /// screen: <paramref name="foresee"/> orders a picture for the scene that shows it, if it needs to.
     /// </summary>
-    internal void Read(string shown, float screenHeight, Func<Sprite, Matrix3x2, Task?> foresee)
+    internal void Read(string shown, float screenHeight, Func<string, Sprite, Matrix3x2, Task?> foresee)
     {
         wanted.Add(shown);
         var toScreen = Matrix3x2.CreateScale(screenHeight);
@@ -66,7 +66,7 @@ public sealed class Playbill
             if (!bills.TryGetValue(scene, out var bill)) continue;
             while (bill.News.TryDequeue(out var showing))
             {
-                if (foresee(showing.Sprite, showing.Matrix * toScreen) is { IsCompleted: false } order)
+                if (foresee(scene, showing.Sprite, showing.Matrix * toScreen) is { IsCompleted: false } order)
                 {
                     bill.Orders.Add(order);
                     bill.Ordered++;

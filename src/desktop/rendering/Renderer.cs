@@ -21,8 +21,7 @@ public sealed class Renderer : IDisposable
     readonly SpriteCache sprites;
     readonly Brush brush;
     readonly Playbill playbill;
-    readonly Func<Sprite, Matrix3x2, Task?> foresee;
-    string sceneName = "";
+    readonly Func<string, Sprite, Matrix3x2, Task?> foresee;
 
     public Renderer(Studio studio)
     {
@@ -78,8 +77,7 @@ public sealed class Renderer : IDisposable
     void DrawFrame(DrawList list, Vector2 size, uint framebuffer)
     {
         budget.BeginFrame();
-        atlas.BeginFrame(isNewScene: list.SceneName != sceneName);
-        sceneName = list.SceneName;
+        atlas.BeginFrame(list.SceneName);
         sprites.BeginFrame(size);
         playbill.Read(list.SceneName, size.Y, foresee);
         shadings.BeginFrame(list);

@@ -35,7 +35,7 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
     public AtlasRegion? Get(Sprite sprite, in Matrix3x2 matrix)
     {
         var (level, scale) = Find(sprite, matrix);
-        if (IsStale(level, scale) && level.Order is null) Paint(sprite, level, scale);
+        if (IsStale(level, scale) && level.Order is null && !TryRestore(level, scale)) Paint(sprite, level, scale);
         if (level.Order is { IsCompleted: true } done) Keep(level, done.Result);
         if (level.Order is not { } order) return level.Region;
 
@@ -56,10 +56,16 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
     }
 
     /// <summary>
-    /// Has a picture that a later scene or window will draw so painted ahead, after what frames want sooner. Gives its order,
-    /// if it has one.
+    /// Has a picture that a later scene or window will draw so painted ahead, after what frames want sooner, and kept while
+    /// that scene is on the screen. Gives its order, if it has one.
     /// </summary>
-    public Task? Foresee(Sprite sprite, Matrix3x2 matrix) => OrderUnlessPainted(sprite, matrix, isSoon: false)?.Order;
+    public Task? Foresee(string scene, Sprite sprite, Matrix3x2 matrix)
+    {
+        if (OrderUnlessPainted(sprite, matrix, isSoon: false) is not { } level) return null;
+        level.Scene = scene;
+        if (level.Region is { } region) region.Page.Scene = scene;
+        return level.Order;
+    }
 
     /// <summary>Waits for all the pictures that this frame lacks, and helps to paint them.</summary>
     public void AwaitLacking()
@@ -86,9 +92,17 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
     {
         if (!studio.HasWorkers) return null;
         var (level, scale) = Find(sprite, matrix);
-        if (IsStale(level, scale) && level.Order is null)
+        if (IsStale(level, scale) && level.Order is null && !TryRestore(level, scale))
             (level.Scale, level.Order) = (scale, isSoon ? studio.Order(sprite, scale) : studio.OrderAhead(sprite, scale));
         return level;
+    }
+
+    /// <summary>A big picture whose page was given back is unpacked from its spare, rather than painted again.</summary>
+    static bool TryRestore(Level level, float scale)
+    {
+        if (level.Spare is not { } spare || level.Scale != scale) return false;
+        (level.Order, level.Spare) = (spare, null);
+        return true;
     }
 
     static bool IsStale(Level level, float scale) => level.Scale != scale || level.Region is { Page.IsReleased: true };
@@ -128,14 +142,29 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
 
     void Keep(Level level, Raster raster)
     {
-        level.Region = raster.IsBlank ? null : atlas.Add(raster.Unpacked());
         level.Order = null;
+        if (raster.IsBlank)
+        {
+            (level.Region, level.Spare) = (null, null);
+            return;
+        }
+
+        var unpacked = raster.Unpacked();
+        level.Region = atlas.Add(unpacked, level.Scene);
+        // Such a page is given back when it is idle, and a deflated copy spares painting the picture again.
+        var isSpared = Atlas.HasPageOfItsOwn(unpacked) && studio.HasWorkers;
+        level.Spare = !isSpared ? null : raster.Packed is null ? studio.Pack(unpacked) : Task.FromResult(raster);
     }
 
     sealed class Level
     {
+        /// <summary>The scene whose playbill lists this picture at this level, if any.</summary>
+        public string? Scene;
         public float Scale;
         public AtlasRegion? Region;
         public Task<Raster>? Order;
+
+        /// <summary>A big picture's raster, deflated, for when its page has been given back.</summary>
+        public Task<Raster>? Spare;
     }
 }

@@ -67,6 +67,14 @@ public sealed class Studio(Action<string> log) : IDisposable
         return order.Task;
     }
 
+    /// <summary>Has a worker deflate a raster when nothing is urgent.</summary>
+    public Task<Raster> Pack(Raster raster)
+    {
+        var packed = new TaskCompletionSource<Raster>();
+        jobs[Foreseen].Add(() => packed.SetResult(raster.Pack()));
+        return packed.Task;
+    }
+
     /// <summary>Makes an order placed ahead urgent, since a frame wants it now.</summary>
     public void Hasten(Task order)
     {
