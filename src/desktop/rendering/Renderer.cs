@@ -83,30 +83,61 @@ public sealed class Renderer : IDisposable
         shadings.BeginFrame(list);
         foreach (var (sprite, matrix) in list.Hidden) sprites.Prepare(sprite, matrix);
         PrepareCovered(list);
-        DrawPasses(list, size, framebuffer);
 
-        // A frame never shows without a picture: it waits for what it lacks, and is drawn again.
-        var waited = 0.0;
+        // A frame never shows without a picture. It gathers them all before it draws, so that none is sent to a texture
+        // that the frame has already drawn from, and waits for what it lacks; should a picture that it needs be put out
+        // meanwhile, it is drawn again.
+        Gather(list);
+        var waited = AwaitLacking();
+        DrawPasses(list, size, framebuffer);
         if (sprites.Lacking > 0)
         {
-            var start = Stopwatch.GetTimestamp();
-            sprites.AwaitLacking();
-            waited = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            waited += AwaitLacking();
             DrawPasses(list, size, framebuffer);
         }
         Ink = new FrameInk(brush.LackingCharacters, sprites.Lacking, waited);
     }
 
+    double AwaitLacking()
+    {
+        if (sprites.Lacking == 0) return 0;
+        var start = Stopwatch.GetTimestamp();
+        sprites.AwaitLacking();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
     void DrawPasses(DrawList list, Vector2 size, uint framebuffer)
     {
         brush.LackingCharacters = 0;
-        if (list.Cover == 0 || ReadsPasses(list.Commands[list.Cover..]))
+        if (DrawsPasses(list))
         {
             foreach (var (target, pass) in list.Passes)
                 DrawPass(pass, target.Size, shadings.SurfaceOf(target).Framebuffer, isScreen: false);
         }
         DrawPass(list, size, framebuffer, isScreen: true);
     }
+
+    /// <summary>Finds or orders every picture that the frame draws.</summary>
+    void Gather(DrawList list)
+    {
+        if (DrawsPasses(list))
+        {
+            foreach (var (_, pass) in list.Passes) Gather(pass.Commands[pass.Cover..], isScreen: false);
+        }
+        Gather(list.Commands[list.Cover..], isScreen: true);
+    }
+
+    void Gather(ReadOnlySpan<DrawCommand> commands, bool isScreen)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            // Shaded sprites stay out of the camera pictures that they read.
+            if (command.Sprite is not { } sprite || !(isScreen || command.Shading is null)) continue;
+            if (sprites.Get(sprite, command.Matrix) is { } region) region.Page.LastUsed = atlas.Frame;
+        }
+    }
+
+    static bool DrawsPasses(DrawList list) => list.Cover == 0 || ReadsPasses(list.Commands[list.Cover..]);
 
     /// <summary>Has the pictures of what a cover hides painted meanwhile, so that they are in when it lifts.</summary>
     void PrepareCovered(DrawList list)
