@@ -8,6 +8,9 @@ public static class DryRun
 {
     const int Glance = 3, Fight = 150;
 
+    /// <summary>Long enough for the hero to walk through a portal and come out in the next room.</summary>
+    const int Passage = 180;
+
     /// <summary>Long enough for the last card of the perk panel to have come in.</summary>
     const int ComingIn = 30;
     const float Unbeatable = 1e6f;
@@ -19,7 +22,8 @@ public static class DryRun
 
     /// <summary>Plays on the calling thread, and after each act tells the share that is done.</summary>
     /// <param name="seen">
-    /// Is shown the picture at the end of each act but the fight: the hub and its windows first, then a run's.
+    /// Is shown the picture of each frame but the fight's, so that it sees what comes in at every size it passes: the hub and
+    /// its windows first, then a run's.
     /// </param>
     /// <param name="save">What the player's save holds, as <see cref="Preferences.Snapshot"/> gives it.</param>
     /// <param name="done">Is told the name of a scene once all that the dry run shows of it has been seen.</param>
@@ -46,22 +50,29 @@ public static class DryRun
                 done?.Invoke(SceneNames.Hub);
                 StartRun(isNewPlayer);
             }, Glance),
-            (EnterNextRoom, Glance),
+            (EnterNextRoom, Passage),
             (CallEnemies, Fight),
             (KillEnemies, Fight / 5),
             (() => test.Hero.Perks.ShowPerkChoiceUI(), ComingIn),
             .. DealsOfEveryPerk(),
             (() => Scene.Get<PerkChoice>().PerkSelected(1), Glance),
-            (() => test.Hero.ShowWinLoseWindow(), Fight),
+            .. NoticesOfEveryRarity(),
+            (() => Scene.Get<HarmFrame>().Harmed(), Glance),
+            (() => test.Hero.ShowResurectWindow(), ComingIn),
+            (() => Scene.Get<ResurectWindow>().Close(), Fight),
             (() => Scene.Load(SceneNames.Hub), Glance),
         ];
         foreach (var (index, (begin, frames)) in acts.Index())
         {
             begin();
-            for (var frame = 0; frame < frames; frame++) world.Step();
-            world.Draw(picture);
-
-            if (!Fights.Contains(begin)) seen?.Invoke(picture);
+            var isSeen = seen is not null && !Fights.Contains(begin);
+            for (var frame = 1; frame <= frames; frame++)
+            {
+                world.Step();
+                if (!isSeen && frame < frames) continue;
+                world.Draw(picture);
+                if (isSeen) seen!(picture);
+            }
             yield return (index + 1f) / acts.Length;
         }
     }
@@ -77,6 +88,14 @@ public static class DryRun
             yield return (() => Deal(from), Glance);
         }
     }
+
+    /// <summary>The notice of a perk taken has a banner for each rarity.</summary>
+    static IEnumerable<(Action, int)> NoticesOfEveryRarity() => Enum.GetValues<PerkRarity>().Select(rarity => ((Action)(() =>
+    {
+        var perk = test.Hero.Perks.perkList[(int)rarity];
+        perk.color = rarity;
+        CanvasUI.Open(PerkWindows.NewSkill).Get<NewSkillPopup>().Show(perk, PerkCatalogue.Badge(perk.schoolId));
+    }), ComingIn));
 
     static void Deal(int first)
     {
@@ -126,8 +145,8 @@ public static class DryRun
 
     static void EnterNextRoom()
     {
-        Scene.Get<Portal>().isEnteringPortal = true;
         test.Hero.hp = test.Hero.maxHp = Unbeatable;
+        test.Hero.EnteringPortal();
     }
 
     static void CallEnemies()

@@ -11,18 +11,21 @@ public sealed class DryRunTests
     {
         var save = new Dictionary<string, object> { [SavedKeys.Tutorial] = (int)tutorial, [SavedKeys.CurrentWorld] = world };
         List<string> scenes = [];
-        var (hadMerge, wasTutorial) = (false, false);
+        var (hadMerge, hadRevive, wasTutorial) = (false, false, false);
         HashSet<Sprite?> drawn = [];
         Assert.Equal(1, DryRun.Play(picture =>
         {
             scenes.Add(picture.SceneName);
             drawn.UnionWith(picture.Commands.ToArray().Select(command => command.Sprite));
             hadMerge |= Scene.Find<MergePanel>() is not null;
+            hadRevive |= Scene.Find<ResurectWindow>() is not null;
             wasTutorial |= Scene.Find<Portal>() is { isTutorial: true };
         }, save, done: scene => scenes.Add($"{scene} done")).Last());
 
-        Assert.True(hadMerge);
+        Assert.True(hadMerge && hadRevive);
         Assert.Subset(drawn, new HashSet<Sprite?>(PerkCatalogue.All().Select(perk => perk.perkImage)));
+        string[] seldomShown = ["perks/hud/hurt", "perks/cards/banner-common", "perks/cards/banner-rare", "perks/cards/banner-epic"];
+        Assert.Subset(drawn, new HashSet<Sprite?>(seldomShown.Select(Art.Sprite)));
         Assert.Equal(tutorial == TutorialStep.TutorialRun, wasTutorial);
         var changes = scenes.Where((scene, i) => i == 0 || scenes[i - 1] != scene);
         Assert.Equal([SceneNames.Hub, $"{SceneNames.Hub} done", SceneNames.Stage, SceneNames.Hub], changes);
