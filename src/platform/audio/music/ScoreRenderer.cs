@@ -45,14 +45,15 @@ static class ScoreRenderer
             for (int start = 0; start < left.Length; start += Stretch)
             {
                 var stretch = takes.Sum(start, part, left.Length);
-                Add(stretch, left[start..], gain * toLeft);
-                Add(stretch, right[start..], gain * toRight);
+                Samples.AddScaled(stretch, left[start..], gain * toLeft);
+                Samples.AddScaled(stretch, right[start..], gain * toRight);
                 Send(stretch, hall[0][start..], gain * instrument.Room);
                 for (int repeat = 1; repeat <= EchoRepeats && instrument.Echo > 0; repeat++)
                 {
                     var side = repeat % 2 == 0 ? left : right;
                     int at = start + Clip.FramesIn(repeat * EchoBeats * score.BeatSeconds);
-                    if (at < side.Length) Add(stretch, side[at..], gain * instrument.Echo * MathF.Pow(EchoFeedback, repeat - 1));
+                    float echo = gain * instrument.Echo * MathF.Pow(EchoFeedback, repeat - 1);
+                    if (at < side.Length) Samples.AddScaled(stretch, side[at..], echo);
                 }
             }
         }
@@ -74,7 +75,7 @@ static class ScoreRenderer
     static Span<float> Close(Span<float> channel, int loop)
     {
         Mastering.Soften(channel);
-        Add(channel[loop..], channel, 1);
+        Samples.AddScaled(channel[loop..], channel, 1);
         return channel[..loop];
     }
 
@@ -89,12 +90,6 @@ static class ScoreRenderer
             left[i] = Limiter.Round(left[i] * gain, PeakKnee);
             right[i] = Limiter.Round(right[i] * gain, PeakKnee);
         }
-    }
-
-    static void Add(ReadOnlySpan<float> source, Span<float> target, float gain)
-    {
-        int count = Math.Min(source.Length, target.Length);
-        for (int i = 0; i < count; i++) target[i] += source[i] * gain;
     }
 
     static void Send(ReadOnlySpan<float> source, Span<Half> target, float gain)

@@ -1,8 +1,9 @@
 namespace Zephyrun.Platform;
 
 /// <summary>
-/// Each note that an instrument plays, rendered once for all the times that it is played. They are kept on a tape of their
-/// own while the instrument is mixed, so that they go back to the system at once and leave the garbage collector nothing.
+/// Each note that an instrument plays, rendered once for all the times that it is played. They are made and kept on tapes
+/// of their own while the instrument is mixed, so that they go back to the system at once and leave the garbage collector
+/// nothing to do.
 /// </summary>
 sealed class Takes : IDisposable
 {
@@ -11,15 +12,16 @@ sealed class Takes : IDisposable
 
     public Takes(Instrument instrument)
     {
-        var notes = instrument.Notes.GroupBy(played => played.Note).ToList();
-        tape = new Tape<float>(tracks: 1, notes.Sum(alike => Clip.FramesIn(instrument.Patch.Length(alike.Key))));
+        var notes = instrument.Notes.GroupBy(played => played.Note)
+            .Select(alike => (Plays: alike, Frames: instrument.Patch.Frames(alike.Key))).ToList();
+        tape = new Tape<float>(tracks: 1, notes.Sum(note => note.Frames));
+        using var scratch = new Tape<float>(tracks: 1, notes.Max(note => note.Frames));
         int from = 0;
-        foreach (var alike in notes)
+        foreach (var (alike, length) in notes)
         {
-            float[] take = instrument.Patch.Render(alike.Key);
-            take.CopyTo(tape[0][from..]);
-            foreach (var (start, _, force) in alike) plays.Add((Clip.FramesIn(start), from, take.Length, force));
-            from += take.Length;
+            instrument.Patch.Render(alike.Key, tape[0].Slice(from, length), scratch[0][..length]);
+            foreach (var (start, _, force) in alike) plays.Add((Clip.FramesIn(start), from, length, force));
+            from += length;
         }
     }
 
@@ -28,11 +30,10 @@ sealed class Takes : IDisposable
     {
         part = part[..Math.Min(part.Length, frames - from)];
         part.Clear();
-        var takes = tape[0];
         foreach (var (start, at, length, force) in plays)
         {
-            int end = Math.Min(start + length, from + part.Length);
-            for (int i = Math.Max(start, from); i < end; i++) part[i - from] += takes[at + i - start] * force;
+            int first = Math.Max(start, from), end = Math.Min(start + length, from + part.Length);
+            if (first < end) Samples.AddScaled(tape[0].Slice(at + first - start, end - first), part[(first - from)..], force);
         }
         return part;
     }

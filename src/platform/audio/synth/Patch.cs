@@ -44,13 +44,23 @@ public sealed class Patch
     /// <summary>The raw sum of the layers, in one channel.</summary>
     public float[] Render(Note note)
     {
-        var sum = new float[Clip.FramesIn(Length(note))];
+        var sum = new float[Frames(note)];
+        Render(note, sum, new float[sum.Length]);
+        return sum;
+    }
+
+    /// <summary>How many samples <see cref="Render(Note)"/> gives.</summary>
+    public int Frames(Note note) => Clip.FramesIn(Length(note));
+
+    /// <summary>Writes the raw sum of the layers over <paramref name="sum"/>, with a <paramref name="scratch"/> as long.</summary>
+    public void Render(Note note, Span<float> sum, Span<float> scratch)
+    {
+        sum.Clear();
         for (int index = 0; index < layers.Length; index++)
         {
-            float[] part = Synthesiser.Render(layers[index], note, sum.Length, seed: index);
-            for (int i = 0; i < sum.Length; i++) sum[i] += part[i];
+            Synthesiser.Render(layers[index], note, scratch, seed: index);
+            Samples.AddScaled(scratch, sum, 1);
         }
-        return sum;
     }
 
     /// <summary>The same layers, all at full level for the length of the longest.</summary>

@@ -11,17 +11,18 @@ static class Synthesiser
 
     const float EchoCutoff = 3500;
 
-    public static float[] Render(SoundLayer layer, Note note, int frames, int seed)
+    /// <summary>Writes the layer over <paramref name="output"/>, for as long as that is.</summary>
+    public static void Render(SoundLayer layer, Note note, Span<float> output, int seed)
     {
-        var output = new float[frames];
+        output.Clear();
+        int frames = output.Length;
         for (int strike = 0; strike < layer.Strikes; strike++)
         {
             int start = Math.Min(Clip.FramesIn(layer.Start + strike * layer.Step), frames);
-            var span = output.AsSpan(start, Math.Min(Clip.FramesIn(layer.StrikeSeconds(note)), frames - start));
+            var span = output.Slice(start, Math.Min(Clip.FramesIn(layer.StrikeSeconds(note)), frames - start));
             foreach (var pitch in layer.Run[strike % layer.Run.Length]) Strike(layer, pitch, note, span, seed * 97 + strike);
         }
         if (layer.Echo.Feedback > 0) AddEcho(output, layer.Echo.Delay, layer.Echo.Feedback);
-        return output;
     }
 
     static void Strike(SoundLayer layer, Glide pitch, Note note, Span<float> output, int seed)
@@ -71,7 +72,7 @@ static class Synthesiser
     static float Cycle(float hertz, float time) => MathF.Cos(MathF.Tau * hertz * time);
 
     /// <summary>Each repeat is duller than the last, as in a real room.</summary>
-    static void AddEcho(float[] samples, float delay, float feedback)
+    static void AddEcho(Span<float> samples, float delay, float feedback)
     {
         int gap = Math.Max(1, Clip.FramesIn(delay));
         var dulling = new SoundFilter(EchoCutoff);
