@@ -25,6 +25,7 @@ static class FrameBench
             ["frameP99Ms"] = times.Percentile(99).Rounded(),
             ["growth"] = (heavyTimes.Median() / times.Median()).Rounded(),
             ["stressObjects"] = room.Driver.World.ObjectCount,
+            ["stressEnemies"] = new JsonArray(room.EnemyCount, heavyRoom.EnemyCount),
         };
     }
 

@@ -2,7 +2,8 @@ namespace Zephyrun.Playtest;
 
 /// <summary>
 /// A real room of a real run that is kept filled with 30 enemies of the ordinary kinds, 300 shots and 100 coins, or a multiple of
-/// that. Half the shots are the hero's: they hit, burst and raise numbers, but nobody dies.
+/// that. Half the shots are the hero's: they hit, burst and raise numbers, but nobody dies. What hives breed beyond the
+/// room's count is taken away again, or the load would grow for as long as the room runs.
 /// </summary>
 sealed class StressRoom
 {
@@ -36,8 +37,23 @@ sealed class StressRoom
         for (var i = Scene.All<enemy>().Count(); i < Enemies * load; i++) AddEnemy();
         for (var i = Scene.All<bullet>().Count(); i < ShotCount * load; i++) AddShot();
         for (var i = Scene.All<coin>().Count(); i < Coins * load; i++) AddCoin();
-        foreach (var foe in Scene.All<enemy>()) foe.hp = foe.maxHp = Sturdiness;
+        var count = 0;
+        foreach (var foe in Scene.All<enemy>())
+        {
+            if (++count > Enemies * load) foe.Object.Destroy();
+            else foe.hp = foe.maxHp = Sturdiness;
+        }
+
         Driver.Step();
+    }
+
+    public int EnemyCount
+    {
+        get
+        {
+            Driver.World.MakeCurrent();
+            return Scene.All<enemy>().Count();
+        }
     }
 
     Vector2 Somewhere() => Rehearsal.Origin + Air.Min + Air.Size * new Vector2(random.Value, random.Value);
