@@ -36,7 +36,7 @@ static class RunBench
             var (room, collecting) = (Scene.Find<Blueprint>(), GC.GetTotalPauseDuration());
             stand.RunFrame(world);
             var what = $"room {Scene.Get<Portal>().levelNumber}, {Happening(room)}";
-            var pause = GC.GetTotalPauseDuration() - collecting - stand.LatestTidy;
+            var pause = GC.GetTotalPauseDuration() - collecting - stand.LatestTidyPause;
             if (pause > TimeSpan.Zero) pauses.Add(pause.TotalMilliseconds);
             if (stand.LatestTidy > TimeSpan.Zero) tidies.Add(stand.LatestTidy.TotalMilliseconds);
             frames.Add((stand.Latest.Work, pause > TimeSpan.Zero ? $"{what}, collecting garbage" : what));

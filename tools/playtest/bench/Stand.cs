@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zephyrun.Desktop;
 
 namespace Zephyrun.Playtest;
@@ -33,8 +34,11 @@ sealed class Stand : IDisposable
     /// <summary>What the latest frame took before the window was asked to show it, and what it took in all.</summary>
     public (double Work, double Whole) Latest { get; private set; }
 
-    /// <summary>What the collection after the latest frame stopped the game for, if it had one; see <see cref="Garbage"/>.</summary>
+    /// <summary>What tidying both heaps after the latest frame stopped the game for; see <see cref="Garbage"/>.</summary>
     public TimeSpan LatestTidy { get; private set; }
+
+    /// <summary>Of <see cref="LatestTidy"/>, the garbage collector's own pause.</summary>
+    public TimeSpan LatestTidyPause { get; private set; }
 
     /// <summary>What the latest frame left out.</summary>
     public FrameInk Ink => renderer.Ink;
@@ -59,9 +63,11 @@ sealed class Stand : IDisposable
         mixer.Mix(samples);
 
         // And the wait for the next frame does this.
-        var paused = GC.GetTotalPauseDuration();
-        if (world.TakeTidyRequest()) Garbage.Collect();
-        LatestTidy = GC.GetTotalPauseDuration() - paused;
+        var (paused, tidying) = (GC.GetTotalPauseDuration(), Stopwatch.GetTimestamp());
+        var tidies = world.TakeTidyRequest();
+        if (tidies) Garbage.Collect();
+        LatestTidy = tidies ? Stopwatch.GetElapsedTime(tidying) : TimeSpan.Zero;
+        LatestTidyPause = GC.GetTotalPauseDuration() - paused;
     }
 
     public void Draw(World world)
