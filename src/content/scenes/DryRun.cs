@@ -11,6 +11,9 @@ public static class DryRun
     /// <summary>Long enough for the hero to walk through a portal and come out in the next room.</summary>
     const int Passage = 180;
 
+    /// <summary>Long enough for the result window to give way to the room reached and the rewards.</summary>
+    const int Results = 420;
+
     /// <summary>Long enough for the last card of the perk panel to have come in.</summary>
     const int ComingIn = 30;
     const float Unbeatable = 1e6f;
@@ -59,7 +62,7 @@ public static class DryRun
             .. NoticesOfEveryRarity(),
             (() => Scene.Get<HarmFrame>().Harmed(), Glance),
             (() => test.Hero.ShowResurectWindow(), ComingIn),
-            (() => Scene.Get<ResurectWindow>().Close(), Fight),
+            (() => Scene.Get<ResurectWindow>().Close(), Results),
             (() => Scene.Load(SceneNames.Hub), Glance),
         ];
         foreach (var (index, (begin, frames)) in acts.Index())

@@ -24,7 +24,8 @@ public sealed class DryRunTests
 
         Assert.True(hadMerge && hadRevive);
         Assert.Subset(drawn, new HashSet<Sprite?>(PerkCatalogue.All().Select(perk => perk.perkImage)));
-        string[] seldomShown = ["perks/hud/hurt", "perks/cards/banner-common", "perks/cards/banner-rare", "perks/cards/banner-epic"];
+        string[] seldomShown =
+            ["perks/hud/hurt", "perks/cards/banner-common", "perks/cards/banner-rare", "perks/cards/banner-epic", "run/emblems/medal"];
         Assert.Subset(drawn, new HashSet<Sprite?>(seldomShown.Select(Art.Sprite)));
         Assert.Equal(tutorial == TutorialStep.TutorialRun, wasTutorial);
         var changes = scenes.Where((scene, i) => i == 0 || scenes[i - 1] != scene);
