@@ -14,6 +14,9 @@ public static class DryRun
     /// <summary>Long enough for the result window to give way to the room reached and the rewards.</summary>
     const int Results = 420;
 
+    /// <summary>Long enough for a room to be cleared once its last enemy is gone, and for its fruit to grow in.</summary>
+    const int Clearing = 90;
+
     /// <summary>Long enough for the last card of the perk panel to have come in.</summary>
     const int ComingIn = 30;
     const float Unbeatable = 1e6f;
@@ -56,6 +59,8 @@ public static class DryRun
             (EnterNextRoom, Passage),
             (CallEnemies, Fight),
             (KillEnemies, Fight / 5),
+            // The portal opens and the fruit comes.
+            (() => { }, Clearing),
             (() => test.Hero.Perks.ShowPerkChoiceUI(), ComingIn),
             .. DealsOfEveryPerk(),
             (() => Scene.Get<PerkChoice>().PerkSelected(1), Glance),
