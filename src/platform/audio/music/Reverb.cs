@@ -31,26 +31,29 @@ sealed class Reverb(int spread)
         int slot;
         float damped;
 
+        // The loops work on locals, which stay in registers, and leave them in the fields for the next stretch.
         public void Reflect(ReadOnlySpan<float> input, Span<float> wet)
         {
-            for (int i = 0; i < input.Length; i++, Step())
+            var (at, damp) = (slot, damped);
+            for (int i = 0; i < input.Length; i++, at = at + 1 == line.Length ? 0 : at + 1)
             {
-                wet[i] += line[slot];
-                damped = line[slot] + (damped - line[slot]) * Damping;
-                line[slot] = input[i] + damped * Feedback + SoundFilter.Floor;
+                wet[i] += line[at];
+                damp = line[at] + (damp - line[at]) * Damping;
+                line[at] = input[i] + damp * Feedback + SoundFilter.Floor;
             }
+            (slot, damped) = (at, damp);
         }
 
         public void Diffuse(Span<float> samples)
         {
-            for (int i = 0; i < samples.Length; i++, Step())
+            int at = slot;
+            for (int i = 0; i < samples.Length; i++, at = at + 1 == line.Length ? 0 : at + 1)
             {
-                float stored = samples[i] + line[slot] * Diffusion;
-                samples[i] = line[slot] - stored * Diffusion;
-                line[slot] = stored;
+                float stored = samples[i] + line[at] * Diffusion;
+                samples[i] = line[at] - stored * Diffusion;
+                line[at] = stored;
             }
+            slot = at;
         }
-
-        void Step() => slot = slot + 1 == line.Length ? 0 : slot + 1;
     }
 }
