@@ -44,7 +44,8 @@ static class InkBench
 
         var driver = Driver.StartGame();
         driver.RunFrame = Record;
-        new Bot(driver, seed: 0).PlayRun();
+        var run = new Bot(driver, seed: 0).PlayRun();
+        if (run.IsFault) throw new InvalidOperationException($"The first run did not end in the hub ({run.Outcome.Word()}): {run.Why}");
         new Steward(driver).Spend();
 
         var hub = HubDriver.Start(
