@@ -52,7 +52,7 @@ static class BenchVerb
 
         var figures = only is null ? new JsonObject(Measures.Keys.SelectMany(MeasureApart)) : Measures[only]();
         Console.WriteLine(figures.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
-        return 0;
+        return figures.Any(figure => figure.Key.EndsWith("Failed", StringComparison.Ordinal)) ? 1 : 0;
     }
 
     // Each has a process of its own, or one would find the code compiled and the art parsed by the one before it.
@@ -63,7 +63,8 @@ static class BenchVerb
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        if (process.ExitCode != 0) throw new InvalidOperationException($"The measurement \"{name}\" failed.");
+        // One that fails is named among the figures, and the others are still taken.
+        if (process.ExitCode != 0) return [KeyValuePair.Create<string, JsonNode?>($"{name}Failed", $"exit code {process.ExitCode}")];
         return JsonNode.Parse(output)!.AsObject().Select(figure => KeyValuePair.Create(figure.Key, figure.Value?.DeepClone()));
     }
 }
