@@ -44,6 +44,8 @@ static class InkBench
 
         var driver = Driver.StartGame();
         driver.RunFrame = Record;
+        // The stand draws as fast as it can, while the loading bar waits for pictures painted in real time.
+        driver.RunUntil(() => Scene.Find<test>() is not null, maxFrames: 60 * Time.FramesPerSecond, what: "the first run has started");
         var run = new Bot(driver, seed: 0).PlayRun();
         if (run.IsFault) throw new InvalidOperationException($"The first run did not end in the hub ({run.Outcome.Word()}): {run.Why}");
         new Steward(driver).Spend();
