@@ -5,7 +5,7 @@ public sealed partial class enemy
 {
     const float BlinkTime = 0.01f, BossOneShotFactor = 5;
 
-    public Template damagePopup = null!;
+    public NumberStyle damagePopup = null!;
 
     /// <summary>Where, measured from its target anchor, its numbers appear.</summary>
     public Box damagePopupArea;

@@ -1,38 +1,43 @@
 namespace Zephyrun;
 
-/// <summary>The number or word that floats up where damage or a heal happened.</summary>
-public sealed class damagePopup : Component
+/// <summary>How the numbers over one kind of thing look: their colours, their size and the motions they play.</summary>
+/// <param name="Motions">A rig of one bone with a normal and a critical motion.</param>
+public sealed record NumberStyle(Color Figure, float Size, Color Crit, Color Heal, Color HealCrit, Rig Motions);
+
+/// <summary>The number or word that floats up where damage or a heal happened: first its place, then what it says.</summary>
+public readonly struct damagePopup
 {
+    public const string NormalMotion = "damage_popup_normal", CritMotion = "damage_popup_crit";
     const float Lifetime = 1;
 
-    public required Label popupText;
-    public required Skeleton anim;
-    public required Color normalColor, critColor, healColor, healColorCrit;
+    readonly NumberStyle style;
+    readonly Vector2 point;
 
-    /// <summary>Makes one at a random spot of an area that is measured from a point of the world.</summary>
-    public static damagePopup Create(Template template, Vector2 origin, Box area)
+    damagePopup(NumberStyle style, Vector2 point) => (this.style, this.point) = (style, point);
+
+    /// <summary>The words of the numbers shown in the scene, oldest first.</summary>
+    public static IEnumerable<string> Shown => Scene.Find<Canvas>()?.Words.Texts ?? [];
+
+    /// <summary>Takes a random spot of an area that is measured from a point of the world.</summary>
+    public static damagePopup Create(NumberStyle style, Vector2 origin, Box area)
     {
         var offset = new Vector2(Rng.Decoration.Range(area.Min.X, area.Max.X), Rng.Decoration.Range(area.Min.Y, area.Max.Y));
-        var popup = template.Spawn(origin + offset, parent: CanvasUI.Root);
-        popup.Destroy(Lifetime);
-        return popup.Get<damagePopup>();
+        return new damagePopup(style, origin + offset);
     }
 
     /// <summary>A text, if given, takes the place of the number.</summary>
-    public void SetDamage(int damage, bool crit, string text = "")
-    {
-        Present(text.Length > 0 ? text : damage > 0 ? $"{damage}" : "", crit ? critColor : normalColor, crit);
-        Show();
-    }
+    public void SetDamage(int damage, bool crit, string text = "") =>
+        Present(text.Length > 0 ? text : damage > 0 ? $"{damage}" : "", crit ? style.Crit : style.Figure, crit);
 
-    /// <summary>An ordinary heal wears <see cref="healColorCrit"/>, and a critical one <see cref="healColor"/>.</summary>
-    public void SetHeal(int heal, bool crit) => Present($"{heal}", crit ? healColor : healColorCrit, crit);
+    /// <summary>An ordinary heal wears <see cref="NumberStyle.HealCrit"/>, and a critical one <see cref="NumberStyle.Heal"/>.</summary>
+    public void SetHeal(int heal, bool crit) => Present($"{heal}", crit ? style.Heal : style.HealCrit, crit);
 
-    public void Show() => Object.BringToFront();
-
+    // Words such as "dodge" are always white.
     void Present(string text, Color color, bool crit)
     {
-        (popupText.Text, popupText.Color) = (text, color);
-        anim.Play(crit ? "damage_popup_crit" : "damage_popup_normal");
+        if (color == style.Figure && text is [var first, ..] && !char.IsDigit(first)) color = Color.White;
+        var sway = Rng.Decoration.Range(-1f, 1f);
+        CanvasUI.Root.Get<Canvas>().Words.Add(
+            point, text, style.Size, color, style.Motions, crit ? CritMotion : NormalMotion, Lifetime, sway);
     }
 }

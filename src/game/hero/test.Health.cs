@@ -17,7 +17,8 @@ public sealed partial class test
     public bool isOneShotPossible;
 
     public required float hitInvulTime, shakeAmplitude, shakeTime, oneShotCD;
-    public required Template bar, damagePopup, dodgeFX, vampiricFX;
+    public required Template bar, dodgeFX, vampiricFX;
+    public required NumberStyle damagePopup;
     public required SceneObject dodgeFXPosition, vampiricFXPosition;
 
     /// <summary>Where, measured from the hero's feet, its numbers appear.</summary>

@@ -13,6 +13,9 @@ public sealed class Canvas : Overlay
 
     readonly Standoff standoff = new();
 
+    /// <summary>The numbers of hits and heals and other words over points of the world, over all pins.</summary>
+    public FloatingWords Words { get; } = new();
+
     /// <summary>The solid parts of the trees of the canvas this frame, each after the index of its tree.</summary>
     readonly List<(int Tree, Box Part)> solids = [];
 
@@ -41,13 +44,16 @@ public sealed class Canvas : Overlay
     {
         Arranger.Arrange(Object);
         var (view, children) = (View, Object.Children);
-        standoff.Separate(children, static position => FromWorld(position) - position);
+        Words.Locate();
+        standoff.Separate(children, static position => FromWorld(position) - position, Words);
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].TryGet<WorldPin>() is not { } pin) continue;
+            if (children[i].TryGet<WorldPin>() is null) continue;
             var position = children[i].Position;
-            Paint(children[i], list, Matrix3x2.CreateTranslation(FromWorld(position) - position + pin.Shift) * view, default);
+            Paint(children[i], list, Matrix3x2.CreateTranslation(FromWorld(position) - position) * view, default);
         }
+
+        Words.Draw(list, view);
 
         FindSolids(children);
         for (int i = 0, above = 0; i < children.Count; i++)
@@ -63,6 +69,8 @@ public sealed class Canvas : Overlay
     protected internal override void OnCreate() => FitScreen();
 
     protected internal override void OnInput() => Object.World.Service<Pointer>().Advance();
+
+    protected internal override void OnAnimate() => Words.Step();
 
     // A window's plate, once it has come in, hides what the windows and the hub beneath it have there.
     void FindSolids(IReadOnlyList<SceneObject> trees)
@@ -136,17 +144,10 @@ public sealed class Canvas : Overlay
 }
 
 /// <summary>
-/// Marks a child of the canvas whose <see cref="SceneObject.Position"/> is a point of the world: a floating bar or
-/// number. It is drawn over that point at the canvas's scale, beneath all windows, and never takes the pointer.
+/// Marks a child of the canvas whose <see cref="SceneObject.Position"/> is a point of the world, such as a floating bar.
+/// It is drawn over that point at the canvas's scale, beneath all windows, and never takes the pointer; the canvas's
+/// <see cref="Canvas.Words"/> stand clear of it.
 /// </summary>
 public sealed class WorldPin : Component
 {
-    /// <summary>
-    /// Its picture never covers that of another such pin, however many stand at one place: the later of two moves
-    /// above or beside the earlier. For numbers, so that two of them never read as one.
-    /// </summary>
-    public bool KeepsApart { get; init; }
-
-    /// <summary>How far, in canvas pixels, its picture has been moved to keep apart.</summary>
-    public Vector2 Shift { get; internal set; }
 }

@@ -8,6 +8,9 @@ public sealed class Label(string text = "") : Visual, IMeasured
 {
     public static readonly Color Ink = Color.Hex(0x1a1430);
 
+    /// <summary>The outline's usual reach, as a share of the size.</summary>
+    public const float OutlineShare = 0.11f;
+
     readonly TextBlock block = new();
 
     public string Text { get; set; } = text;
@@ -19,7 +22,7 @@ public sealed class Label(string text = "") : Visual, IMeasured
     public Color OutlineColor { get; set; } = Ink;
 
     /// <summary>How far the outline reaches beyond the letters, as a share of the size.</summary>
-    public float Outline { get; set; } = 0.11f;
+    public float Outline { get; set; } = OutlineShare;
 
     /// <summary>Where the text stands in the rectangle, and to which side its lines are set.</summary>
     public Anchor Align { get; set; }

@@ -1,9 +1,9 @@
 namespace Zephyrun.Platform;
 
 /// <summary>
-/// Moves the pictures of pins that keep apart until none covers another, or a pin that does not: those earlier in the
-/// canvas hold their place, and a later one that meets one of them takes the nearest free place above or beside it. A
-/// picture that stands clear stays where it is, so nothing jumps about.
+/// Moves floating words until none covers another or a pin: pins and older words hold their place, and a later word that
+/// meets one of them takes the nearest free place above or beside it. A word that stands clear stays where it is, so
+/// nothing jumps about.
 /// </summary>
 sealed class Standoff
 {
@@ -22,25 +22,20 @@ sealed class Standoff
 
     /// <param name="pins">The canvas's children, some of which are pins.</param>
     /// <param name="shiftOf">Where the picture of a pin at a point of the world stands, less where its object is.</param>
-    public void Separate(IReadOnlyList<SceneObject> pins, Func<Vector2, Vector2> shiftOf)
+    public void Separate(IReadOnlyList<SceneObject> pins, Func<Vector2, Vector2> shiftOf, FloatingWords words)
     {
         placed.Clear();
-
-        // Pins that do not keep apart, such as bars, hold their places for all the others.
         for (var i = 0; i < pins.Count; i++)
         {
-            if (!pins[i].Active || pins[i].TryGet<WorldPin>() is not { KeepsApart: false }) continue;
+            if (!pins[i].Active || pins[i].TryGet<WorldPin>() is null) continue;
             if (Picture(pins[i], Matrix3x2.Identity) is { } fixture) Place(fixture.Moved(shiftOf(pins[i].Position)));
         }
 
-        for (var i = 0; i < pins.Count; i++)
+        for (var i = 0; i < words.Count; i++)
         {
-            if (!pins[i].Active || pins[i].TryGet<WorldPin>() is not { KeepsApart: true } pin) continue;
-            if (Picture(pins[i], Matrix3x2.Identity) is not { } picture) continue;
-
-            var box = picture.Moved(shiftOf(pins[i].Position) + pin.Shift);
+            if (words.Picture(i) is not { } box) continue;
             var move = Free(box);
-            pin.Shift += move;
+            words.Move(i, move);
             Place(box.Moved(move));
         }
     }

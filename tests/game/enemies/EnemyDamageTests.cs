@@ -25,7 +25,7 @@ public sealed class EnemyDamageTests
         (bout.Hero.critChance, bout.Hero.critDamageMultiplier, bout.Hero.perkDamage) = (1, 2, 1.5f);
 
         Assert.Equal(20, Loss(isSkill: true), 3);
-        Assert.Equal("20", Scene.Get<damagePopup>().popupText.Text);
+        Assert.Equal("20", damagePopup.Shown.First());
     }
 
     [Theory]
@@ -37,7 +37,7 @@ public sealed class EnemyDamageTests
         (bout.Foe.isBoss, bout.Foe.hp) = (isBoss, 300);
 
         Assert.Equal(loss, Loss(isSkill: true), 3);
-        Assert.Equal(word, Scene.Get<damagePopup>().popupText.Text);
+        Assert.Equal(word, damagePopup.Shown.First());
         Assert.Equal(bout.Hero.oneShotCD, bout.Hero.oneShotTimer);
     }
 

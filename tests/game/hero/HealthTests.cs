@@ -2,7 +2,7 @@ namespace Zephyrun.Tests;
 
 public sealed class HealthTests : HeroTest
 {
-    static IEnumerable<string> Numbers => Scene.All<damagePopup>().Select(popup => popup.popupText.Text);
+    static IEnumerable<string> Numbers => damagePopup.Shown;
 
     [Theory]
     [InlineData(DamageType.None, 30, false, 30)]

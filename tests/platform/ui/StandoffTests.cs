@@ -37,20 +37,25 @@ public sealed class StandoffTests : UiBench
     }
 
     [Fact]
-    public void ANumberThatIsMovedStaysWhereItWasMovedTo()
+    public void ANumberThatIsMovedStaysWhereItWasMovedToAndGoesAfterItsSecond()
     {
-        var first = damagePopup.Create(DamageNumbers.OnEnemy, default, default);
-        first.SetDamage(175, crit: false);
+        var words = Root.Get<Canvas>().Words;
+        damagePopup.Create(DamageNumbers.OnEnemy, default, default).SetDamage(175, crit: false);
         Driver.Step(10).Draw();
-        var second = damagePopup.Create(DamageNumbers.OnEnemy, default, default);
-        second.SetDamage(427, crit: false);
+        damagePopup.Create(DamageNumbers.OnEnemy, default, default).SetDamage(427, crit: false);
         Driver.Step().Draw();
-        var moved = second.Get<WorldPin>().Shift;
+        var moved = words.ShiftOf(1);
         Assert.NotEqual(default, moved);
 
-        first.Object.Destroy();
-        Driver.Step(2).Draw();
-        Assert.Equal(moved, second.Get<WorldPin>().Shift);
+        // The first has faded out, and leaves the second where it was moved to.
+        Driver.Step(35).Draw();
+        Assert.Equal(["175", "427"], words.Texts);
+        Assert.Equal(moved, words.ShiftOf(1));
+
+        Driver.Step(14);
+        Assert.Equal(["427"], words.Texts);
+        Driver.Step(10);
+        Assert.Empty(words.Texts);
     }
 
     /// <summary>The box of every line of text drawn, in screen pixels, with room enough round it to be read alone.</summary>
