@@ -15,6 +15,9 @@ public sealed partial class test
 
     public bool isGrounded, isWallLeft, isWallRight, isOnMovingPlatform;
 
+    /// <summary>All that the hero stands on is planks or lifts, which it passes through while it drops.</summary>
+    bool isOnPlanksOnly;
+
     /// <summary>What the tilt ray meets now, and what it met last.</summary>
     public SceneObject? underfootPlatform, lastuUnderfootPlatform;
 
@@ -32,6 +35,9 @@ public sealed partial class test
 
     static bool IsWalkable(RayHit? hit) => hit is { } ground && Math.Abs(ground.Normal.Bearing()) < SteepestGround;
 
+    /// <summary>Walkable ground that a drop does not pass through.</summary>
+    static bool IsFirm(RayHit? hit) => IsWalkable(hit) && (1 << hit!.Value.Collider.Object.Layer & Layers.PlatformMask) == 0;
+
     static bool IsMoving(RayHit? hit) =>
         hit?.Collider.Object is { Children.Count: > 0 } ground && ground.InChildren<movingPlatform>() is not null;
 
@@ -43,6 +49,7 @@ public sealed partial class test
 
         isOnMovingPlatform = IsMoving(left) || IsMoving(centre) || IsMoving(right);
         isGrounded = IsWalkable(left) || IsWalkable(centre) || IsWalkable(right);
+        isOnPlanksOnly = isGrounded && !IsFirm(left) && !IsFirm(centre) && !IsFirm(right);
         var isRising = Body.Velocity.Y > groundCheckVelocityCheck;
 
         // A jump that a low ceiling cuts short never leaves the reach of the rays, and must end all the same.

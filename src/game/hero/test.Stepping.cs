@@ -15,7 +15,9 @@ public sealed partial class test
     /// <summary>The side that the keys or the stick press towards in this frame, or 0.</summary>
     public int pressedSide;
 
-    bool CanStep => isGrounded && !isJumping && !isDashing && !isThrowed && !isMovementBlocked;
+    /// <summary>A hero that drops through a plank is on its way down, and is not to be lifted onto a step beside it.</summary>
+    bool CanStep =>
+        isGrounded && !(isJumpedOff && isOnPlanksOnly) && !isJumping && !isDashing && !isThrowed && !isMovementBlocked;
 
     /// <summary>Only a hero who is steered on climbs: one that merely slides after the key is let go stops at the step.</summary>
     void StepUp()

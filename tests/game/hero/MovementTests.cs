@@ -78,6 +78,24 @@ public sealed class MovementTests : HeroTest
         Assert.False(Hero.isJumping);
     }
 
+    /// <summary>
+    /// A block stands against the right end of the range's lower planks, from 32 to 42, two higher than the hero's footing.
+    /// Down pressed while running drops through a plank and falls to the floor; on solid ground it changes nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(6, 0)]
+    [InlineData(0, 2)]
+    public void Down_beside_a_step_drops_through_a_plank_but_not_off_solid_ground(float footing, float end)
+    {
+        var block = Scene.Get<Level>().Object.AddChild("Floor", new(37, (footing + 2) / 2));
+        (block.Tag, block.Layer) = (Tags.Floor, Layers.Ground);
+        block.Add(new BoxCollider { Size = new(10, footing + 2) });
+        StandAt(31, footing);
+
+        Play.Hold(Key.Right, Key.Down).Step(30);
+        Assert.Equal(end, Place.Y, Skin);
+    }
+
     [Fact]
     public void A_step_under_a_low_ceiling_stops_the_hero()
     {
