@@ -51,22 +51,30 @@ sealed class Scheduler(World world)
 
     /// <summary>
     /// Calls the step of a phase. The walk drops the destroyed that it meets, so that no later walk reads them again;
-    /// nothing is added to a list while it is walked, since those who start wait in the queue.
+    /// nothing is added to a list while it is walked, since those who start wait in the queue. The living between two
+    /// of the dropped move down in one block, since a crowd loses some every frame and a move one by one would rewrite
+    /// the whole list behind the first of them.
     /// </summary>
     public void Run(Phase phase)
     {
         StartQueued();
         var list = steppers[(int)phase];
         var all = CollectionsMarshal.AsSpan(list);
-        int kept = 0, next = 0;
+
+        // The living that have been walked since the last of the dropped, all[run..next), are still to move down to kept.
+        int kept = 0, run = 0, next = 0;
         try
         {
             while (next < all.Length)
             {
                 var component = all[next++];
-                if (component.IsDestroyed) continue;
-                if (kept < next - 1) all[kept] = component;
-                kept++;
+                if (component.IsDestroyed)
+                {
+                    if (kept < run) all[run..(next - 1)].CopyTo(all[kept..]);
+                    (kept, run) = (kept + next - 1 - run, next);
+                    continue;
+                }
+
                 try
                 {
                     if (component.IsRunning) Call(component, phase);
@@ -79,9 +87,9 @@ sealed class Scheduler(World world)
         finally
         {
             // A fault that ends the walk leaves the rest of the list as it was.
-            all[next..].CopyTo(all[kept..]);
-            dead[(int)phase] -= next - kept;
-            CollectionsMarshal.SetCount(list, all.Length - (next - kept));
+            if (kept < run) all[run..].CopyTo(all[kept..]);
+            dead[(int)phase] -= run - kept;
+            CollectionsMarshal.SetCount(list, all.Length - (run - kept));
         }
 
         StartQueued();
