@@ -12,6 +12,9 @@ public sealed class FloatingWords
     static readonly float[] Rest = [0, 0, 0, 1, 1, 1];
 
     readonly float[] pose = new float[BoundMotion.Channels];
+
+    /// <summary>The pose last worked out, which the words born in the same frame as that one share.</summary>
+    (BoundMotion? Motion, float Time, Vector2 Move, float Zoom, float Opacity) last;
     Word[] words = new Word[64];
     int count;
 
@@ -109,11 +112,18 @@ public sealed class FloatingWords
     // The root bone's pose at the word's moment, as a skeleton would place it; a stopped game shows none.
     void Pose(ref Word word)
     {
-        Rest.AsSpan().CopyTo(pose);
-        word.Motion.Apply(pose, Rest, Math.Min(word.Time, word.Motion.Motion.Duration), 1);
-        word.Nudge = new Vector2(pose[(int)Channel.X] * word.Sway, pose[(int)Channel.Y]);
-        word.Zoom = pose[(int)Channel.ScaleX];
-        word.Opacity = Time.Scale > 0 ? Maths.Clamp01(pose[(int)Channel.Opacity]) : 0;
+        var moment = Math.Min(word.Time, word.Motion.Motion.Duration);
+        if (last.Motion != word.Motion || last.Time != moment)
+        {
+            Rest.AsSpan().CopyTo(pose);
+            word.Motion.Apply(pose, Rest, moment, 1);
+            var move = new Vector2(pose[(int)Channel.X], pose[(int)Channel.Y]);
+            last = (word.Motion, moment, move, pose[(int)Channel.ScaleX], Maths.Clamp01(pose[(int)Channel.Opacity]));
+        }
+
+        word.Nudge = last.Move * new Vector2(word.Sway, 1);
+        word.Zoom = last.Zoom;
+        word.Opacity = Time.Scale > 0 ? last.Opacity : 0;
     }
 
     struct Word
