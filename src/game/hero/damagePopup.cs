@@ -16,7 +16,7 @@ public readonly struct damagePopup
     damagePopup(NumberStyle style, Vector2 point) => (this.style, this.point) = (style, point);
 
     /// <summary>The words of the numbers shown in the scene, oldest first.</summary>
-    public static IEnumerable<string> Shown => Scene.Find<Canvas>()?.Words.Texts ?? [];
+    public static IEnumerable<string> Shown => Scene.Find<CanvasUI>()?.Get<Canvas>().Words.Texts ?? [];
 
     /// <summary>Takes a random spot of an area that is measured from a point of the world.</summary>
     public static damagePopup Create(NumberStyle style, Vector2 origin, Box area)
