@@ -29,8 +29,6 @@ public sealed class FloatingWords
         }
     }
 
-    public string TextOf(int word) => words[word].Text;
-
     /// <summary>How far, in canvas pixels, a word has been moved so that it covers no other.</summary>
     public Vector2 ShiftOf(int word) => words[word].Shift;
 
