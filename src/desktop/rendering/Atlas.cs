@@ -1,3 +1,5 @@
+using Raylib_cs;
+
 namespace Zephyrun.Desktop;
 
 /// <summary>
@@ -15,6 +17,12 @@ sealed class Atlas : IDisposable
     /// </summary>
     const int StockedPages = 2, StockedSize = 2048;
 
+    /// <summary>
+    /// The stocked pages are bands of one texture, so that a batch never changes texture between them: each change costs
+    /// a software renderer a draw call of its own, and the pictures of one crowd lie on both.
+    /// </summary>
+    readonly uint stockedTexture = Textures.Create(StockedSize, StockedPages * StockedSize);
+
     const int ExtraSize = 1024, MostExtraPages = 6;
     const int LargestShared = 384 * 384;
     const int IdleFrames = 20 * 60;
@@ -22,10 +30,13 @@ sealed class Atlas : IDisposable
     /// <summary>The cover over a change of scene has lifted by this time.</summary>
     const int ChangeFrames = 30;
 
-    readonly AtlasPage[] stocked = [.. Enumerable.Range(0, StockedPages).Select(_ => new AtlasPage(StockedSize, StockedSize))];
+    readonly AtlasPage[] stocked;
     readonly List<AtlasPage> extra = [], single = [];
     string scene = "";
     long sceneStart;
+
+    public Atlas() => stocked =
+        [.. Enumerable.Range(0, StockedPages).Select(i => new AtlasPage(StockedSize, StockedSize, stockedTexture, i * StockedSize, StockedPages * StockedSize))];
 
     public long Frame { get; private set; }
 
@@ -47,7 +58,8 @@ sealed class Atlas : IDisposable
 
     public void Dispose()
     {
-        foreach (var page in stocked.Concat(extra).Concat(single)) page.Dispose();
+        foreach (var page in extra.Concat(single)) page.Dispose();
+        Rlgl.UnloadTexture(stockedTexture);
     }
 
     /// <summary>Whether a raster is too big to share a page, and so has one that is given back when it is idle.</summary>

@@ -2,19 +2,22 @@ using Raylib_cs;
 
 namespace Zephyrun.Desktop;
 
-/// <summary>One texture that is filled with rasters, shelf by shelf.</summary>
+/// <summary>A texture, or a band across one, that is filled with rasters, shelf by shelf.</summary>
 sealed unsafe class AtlasPage : IDisposable
 {
-    readonly int width, height;
+    readonly int width, height, top, textureHeight;
     readonly List<(int Top, int Height, int Used)> shelves = [];
     int shelvedHeight;
 
-    public AtlasPage(int width, int height) : this(width, height, Textures.Create(width, height)) { }
+    public AtlasPage(int width, int height) : this(width, height, Textures.Create(width, height), 0, height) { }
 
-    AtlasPage(int width, int height, uint texture)
+    /// <summary>A band <paramref name="height"/> rows high from row <paramref name="top"/> of a texture that it does not own.</summary>
+    public AtlasPage(int width, int height, uint texture, int top, int textureHeight)
     {
         this.width = width;
         this.height = height;
+        this.top = top;
+        this.textureHeight = textureHeight;
         Texture = texture;
     }
 
@@ -30,18 +33,19 @@ sealed unsafe class AtlasPage : IDisposable
     public AtlasRegion? TryAdd(Raster raster)
     {
         if (!TryReserve(raster.Width, raster.Height, out var x, out var y)) return null;
+        y += top;
 
         fixed (uint* pixels = raster.Pixels)
             Rlgl.UpdateTexture(Texture, x, y, raster.Width, raster.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
 
-        var texels = Box.At(x, y, raster.Width, raster.Height).Grown(-Raster.Gutter).Over(width, height);
+        var texels = Box.At(x, y, raster.Width, raster.Height).Grown(-Raster.Gutter).Over(width, textureHeight);
         return new AtlasRegion(this, texels, raster.Kept);
     }
 
     /// <summary>Releases this page, and gives an empty one on the same texture.</summary>
     public AtlasPage Wipe(long frame)
     {
-        var empty = new AtlasPage(width, height, Texture) { LastUsed = frame };
+        var empty = new AtlasPage(width, height, Texture, top, textureHeight) { LastUsed = frame };
         Texture = 0;
         return empty;
     }
