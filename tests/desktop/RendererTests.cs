@@ -36,6 +36,20 @@ public class RendererTests(Screen screen)
         Assert.Equal((Red, Black, Red), (at(20, 319), at(20, 320), at(120, 330)));
     }
 
+    /// <summary>So many big squares that the first stocked page is full and the rest go on the second.</summary>
+    [SkippableFact]
+    public void PicturesOnBothStockedPagesKeepTheirOwnInk()
+    {
+        const int count = 48, step = 25;
+        static uint Shade(int i) => (uint)(i * 5 << 16 | (255 - i * 5) << 8 | 0x80);
+        var list = Blank();
+        for (var i = 0; i < count; i++)
+            list.Sprite(Square($"""<rect width="40" height="40" fill="#{Shade(i):x6}"/>""", side: 300), At(i * step, 0), Color.White);
+
+        var at = Photograph(list);
+        Assert.All(Enumerable.Range(0, count), i => Assert.Equal(Shade(i), at(i * step + step / 2, 150)));
+    }
+
     [SkippableFact]
     public void TextEndsWhereItWasMeasuredAndIsOutlined()
     {
