@@ -29,7 +29,7 @@ static class RunBench
         driver.RunUntil(() => Scene.Name == SceneNames.Stage);
         driver.Step();
 
-        List<(double Ms, string What)> frames = [];
+        List<(double Ms, double Whole, string What)> frames = [];
         List<double> pauses = [], tidies = [];
         driver.RunFrame = world =>
         {
@@ -39,7 +39,9 @@ static class RunBench
             var pause = GC.GetTotalPauseDuration() - collecting - stand.LatestTidyPause;
             if (pause > TimeSpan.Zero) pauses.Add(pause.TotalMilliseconds);
             if (stand.LatestTidy > TimeSpan.Zero) tidies.Add(stand.LatestTidy.TotalMilliseconds);
-            frames.Add((stand.Latest.Work, pause > TimeSpan.Zero ? $"{what}, collecting garbage" : what));
+            if (pause > TimeSpan.Zero) what += ", collecting garbage";
+            var ((work, whole), (step, list, render)) = (stand.Latest, stand.LatestParts);
+            frames.Add((work, whole, $"{what} ({whole:0.0} with the picture; step {step:0.0}, list {list:0.0}, renderer {render:0.0})"));
         };
         Play(driver);
 
@@ -50,9 +52,12 @@ static class RunBench
             ["runFrameMs"] = frames.ConvertAll(frame => frame.Ms).Median().Rounded(),
             ["runFrames"] = frames.Count,
             ["runFramesOver16Ms"] = frames.Count(frame => frame.Ms > Limit),
+            ["runWholeFrameMs"] = frames.ConvertAll(frame => frame.Whole).Median().Rounded(),
+            ["worstWholeFrameMs"] = frames.Max(frame => frame.Whole).Rounded(),
+            ["wholeFramesOver16Ms"] = frames.Count(frame => frame.Whole > Limit),
             ["worstFrames"] = new JsonArray([.. worst.Select(frame => (JsonNode)$"{frame.Ms:0.0} ms: {frame.What}")]),
             ["runCollections"] = pauses.Count,
-            ["fightCollections"] = frames.Count(frame => frame.What.EndsWith("fight, collecting garbage")),
+            ["fightCollections"] = frames.Count(frame => frame.What.Contains("fight, collecting garbage")),
             ["worstPauseMs"] = pauses.DefaultIfEmpty(0).Max().Rounded(),
             ["worstTidyMs"] = tidies.DefaultIfEmpty(0).Max().Rounded(),
             ["rssMb"] = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte,

@@ -34,6 +34,9 @@ sealed class Stand : IDisposable
     /// <summary>What the latest frame took before the window was asked to show it, and what it took in all.</summary>
     public (double Work, double Whole) Latest { get; private set; }
 
+    /// <summary>Of the latest frame's work, the world's step, the making of its draw list and the renderer's calls.</summary>
+    public (double Step, double List, double Render) LatestParts { get; private set; }
+
     /// <summary>What tidying both heaps after the latest frame stopped the game for; see <see cref="Garbage"/>.</summary>
     public TimeSpan LatestTidy { get; private set; }
 
@@ -54,8 +57,12 @@ sealed class Stand : IDisposable
         var start = Watch.Now;
         world.Step();
         mixer.Follow(world.Service<SoundList>());
-        Draw(world);
+        var stepped = Watch.Now;
+        world.Draw(Picture);
+        var listed = Watch.Now;
+        renderer.Draw(Picture, world.ScreenSize);
         var work = Watch.Now - start;
+        LatestParts = (stepped - start, listed - stepped, start + work - listed);
         Present();
         Latest = (work, Watch.Now - start);
 
