@@ -59,6 +59,7 @@ public sealed partial class enemy
     {
         isUnappeared = !isShown;
         sa.Visible = rb.Simulated = hpBar.Object.Active = isShown;
+        sa.IsForeseen = !isShown;
         Object.Tag = isShown ? Tags.Enemy : Tags.Untagged;
     }
 }

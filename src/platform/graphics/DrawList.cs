@@ -63,8 +63,8 @@ public sealed class DrawList
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
     /// <summary>
-    /// The pictures that a clip kept out of this frame, as they would have been drawn: what a list holds just beyond its
-    /// ends, to be painted before it scrolls into sight.
+    /// The pictures that this frame leaves out but may soon show, as they would have been drawn, to be painted before they
+    /// come into sight: what a clip kept out, such as a list's rows just beyond its ends, and what was foreseen.
     /// </summary>
     public ReadOnlySpan<(Sprite Sprite, Matrix3x2 Matrix)> Hidden => CollectionsMarshal.AsSpan(hidden);
 
@@ -76,6 +76,9 @@ public sealed class DrawList
 
     /// <summary>The camera pictures that the commands read, and which must so be drawn before them.</summary>
     public ReadOnlySpan<(RenderTarget Target, DrawList List)> Passes => CollectionsMarshal.AsSpan(passes)[..passCount];
+
+    /// <summary>While true, sprites are only noted in <see cref="Hidden"/>, and nothing is drawn.</summary>
+    public bool IsForeseeing { get; set; }
 
     /// <summary>The time by which shaders move.</summary>
     public float Seconds { get; set; }
@@ -92,17 +95,27 @@ public sealed class DrawList
         screen = new Box(Vector2.Zero, screenSize);
         Opacity = 1;
         Cover = 0;
+        IsForeseeing = false;
     }
 
     public void Sprite(Sprite sprite, in Matrix3x2 matrix, Ink ink, Shading? shading = null)
     {
+        if (IsForeseeing)
+        {
+            hidden.Add((sprite, matrix));
+            return;
+        }
+
         if (!IsSeen(sprite, sprite.Frame.Transformed(matrix), matrix)) return;
         Add(new(DrawKind.Sprite, matrix, Faded(ink), sprite, Shading: shading));
         if (shading?.Picture is { } picture) AddPass(picture);
     }
 
-    public void Patch(Sprite? sprite, Quad corners, in Matrix3x2 matrix, Ink ink) =>
-        Add(new(DrawKind.Patch, matrix, Faded(ink), sprite, corners));
+    public void Patch(Sprite? sprite, Quad corners, in Matrix3x2 matrix, Ink ink)
+    {
+        if (!IsForeseeing) Add(new(DrawKind.Patch, matrix, Faded(ink), sprite, corners));
+        else if (sprite is not null) hidden.Add((sprite, matrix));
+    }
 
     /// <summary>Stretches a part of a sprite over <paramref name="target"/>, which the matrix takes to the screen.</summary>
     public void Stretch(Sprite sprite, Box source, Box target, in Matrix3x2 matrix, Ink ink)
@@ -113,8 +126,11 @@ public sealed class DrawList
         if (IsSeen(sprite, target.Transformed(matrix), placed)) Patch(sprite, source, placed, ink);
     }
 
-    public void Text(Lettering lettering, in Matrix3x2 matrix, Color color) => Add(new(
-        DrawKind.Text, matrix, Faded(color), Lettering: lettering with { OutlineColor = lettering.OutlineColor.Faded(Opacity) }));
+    public void Text(Lettering lettering, in Matrix3x2 matrix, Color color)
+    {
+        if (IsForeseeing) return;
+        Add(new(DrawKind.Text, matrix, Faded(color), Lettering: lettering with { OutlineColor = lettering.OutlineColor.Faded(Opacity) }));
+    }
 
     public void PushClip(Box screenBox)
     {

@@ -5,7 +5,7 @@ namespace Zephyrun.Platform;
 /// <summary>Puts a frame's picture together: the world through the main camera, then the overlays.</summary>
 sealed class Painter
 {
-    readonly List<Visual> visuals = [];
+    readonly List<Visual> visuals = [], foreseen = [];
 
     /// <summary>For each of <see cref="visuals"/>, its order above and its age below, so that the sort moves plain figures.</summary>
     readonly List<long> keys = [];
@@ -22,6 +22,7 @@ sealed class Painter
             var view = camera.View;
             foreach (var visual in WorldVisuals()) visual.Draw(list, view);
             foreach (var (target, pass) in list.Passes) PaintPass(target, pass, list.Background);
+            Foresee(list, view);
         }
 
         foreach (var overlay in Scene.All<Overlay>().Where(overlay => overlay.IsRunning).OrderBy(overlay => overlay.Order))
@@ -41,14 +42,28 @@ sealed class Painter
         }
     }
 
+    /// <summary>Notes the pictures of what is about to show, for the renderer to have them painted.</summary>
+    void Foresee(DrawList list, in Matrix3x2 view)
+    {
+        list.IsForeseeing = true;
+        foreach (var visual in foreseen) visual.Draw(list, view);
+        list.IsForeseeing = false;
+    }
+
     List<Visual> WorldVisuals()
     {
         visuals.Clear();
+        foreseen.Clear();
         keys.Clear();
         foreach (var visual in Scene.All<Visual>())
         {
-            var isShown = visual is { IsRunning: true, IsStarted: true, Visible: true };
-            if (!isShown || visual.Object.Root.TryGet<Overlay>() is not null) continue;
+            if (visual is not { IsRunning: true, IsStarted: true } || visual.Object.Root.TryGet<Overlay>() is not null) continue;
+            if (!visual.Visible)
+            {
+                if (visual.IsForeseen) foreseen.Add(visual);
+                continue;
+            }
+
             keys.Add(((long)visual.Order << 32) + visuals.Count);
             visuals.Add(visual);
         }

@@ -9,6 +9,9 @@ public abstract class Visual : Component
     /// <summary>A hidden visual is not drawn, but goes on animating.</summary>
     public bool Visible { get; set; } = true;
 
+    /// <summary>A hidden visual that is about to show: its pictures are painted ahead, so that it appears whole.</summary>
+    public bool IsForeseen { get; set; }
+
     /// <param name="view">Takes world points to screen pixels.</param>
     public abstract void Draw(DrawList list, in Matrix3x2 view);
 }

@@ -59,6 +59,31 @@ public sealed class RoomFlowTests
     }
 
     [Fact]
+    public void An_enemy_waiting_to_appear_is_not_drawn_but_has_its_pictures_painted_ahead()
+    {
+        var run = Rehearsal.Room("order: a\n" + Rehearsal.BareFloor, cast: "dummy", number: 9);
+        run.RunUntil(() => Scene.Find<enemy>() is { isUnappeared: true });
+        var (waitingDrawn, waitingAhead) = Frame(run);
+        run.RunUntil(() => Scene.Find<enemy>() is { isSpawnFinished: true });
+        var (shownDrawn, shownAhead) = Frame(run);
+
+        var foe = shownDrawn.Where(sprite => sprite.Name.StartsWith("enemies/dummy/")).ToHashSet();
+        Assert.NotEmpty(foe);
+        Assert.Empty(waitingDrawn.Intersect(foe));
+        Assert.Subset(waitingAhead, foe);
+        Assert.Empty(shownAhead.Intersect(foe));
+    }
+
+    /// <summary>The sprites that a frame draws, and those that it has painted ahead.</summary>
+    static (HashSet<Sprite> Drawn, HashSet<Sprite> Ahead) Frame(Driver run)
+    {
+        var list = new DrawList();
+        run.World.Draw(list);
+        return ([.. list.Commands.ToArray().Select(command => command.Sprite).OfType<Sprite>()],
+            [.. list.Hidden.ToArray().Select(each => each.Sprite)]);
+    }
+
+    [Fact]
     public void A_room_whose_last_body_lingers_pays_its_fruit_once()
     {
         var run = Rehearsal.Room("order: a b\n" + Rehearsal.BareFloor.Replace("a..", "a.b"), cast: "mushroom dummy", number: 9);
