@@ -76,6 +76,27 @@ public class RendererTests(Screen screen)
     }
 
     [SkippableFact]
+    public void WaterShowsWhatStoodAboveItAFrameBeforeExceptInItsFirstFrame()
+    {
+        // Reading the camera's picture of the same frame would stop a software renderer in the middle of the frame.
+        var driver = WaterScene.Start();
+        var tile = Scene.Create("Marker").AddChild("Tile", new Vector2(2.5f, 4)).Add(new SpriteView(Tile));
+        using var stand = Open(hasWorkers: false);
+        bool ShowsTheTile()
+        {
+            var pixels = stand.Renderer.Photograph(driver.Step().Draw(), Width, Height);
+            uint RedAt(float x, float y) =>
+                Camera.Main!.WorldToScreen(new(x, y)) is var p ? pixels[(int)p.Y * Width + (int)p.X] & 0xff : 0;
+            return RedAt(3, -2.9f) > RedAt(-3, -2.9f) + 40;
+        }
+
+        Assert.True(ShowsTheTile());
+        tile.Visible = false;
+        Assert.True(ShowsTheTile());
+        Assert.False(ShowsTheTile());
+    }
+
+    [SkippableFact]
     public void PicturesPaintedInTheBackgroundShowInTheFirstFrameAndAfterALongAbsence()
     {
         using var stand = Open(hasWorkers: true);

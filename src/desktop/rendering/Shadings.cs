@@ -8,26 +8,30 @@ sealed class Shadings : IDisposable
     const int AtlasSlot = 0, PictureSlot = 1;
 
     readonly Dictionary<PixelShader, GpuProgram> programs = [];
-    readonly Dictionary<RenderTarget, Surface> surfaces = [];
+    readonly Dictionary<RenderTarget, CameraPicture> pictures = [];
     readonly HashSet<RenderTarget> inView = [];
     float seconds;
 
-    /// <summary>Gives back the camera pictures that this frame does not read.</summary>
+    /// <summary>Gives back the camera pictures that this frame does not read, and turns over those that it does.</summary>
     public void BeginFrame(DrawList list)
     {
         seconds = list.Seconds;
         inView.Clear();
         foreach (var (target, _) in list.Passes) inView.Add(target);
-        foreach (var (target, surface) in surfaces)
+        foreach (var (target, picture) in pictures)
         {
-            if (inView.Contains(target)) continue;
-            surface.Dispose();
-            surfaces.Remove(target);
+            if (inView.Contains(target))
+            {
+                picture.Turn();
+                continue;
+            }
+            picture.Dispose();
+            pictures.Remove(target);
         }
     }
 
-    public Surface SurfaceOf(RenderTarget target) =>
-        surfaces.TryGetValue(target, out var surface) ? surface : surfaces[target] = new Surface(target.Width, target.Height);
+    /// <summary>The surface that this frame films <paramref name="target"/>'s camera onto.</summary>
+    public Surface SurfaceOf(RenderTarget target) => PictureOf(target).Filmed;
 
     public void Use(Shading shading, AtlasRegion sprite, Vector2 targetSize)
     {
@@ -45,8 +49,13 @@ sealed class Shadings : IDisposable
     public void Dispose()
     {
         foreach (var program in programs.Values) program.Dispose();
-        foreach (var surface in surfaces.Values) surface.Dispose();
+        foreach (var picture in pictures.Values) picture.Dispose();
     }
+
+    CameraPicture PictureOf(RenderTarget target) =>
+        pictures.TryGetValue(target, out var picture)
+            ? picture
+            : pictures[target] = new CameraPicture(target.Width, target.Height);
 
     void Set(GpuProgram program, string name, object value)
     {
@@ -61,7 +70,7 @@ sealed class Shadings : IDisposable
             case RenderTarget target:
                 program.Set(name, PictureSlot, ShaderUniformDataType.Int);
                 Rlgl.ActiveTextureSlot(PictureSlot);
-                Rlgl.EnableTexture(surfaces[target].Texture);
+                Rlgl.EnableTexture(PictureOf(target).Read.Texture);
                 Rlgl.ActiveTextureSlot(AtlasSlot);
                 break;
         }
