@@ -26,7 +26,7 @@ public static class GameState
 
             // The first world's attack scale is well above 1 so that the guard's fixed blows count beside the hero's health.
             worldNumberScaleHpList = [1, 2.5f, 4.4f, 6.5f, 8.8f],
-            worldNumberScaleAtkList = [3.8f, 12.5f, 20, 25, 54],
+            worldNumberScaleAtkList = [3.8f, 12.5f, 20, 27, 54],
 
             // A room's coins share a 27th of this, rounded down, so a much smaller reward would leave them worthless.
             worldGoldRewardList = [2160, 2430, 3240, 4320, 5940],

@@ -45,7 +45,7 @@ public static partial class Harebrain
 
     static readonly Physique Physique = new(Motions.Rig, new(6.6f, 8.6f)) { Flies = true };
 
-    public static Template Template { get; } = BossFoe.Of("boss2", Physique, hp: 140_000, Color.Hex(0xe07a4c), foe =>
+    public static Template Template { get; } = BossFoe.Of("boss2", Physique, hp: 155_000, Color.Hex(0xe07a4c), foe =>
     {
         (foe.isRanged, foe.hpBarHeight, foe.cameraHelperRadius) = (true, 12.6f, 13);
         (foe.bullet, foe.shootFX) = (Shot, Shots.EnemyMuzzle);

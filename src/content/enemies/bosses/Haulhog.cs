@@ -62,7 +62,7 @@ public static partial class Haulhog
     static readonly Physique Physique =
         new(Motions.Rig, new Vector2(8.6f, 6.2f) / RootScale) { RigScale = 1 / RootScale, HurtsOnContact = true };
 
-    public static Template Template { get; } = BossFoe.Of("boss1", Physique, hp: 135_000, Color.Hex(0xf5b03a), foe =>
+    public static Template Template { get; } = BossFoe.Of("boss1", Physique, hp: 145_000, Color.Hex(0xf5b03a), foe =>
     {
         foe.Object.Scale = new(RootScale);
         foe.wallCheck.LocalPosition = new Vector2(4.2f, 2.6f) / RootScale;

@@ -63,7 +63,7 @@ public static partial class Lampress
     static Sprite Picture(string name) => Art.Sprite($"bosses/lampress-shots/{name}");
 
     static ShotRing Sun(string picture, float count, float angle, float speed, float spin) =>
-        new(count, angle, speed, Damage: 65, BossShot.Look($"Lampress {picture}", Picture(picture), 2.8f, spin),
+        new(count, angle, speed, Damage: 52, BossShot.Look($"Lampress {picture}", Picture(picture), 2.8f, spin),
             Shots.EnemyImpact);
 
     static Boss5 Rules() => new()
