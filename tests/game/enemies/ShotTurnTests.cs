@@ -1,6 +1,6 @@
 namespace Zephyrun.Tests;
 
-/// <summary>Rings and the spiderbot's shots are turned by the bearing of their flight, not along it.</summary>
+/// <summary>Rings, arcs and the spiderbot's shots are turned by the bearing of their flight or place, not along it.</summary>
 public sealed class ShotTurnTests
 {
     [Theory]
@@ -13,6 +13,19 @@ public sealed class ShotTurnTests
         bout.Driver.RunUntil(() => Scene.Find<bullet>() is not null);
 
         Assert.All(Scene.All<bullet>(), shot => AssertSameTurn(shot.direction.Bearing(), shot.Root.Angle));
+    }
+
+    /// <summary>The closing ring's charges fly inwards, from the far side of their place; the arc's spit flies outwards.</summary>
+    [Theory]
+    [InlineData("boss8", Boss8.PointCharge, 180)]
+    [InlineData("boss9", Boss9.Spit, 0)]
+    public void A_shot_of_a_closing_ring_or_of_a_spit_arc_is_turned_by_the_bearing_of_its_place(string boss, int attack, float turn)
+    {
+        var bout = new BossBout(boss).Await(attack);
+        foreach (var shot in Scene.All<bullet>().ToArray()) shot.Root.Destroy();
+        bout.PlayUntil(() => Scene.All<bullet>().Count() >= 3);
+
+        Assert.All(Scene.All<bullet>(), shot => AssertSameTurn(shot.direction.Bearing() + turn, shot.Root.Angle));
     }
 
     [Fact]

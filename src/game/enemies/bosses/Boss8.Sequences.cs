@@ -51,8 +51,9 @@ public sealed partial class Boss8
         List<bullet> charges = [];
         for (var i = 0; i < count; i++)
         {
-            var point = savedPlayerPosition + Ring.Direction(FirstChargeBearing + i * 360f / count) * boss8PointChargeRadius;
-            if (i < randomHole || i > maxHole) charges.Add(SummonCharge(point, ChargeCentre(savedPlayerPosition)));
+            var bearing = FirstChargeBearing + i * 360f / count;
+            var point = savedPlayerPosition + Ring.Direction(bearing) * boss8PointChargeRadius;
+            if (i < randomHole || i > maxHole) charges.Add(SummonCharge(point, bearing, ChargeCentre(savedPlayerPosition)));
             if (boss8PointChargeBulletSummonDelay > 0) yield return Wait.Seconds(boss8PointChargeBulletSummonDelay);
         }
 
@@ -70,12 +71,13 @@ public sealed partial class Boss8
         : boss8PointChargeIsPlayerCurrentPosition ? Hero.Position
         : savedPlayerPosition;
 
-    bullet SummonCharge(Vector2 point, Vector2 centre)
+    /// <summary>A charge of the ring, turned by the bearing of its place, like the shots of every ring.</summary>
+    bullet SummonCharge(Vector2 point, float bearing, Vector2 centre)
     {
         var inward = (centre - point).Unit();
         var charge = ShootThroughWalls(
             point, inward, boss8PointChargeBulletStartSpeed, boss8PointChargeBulletDamage, boss8PointChargeBulletLifetime);
-        charge.SetBulletEffect(boss8PointChargeFX, boss8PointChargeDestroyFX);
+        charge.TurnedTo(bearing).SetBulletEffect(boss8PointChargeFX, boss8PointChargeDestroyFX);
         return charge;
     }
 }

@@ -101,12 +101,13 @@ public sealed partial class Boss9
         }
     }
 
+    /// <summary>One spit, turned by the bearing of its place on the arc, like the shots of a ring.</summary>
     void SpitAt(Vector2 mouth, float bearing)
     {
         var way = Ring.Direction(bearing);
         var from = mouth + way * boss9SpiderbotSpitStartRadius;
         var shot = ShootThroughWalls(
             from, way, boss9SpiderbotSpitBulletSpeed, boss9SpiderbotSpitBulletDamage, boss9SpiderbotSpitBulletLifetime);
-        shot.SetBulletEffect(boss9SpitBulletFX, boss9SpitBulletDestroyFX);
+        shot.TurnedTo(bearing).SetBulletEffect(boss9SpitBulletFX, boss9SpitBulletDestroyFX);
     }
 }
