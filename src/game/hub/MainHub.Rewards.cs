@@ -32,6 +32,8 @@ public sealed partial class MainHub
         if (!IsReached(milestone)) return;
 
         GetReward(milestone.RewardKind);
+        // Counted from the milestone claimed, not from what was stored: a stored 0 reads as the first milestone, and 0 + 1
+        // written back would offer that one again.
         Prefs.SetInt(SavedKeys.WorldReward, milestone.Index + 1);
         InitWorldReward2();
     }
