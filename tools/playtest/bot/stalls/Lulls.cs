@@ -9,7 +9,10 @@ sealed class Lulls
     /// <summary>No player calls a lull of a second or two a stall, even when the gun has all the while been firing.</summary>
     const float LeastGrace = 2;
 
-    int fightFrames, lullFrames, longestFrames, lastCombo;
+    /// <summary>The cause of a lull in which nothing alive could be shot.</summary>
+    const string Unshootable = "unshootable";
+
+    int fightFrames, lullFrames, longestFrames, lastCombo, unshootableFrames;
     string? moment;
 
     public float FightSeconds => fightFrames * Time.Step;
@@ -20,6 +23,9 @@ sealed class Lulls
     public float StalledSeconds => Stalled.Values.Sum() * Time.Step;
 
     public float LongestSeconds => longestFrames * Time.Step;
+
+    /// <summary>The time in lulls, within their grace or beyond it, in which no live enemy could be shot.</summary>
+    public float UnshootableSeconds => unshootableFrames * Time.Step;
 
     /// <summary>Where everyone stood as the longest lull outlasted its grace.</summary>
     public string? Worst { get; private set; }
@@ -33,11 +39,22 @@ sealed class Lulls
         var combo = Scene.Find<ComboCounter>()?.combo ?? 0;
         var isHit = combo > 0 && combo != lastCombo;
         lastCombo = combo;
-        lullFrames = isHit || !Scene.All<enemy>().Any(static foe => foe.IsTargetable) ? 0 : lullFrames + 1;
+        var (isAlive, isShootable) = (false, false);
+        foreach (var foe in Scene.All<enemy>())
+        {
+            isAlive |= foe.hp > 0;
+            isShootable |= foe.hp > 0 && foe.IsTargetable;
+        }
+
+        // While all that lives is out of the gun's reach, arriving, hidden or untouchable, the meter reads no damage all
+        // the same, so such a frame lengthens the lull.
+        lullFrames = isHit || !isAlive ? 0 : lullFrames + 1;
+        if (lullFrames > 0 && !isShootable) unshootableFrames++;
 
         var grace = GraceFrames(hero.Get<autofire>());
-        if (lullFrames > grace) Stalled[Cause(hero)] = Stalled.GetValueOrDefault(Cause(hero)) + 1;
-        if (lullFrames == grace + 1) moment = $"{Cause(hero)}; {Describe(hero)}";
+        var cause = isShootable ? Cause(hero) : Unshootable;
+        if (lullFrames > grace) Stalled[cause] = Stalled.GetValueOrDefault(cause) + 1;
+        if (lullFrames == grace + 1) moment = $"{cause}; {Describe(hero)}";
         if (lullFrames > longestFrames) (longestFrames, Worst) = (lullFrames, lullFrames > grace ? moment : null);
     }
 
