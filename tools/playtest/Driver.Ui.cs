@@ -21,11 +21,18 @@ public sealed partial class Driver
     /// <exception cref="InvalidOperationException">It is missing, hidden, covered or scrolled out of sight.</exception>
     public Driver Click(string name, int index = 0) => Click(FindButton(name, index) ?? throw Unreachable(name));
 
-    /// <summary>Clicks a button with the real pointer, once it has settled where it came under the pointer.</summary>
+    /// <summary>
+    /// Clicks a button with the real pointer, once it has settled where it came under the pointer, and, if it pays, once
+    /// the click cannot be taken for the second of a double click.
+    /// </summary>
     /// <inheritdoc cref="Click(string, int)"/>
     public Driver Click(Button button)
     {
-        if (button.IsSettling) RunUntil(() => !button.IsSettling, SettlingFrames, $"the button \"{button.Object.Name}\" settles");
+        if (button.IsSettling || button.HasJustPaid)
+        {
+            RunUntil(() => !button.IsSettling && !button.HasJustPaid, SettlingFrames, $"the button \"{button.Object.Name}\" settles");
+        }
+
         return Click(HitTest.Reach(button) ?? throw Unreachable(button.Object.Name));
     }
 

@@ -96,7 +96,7 @@ public static class HubScene
     static void PlayButton(INode console, LoadScreen fades)
     {
         var play = console.Group().At(Anchor.Bottom, 0, 96).Pulsing(0.02f, 1.6f)
-            .Raised("Play", Tone.Green, fades.StartFadeInMainHub, 480, 150).On(Key.Enter);
+            .Raised("Play", Tone.Green, fades.StartFadeInMainHub, 480, 150).Pays().On(Key.Enter);
         play.Label("PLAY", 76).At(-70, 10);
         var price = play.Row(spacing: 0).At(140, 10);
         price.Icon(ItemArt.Energy, 70);

@@ -10,7 +10,7 @@ sealed class MilestoneChest
         Glory.Rays(520);
         Glory.Sparkles(320, 280);
 
-        Button = place.Group("MilestoneChest").Sized(300, 320).Clickable(claim);
+        Button = place.Group("MilestoneChest").Sized(300, 320).Clickable(claim).Pays();
         Button.Image(HubArt.Backdrop("pad")).At(0, -130);
         var chest = Button.Chest(ChestArt.WorldSkin, scale: 0.74f).At(0, -68);
         Animation = chest.Object.Add(new StateMachine(chest, new StateGraph().Looping(MainHub.ChestShut, MainHub.ChestReady)));

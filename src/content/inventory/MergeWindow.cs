@@ -19,7 +19,7 @@ public static class MergeWindow
         var list = window.ListSide();
         list.Button("Rules", Tone.Blue, () => Panel().OpenMergeInfo(), 220, 88, UiArt.Icon("info")).At(Anchor.TopRight, 0, 8);
         var grid = list.Inset(InventoryParts.ListWidth, 570).At(0, 15);
-        var mergeAll = list.Button("Merge all", Tone.Violet, () => Panel().MergeAll(), 340, 104).At(Anchor.BottomRight);
+        var mergeAll = list.Button("Merge all", Tone.Violet, () => Panel().MergeAll(), 340, 104).Pays().At(Anchor.BottomRight);
 
         var forge = window.Scenery("forge");
         forge.Image(UiArt.Rays, Hue.Violet).Sized(236).At(0, ResultY).Spinning(30);
@@ -31,7 +31,7 @@ public static class MergeWindow
             item = Icon,
             mat = Icon,
             itemsHolder = grid.ItemGrid(columns: 5, "Nothing to merge yet. Chests and defeated enemies hold equipment."),
-            mergeButton = list.Button("Merge", Tone.Green, () => Panel().MergeMagic(), 480, 104).At(Anchor.BottomLeft),
+            mergeButton = list.Button("Merge", Tone.Green, () => Panel().MergeMagic(), 480, 104).Pays().At(Anchor.BottomLeft),
             mergeAllButton = mergeAll,
             mergeAllNotify = mergeAll.Dot().Hidden().Object,
             mergeFX = MergeFX,

@@ -20,7 +20,7 @@ static class RecycleWindow
         var answers = frame.Row(spacing: 40).At(Anchor.Bottom, 0, 56);
         answers.Button("Keep", Tone.Green, () => Question().Keep(), 340, 104);
         var bin = InventoryParts.Picture("recycle");
-        var recycle = answers.Button("Recycle", Tone.Red, () => Question().Recycle(), 340, 104, bin);
+        var recycle = answers.Button("Recycle", Tone.Red, () => Question().Recycle(), 340, 104, bin).Pays();
         recycle.Clicked += static () => Sound.Play(HubSounds.BuyGold);
 
         root.Add(new RecycleQuestion { picture = picture, yieldHolder = yield.Object, yieldText = caption });

@@ -60,6 +60,13 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>Marks a button that pays or charges, so that a double click on it pays once.</summary>
+    public static Button Pays(this Button button)
+    {
+        button.IsPayment = true;
+        return button;
+    }
+
     /// <summary>Lets a key click the button whenever the pointer could.</summary>
     public static Button On(this Button button, Key key)
     {

@@ -67,7 +67,8 @@ public class ShopTests : HubTest
         var driver = Rested((SavedKeys.AccountLevel, 7), (SavedKeys.Gem, 100)).Click("Shop");
         AssertShows(driver, $"{Sack}");
 
-        driver.Click("BuyGold").Step(6).Click("BuyGold");
+        var button = HitTest.Reach(driver.FindButton("BuyGold")!)!.Value;
+        driver.Click(button).Step(6).Click(button);
         Assert.Equal((Sack, 100), (Saved(SavedKeys.Gold), Saved(SavedKeys.Gem)));
         Assert.Equal(Tomorrow, Prefs.GetString(SavedKeys.AdGoldResetTime));
 

@@ -31,7 +31,7 @@ public class TalentsTests : HubTest
         AssertShows(driver, refusal);
 
         Prefs.SetInt(currency, 10 * slot.cost);
-        ClickTwiceAtOnce(driver, "Learn").StepSeconds(1);
+        ClickTwiceAtOnce(driver.StepSeconds(Button.DoubleClickSeconds), "Learn").StepSeconds(1);
 
         Assert.Equal((9 * slot.cost, 1), (Saved(currency), Saved(count)));
         Assert.True(slot.isBigTalent ? Stats.isExtraPerkOnStart : Stats.talentAttack == slot.value);

@@ -2,8 +2,8 @@ namespace Zephyrun.Tests;
 
 public sealed class PressGuardTests : UiBench
 {
-    /// <summary>Few enough frames for the two clicks of a quick double click.</summary>
-    const int DoubleClickGap = 4;
+    /// <summary>The frames between the two clicks of a slow double click, each of which takes two frames.</summary>
+    static readonly int DoubleClickGap = (int)(Button.DoubleClickSeconds * Time.FramesPerSecond) - 4;
 
     readonly List<string> clicks = [];
 
@@ -20,6 +20,33 @@ public sealed class PressGuardTests : UiBench
 
         Driver.Step(SettlingFrames).Click(point);
         Assert.Equal(["first", "second"], clicks);
+    }
+
+    [Theory]
+    [InlineData(true, false, 0, 1)]
+    [InlineData(true, false, 0.45f, 1)]
+    [InlineData(true, true, 0.45f, 1)]
+    [InlineData(true, false, 0.55f, 2)]
+    [InlineData(true, true, 0.55f, 2)]
+    [InlineData(false, false, 0, 2)]
+    [InlineData(false, true, 0, 2)]
+    public void ADoubleClickPaysOnce(bool pays, bool byKey, float secondsBetween, int clicksTaken)
+    {
+        var button = AddButton(Root, "till").On(Key.Enter);
+        button.IsPayment = pays;
+        Driver.Step();
+        var point = HitTest.Reach(button)!.Value;
+
+        Click();
+        Driver.StepSeconds(secondsBetween);
+        Click();
+        Assert.Equal(clicksTaken, clicks.Count);
+
+        void Click()
+        {
+            if (byKey) Driver.Press(Key.Enter);
+            else Driver.Click(point);
+        }
     }
 
     [Fact]

@@ -39,5 +39,5 @@ static class EnergyWindow
 
     static Button Buy(Image card, string name, string text, Tone tone, Sprite icon, Action buy) =>
         card.Button(text, tone, buy + (() => card.StarBurst(200, Hue.Cyan).At(0, 124)), 340, icon: icon)
-            .Named(name).At(Anchor.Bottom, 0, 32);
+            .Named(name).Pays().At(Anchor.Bottom, 0, 32);
 }

@@ -44,7 +44,7 @@ static class QuestWindow
             rewardImage = reward.Icon((Sprite?)null, 72),
             rewardText = reward.Label("", 38),
             goButton = go.Object,
-            claimButton = card.Button("Claim", Tone.Green, Click, 240).At(Anchor.Right, -26).Hidden().Object,
+            claimButton = card.Button("Claim", Tone.Green, Click, 240).Pays().At(Anchor.Right, -26).Hidden().Object,
             fadePanel = card.Image(UiArt.Rounded, Hue.Ink.Faded(0.55f)).Fill(2).Hidden().Object,
             claimImage = card.Icon("check", 96).At(Anchor.Right, -98).Popping(from: 0.2f).Hidden().Object,
             claimFX = HubEffects.Claimed,

@@ -55,7 +55,7 @@ static class ShopWindow
     }
 
     static Button Price(Image card, string name, string text, Tone tone, Sprite icon, Action clicked, float width, float x = 0) =>
-        card.Button(text, tone, clicked, width, icon: icon).Named(name).At(Anchor.Bottom, x, ButtonRise);
+        card.Button(text, tone, clicked, width, icon: icon).Named(name).Pays().At(Anchor.Bottom, x, ButtonRise);
 
     static ChestOffer Chest(INode shelf, ChestKind kind, string title, string grades, int price)
     {

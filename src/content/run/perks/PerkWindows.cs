@@ -48,7 +48,7 @@ public static class PerkWindows
             schools = [.. PerkCatalogue.Schools.Select((_, id) => PerkCatalogue.Badge(id))],
             newSkillPopup = NewSkill,
             borderColors = [Hue.Muted, Colors.Common, Colors.Rare, Colors.Epic, Hue.Orange],
-            rerollButton = reroll.Named("Reroll").At(0, -406).Object,
+            rerollButton = reroll.Named("Reroll").Pays().At(0, -406).Object,
             rerollText = reroll.Caption(),
             rerollPrice = RerollPrice,
             tooDearColor = Color.Hex(0xff5a5a),

@@ -51,7 +51,7 @@ public static class ResultWindow
 
         var record = frame.Group("Record").At(-460, 160);
         var buttons = frame.Row(spacing: 40).At(Anchor.Bottom, 0, 56);
-        var extra = buttons.Button("Bonus", Tone.Gold, null, 540, 108, ItemArt.Gold).Popping().Hidden();
+        var extra = buttons.Button("Bonus", Tone.Gold, null, 540, 108, ItemArt.Gold).Pays().Popping().Hidden();
         var window = root.Add(new WinLoseWindow
         {
             captionText = caption,
@@ -78,7 +78,7 @@ public static class ResultWindow
 
         extra.EnabledWhile(() => !window.isRewarded && window.ExtraGold > 0).Clicked += window.ExtraRewards;
         extra.Clicked += () => Celebrate(extra);
-        buttons.Button("Continue", Tone.Green, window.CloseWindow, 440, 108).On(Key.Enter).EnabledWhile(() => window.canExit);
+        buttons.Button("Continue", Tone.Green, window.CloseWindow, 440, 108).Pays().On(Key.Enter).EnabledWhile(() => window.canExit);
     });
 
     static Sprite Emblem(string name) => Art.Sprite($"run/emblems/{name}");

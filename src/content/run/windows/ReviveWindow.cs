@@ -15,7 +15,7 @@ public static class ReviveWindow
         var paid = Offer(offers, "heart", "Full health", "and 5 seconds of invulnerability");
         paid.Sparkles(190, 190, rate: 4).At(-150, 62);
         var vip = paid.Button($"Needs {test.FullReviveGems} gems", Tone.Gold, null, 470, 100)
-            .Named("Gem revive").At(Anchor.Bottom, 0, 26);
+            .Named("Gem revive").Pays().At(Anchor.Bottom, 0, 26);
 
         var window = root.Add(new ResurectWindow
         {
@@ -29,7 +29,7 @@ public static class ReviveWindow
         vip.Caption().Size = 36;
         vip.Clicked += window.ResurectVIP;
         vip.EnabledWhile(() => window.HasGems);
-        free.Button("Revive for free", Tone.Green, window.Resurect, 470, 100).At(Anchor.Bottom, 0, 26).On(Key.Enter);
+        free.Button("Revive for free", Tone.Green, window.Resurect, 470, 100).Pays().At(Anchor.Bottom, 0, 26).On(Key.Enter);
         frame.Button("Give up", Tone.Indigo, window.Close, 280, 80).At(Anchor.Bottom, 0, 48);
 
         var gems = frame.Counter(ItemArt.Gem, width: 210).At(Anchor.TopRight, -60, -110);

@@ -5,9 +5,6 @@ namespace Zephyrun;
 /// <summary>The offer of gold. Its one button is free once a day and costs gems after that.</summary>
 public sealed class GoldOffer : ShopButton
 {
-    /// <summary>How long the button rests after the free claim, so that a double click does not go on to spend gems.</summary>
-    const float RestSeconds = 0.6f;
-
     public required Button button;
     public required Label buttonGemPriceText, buttonRewardText;
     public required SceneObject adNotifyIcon;
@@ -36,7 +33,6 @@ public sealed class GoldOffer : ShopButton
         {
             BuyGold(0);
             claim.Use(Shop.resetHour);
-            Run(Rest());
         }
 
         CheckDailyAdGold();
@@ -62,12 +58,5 @@ public sealed class GoldOffer : ShopButton
         priceIcon.Active = true;
         buttonGemPriceText.Text = $"{gemPrice}";
         button.Get<Image>().Sprite = goldBGSprite;
-    }
-
-    IEnumerable<Wait> Rest()
-    {
-        button.Interactable = false;
-        yield return Wait.RealSeconds(RestSeconds);
-        button.Interactable = true;
     }
 }
