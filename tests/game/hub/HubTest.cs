@@ -18,6 +18,16 @@ public abstract class HubTest
     protected static Driver Rested(params (string Key, object Value)[] saved) =>
         HubDriver.Start([(SavedKeys.CurrentEnergy, HubTuning.MaxEnergy), .. saved]);
 
+    /// <summary>Whether an object is drawn: it and its parents are active, and none of them is see-through.</summary>
+    protected static bool IsShown(SceneObject thing)
+    {
+        for (SceneObject? node = thing; node is not null; node = node.Parent)
+        {
+            if (node.TryGet<Rect>() is { Opacity: <= 0 }) return false;
+        }
+        return thing.IsActiveInScene;
+    }
+
     protected static void AssertShows(Driver driver, string text) => Assert.Contains(text, driver.Step(20).Texts());
 
     protected static void AssertSavesNothing(Driver driver, Action act)
