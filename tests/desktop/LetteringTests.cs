@@ -30,7 +30,7 @@ public class LetteringTests
     }
 
     [Fact]
-    public void EveryCharacterThatTheGameWritesIsOnTheSheetAndInTheFont()
+    public void EveryCharacterThatTheGameWritesHasInkOnTheSheet()
     {
         var root = Path.GetFullPath(Path.Combine(Folder(), "..", ".."));
         var texts = Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories)
@@ -41,7 +41,27 @@ public class LetteringTests
 
         var written = texts.SelectMany(line => line).Where(character => !char.IsControl(character)).ToHashSet();
         Assert.Empty(written.Except(Typeface.Characters).Order());
+        // Each character the game writes is one of these, and each of these must be drawn on the sheet.
+        Assert.Equal("", string.Concat(Typeface.Characters.Where(character => character != ' ' && InkOnTheSheet(character) == 0)));
         Assert.DoesNotContain(Typeface.Characters, character => character != ' ' && !Typeface.Has(character));
+        Assert.True(GlyphSheet.Made.TryGet(' ', out var space) && space is null, "A space is known and has no ink.");
+    }
+
+    /// <summary>How many pixels of the character's cell lie inside its edge.</summary>
+    static int InkOnTheSheet(char character)
+    {
+        var sheet = GlyphSheet.Made;
+        if (!sheet.TryGet(character, out var cell) || cell is not { Texels: var texels }) return 0;
+
+        var edge = GlyphSheet.Field(outlineEms: 0, emPixels: 1).X * 255;
+        var (left, top) = ((int)MathF.Round(texels.Min.X * sheet.Width), (int)MathF.Round(texels.Min.Y * sheet.Height));
+        var (right, bottom) = ((int)MathF.Round(texels.Max.X * sheet.Width), (int)MathF.Round(texels.Max.Y * sheet.Height));
+        var inked = 0;
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++) inked += sheet.Pixels[y * sheet.Width + x] > edge ? 1 : 0;
+        }
+        return inked;
     }
 
     static string Folder([CallerFilePath] string path = "") => Path.GetDirectoryName(path)!;

@@ -52,10 +52,28 @@ public sealed class ProgramTests(Screen screen) : IDisposable
     {
         var display = screen.Require();
 
-        // A first start plays the tutorial run.
+        // A first start plays the tutorial run. Closing asks, and the game waits for the answer: Stay goes on with the run.
+        var (stay, quit) = (WhereTheQuestionHas("Stay"), WhereTheQuestionHas("Quit"));
         var game = Start(display, printsScenes: true);
         AwaitScene(game, SceneNames.Stage);
         var window = screen.Do($"search --name {GameInfo.Title}");
+        CloseRequest.Send(display, window);
+        Thread.Sleep(1000);
+        Assert.False(game.HasExited);
+        screen.Do($"mousemove --window {window} {stay.X:0} {stay.Y:0} click 1 sleep 1");
+        Assert.False(game.HasExited);
+
+        // Asked again, it asks again, and it is the answer that closes the game.
+        CloseRequest.Send(display, window);
+        Thread.Sleep(1000);
+        Assert.False(game.HasExited);
+        screen.Do($"mousemove --window {window} {quit.X:0} {quit.Y:0} click 1");
+        AssertEndsWell(game);
+
+        // A second request while the question stands closes the game without an answer.
+        game = Start(display, printsScenes: true);
+        AwaitScene(game, SceneNames.Stage);
+        window = screen.Do($"search --name {GameInfo.Title}");
         CloseRequest.Send(display, window);
         Thread.Sleep(1000);
         Assert.False(game.HasExited);
@@ -85,6 +103,16 @@ public sealed class ProgramTests(Screen screen) : IDisposable
             game.Dispose();
         }
         dataHome.Dispose();
+    }
+
+    /// <summary>Where the question that closing asks during a run has that button, in the pixels of a new window.</summary>
+    static Vector2 WhereTheQuestionHas(string answer)
+    {
+        var driver = Rehearsal.Run(screenSize: new Vector2(1280, 720));
+        CanvasUI.Open(PauseWindows.CloseQuestion);
+        var button = driver.Step().FindButton(answer)!;
+        driver.RunUntil(() => !button.IsSettling);
+        return HitTest.Reach(button)!.Value;
     }
 
     static void AssertRefuses(Process game, string reason)

@@ -10,6 +10,7 @@ public sealed class NewcomerTests
     public void FourInFiveOfANewcomersTriesGetOverEachObstacle(string name)
     {
         var verdicts = Measure(Newcomers.Open(name));
+        Assert.NotEmpty(verdicts);
         Assert.All(verdicts, verdict => Assert.True(verdict.IsFair, $"{name} {verdict}"));
     }
 

@@ -68,20 +68,25 @@ public sealed class RunRewardTests
         Assert.Equal((30, 0), (Prefs.GetInt("stage"), Prefs.GetInt("unlockedNewWorld")));
     }
 
-    // Experience counts the world from 1: its base, each room reached, and a bonus for the last room.
+    // Experience counts the world from 1: its base, each room reached, and a bonus for the last room. The figures are
+    // worked out by hand from the shipped tables, so a rule read another way, or a table changed, is caught.
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(1, 17)]
-    [InlineData(2, 12)]
-    [InlineData(3, 30)]
-    public void Experience_grows_with_the_rooms_reached_and_the_world_won(int world, int room)
+    [InlineData(1, 0, 60)]
+    [InlineData(1, 17, 60 + 17 * 7)]
+    [InlineData(2, 12, 70 + 12 * 9)]
+    [InlineData(3, 29, 120 + 29 * 14)]
+    [InlineData(3, 30, 120 + 30 * 14 + 150)]
+    [InlineData(4, 5, 170 + 5 * 20)]
+    [InlineData(5, 30, 240 + 30 * 30 + 300)]
+    public void Experience_grows_with_the_rooms_reached_and_the_world_won(int world, int room, int experience)
     {
         var driver = Rehearsal.Run(world);
         if (room == 30) driver.Win();
         else driver.Lose(room);
 
-        var (window, complete) = (Window, room == 30 ? Window.completeExpList[world] : 0);
-        Assert.Equal(room, window.stage);
-        Assert.Equal(window.baseExpList[world] + room * window.stageExpList[world] + complete, window.rewardExp);
+        Assert.Equal((room, experience), (Window.stage, Window.rewardExp));
+        driver.AwaitRewards();
+        var tile = Scene.All<Item>().First(icon => icon.id == ItemId.Experience);
+        Assert.Equal(experience, tile.amount);
     }
 }

@@ -1,10 +1,11 @@
 namespace Zephyrun.Playtest;
 
-public enum ObstacleKind { Leap, Climb }
+public enum ObstacleKind { Leap, Climb, Drop, Portal }
 
 /// <summary>
-/// A place on the way to the portal that takes a leap, with a dash if a jump alone is not enough, or a jump on the way back
-/// up after a fall. Places are measured from the room's origin.
+/// A place on the way to the portal that takes a leap, with a dash if a jump alone is not enough, a jump on the way back
+/// up after a fall, a drop through a thin platform, or the last stretch into the portal. Places are measured from the
+/// room's origin.
 /// </summary>
 /// <param name="From">The footing that the run-up ends on.</param>
 /// <param name="Edge">Where the run-up ends: the far side of that footing.</param>
@@ -16,8 +17,9 @@ public sealed record Obstacle(ObstacleKind Kind, Cell From, int Direction, float
     public string Name => $"{Kind.ToString().ToLowerInvariant()} {(Direction > 0 ? "right" : "left")} from {From}";
 
     /// <summary>
-    /// The obstacles that one meets who runs from the start towards the portal and leaps wherever the ledge ends, and the
-    /// climbs out of every place that a miss can lead to.
+    /// The obstacles that one meets who runs from the start towards the portal, leaps wherever the ledge ends and drops
+    /// where the way leads down through a platform, the run into the portal, and the climbs out of every place that a
+    /// miss can lead to. So every room has one at least.
     /// </summary>
     /// <exception cref="InvalidOperationException">The way runs out, or a fall has no way back without a dash.</exception>
     public static List<Obstacle> In(RoomLayout layout, Reach reach)
@@ -28,13 +30,18 @@ public sealed record Obstacle(ObstacleKind Kind, Cell From, int Direction, float
         {
             var ledge = Ledge(reach, cell);
             ledges.UnionWith(ledge);
-            if (ledge.Contains(layout.Portal)) break;
+            if (ledge.Contains(layout.Portal))
+            {
+                found.Add(Arrival(cell, layout.Portal));
+                break;
+            }
 
             var direction = Math.Sign(layout.Portal.X - cell.X);
             var edge = direction > 0 ? ledge.MaxBy(footing => footing.X) : ledge.MinBy(footing => footing.X);
             var (next, kind, low) = Onwards(reach, edge, direction);
             if (count == MostLedges || next is not { } landing) throw new InvalidOperationException($"{layout.Name}: no way on from {edge}.");
-            if (kind is { } leap) found.Add(Leap(reach, edge, direction, leap, low));
+            if (kind == ObstacleKind.Leap) found.Add(Leap(reach, edge, direction, ObstacleKind.Leap, low));
+            else if (kind == ObstacleKind.Drop) found.Add(Drop(reach, edge, direction));
             cell = landing;
         }
 
@@ -44,7 +51,7 @@ public sealed record Obstacle(ObstacleKind Kind, Cell From, int Direction, float
 
     /// <summary>
     /// Where one goes on from the end of a ledge: up a step; else over a leap to higher ground than any fall would reach;
-    /// else down.
+    /// else down, through the platform if it is a thin one.
     /// </summary>
     static (Cell?, ObstacleKind?, int Low) Onwards(Reach reach, Cell edge, int direction)
     {
@@ -54,10 +61,21 @@ public sealed record Obstacle(ObstacleKind Kind, Cell From, int Direction, float
         var falls = ahead.Where(move => move.Kind is MoveKind.Fall or MoveKind.Drop or MoveKind.Ride).ToList();
         var low = falls.Count == 0 ? int.MinValue : falls.Max(move => move.To.Y);
         var leap = Nearest(ahead.Where(move => move.Kind == MoveKind.Jump && move.To.Y > low));
-        return leap is null ? (Nearest(falls), null, 0) : (leap, ObstacleKind.Leap, low);
+        if (leap is not null) return (leap, ObstacleKind.Leap, low);
+
+        var fall = falls.Count == 0 ? (Move?)null : falls.MinBy(move => Math.Abs(move.To.X - edge.X));
+        return (fall?.To, fall is { Kind: MoveKind.Drop } ? ObstacleKind.Drop : null, 0);
 
         Cell? Nearest(IEnumerable<Move> moves) => moves.Select(move => (Cell?)move.To).MinBy(to => Math.Abs(to!.Value.X - edge.X));
     }
+
+    /// <summary>Down through the thin platform at the end of a ledge: anywhere lower is through.</summary>
+    static Obstacle Drop(Reach reach, Cell from, int direction) => new(
+        ObstacleKind.Drop, from, direction, (from.X + 0.5f) * Cell.Size, reach.From(from).Where(cell => cell.Y < from.Y).ToHashSet());
+
+    /// <summary>From where one comes onto the portal's ledge to the portal.</summary>
+    static Obstacle Arrival(Cell from, Cell portal) =>
+        new(ObstacleKind.Portal, from, portal.X >= from.X ? 1 : -1, portal.Feet.X, new HashSet<Cell> { portal });
 
     /// <param name="low">The highest row that a fall from there reaches: the leap must land above it.</param>
     static Obstacle Leap(Reach reach, Cell from, int direction, ObstacleKind kind, int low)

@@ -8,7 +8,7 @@ static class ObstaclesVerb
     public static Command Create()
     {
         var rooms = new Option<string[]>("--room") { Description = "Layouts by name; the tutorial's unless given.", AllowMultipleArgumentsPerToken = true };
-        var verb = new Command("obstacles", "Tries each leap of a room in every way that a newcomer might, and prints the share that gets over.")
+        var verb = new Command("obstacles", "Tries each leap and drop of a room, and the run into its portal, in every way that a newcomer might, and prints the share that gets over.")
         {
             rooms,
         };

@@ -1,7 +1,7 @@
 namespace Zephyrun.Playtest;
 
 /// <summary>Plays attempts at an obstacle of the present room with the real hero, by keys, from a standing start.</summary>
-public static class Tryout
+public static partial class Tryout
 {
     /// <summary>The run-up before the take-off: enough for the full speed.</summary>
     const float RunUp = 3;
@@ -17,6 +17,8 @@ public static class Tryout
     public static Verdict Measure(this Driver driver, Obstacle obstacle)
     {
         if (obstacle.Kind == ObstacleKind.Climb) return new(obstacle, driver.Tally(obstacle, Attempt.Climbs), null);
+        if (obstacle.Kind == ObstacleKind.Drop) return new(obstacle, driver.Tally(obstacle, Passage.Drops), null);
+        if (obstacle.Kind == ObstacleKind.Portal) return new(obstacle, driver.Tally(obstacle, Passage.Arrivals), null);
         var jumps = driver.Tally(obstacle, Attempt.Grid(dashes: false));
         var needsDash = jumps.Share < Newcomers.Least;
         return new(obstacle, jumps, needsDash ? driver.Tally(obstacle, Attempt.Grid(dashes: true)) : null);
@@ -101,7 +103,7 @@ public static class Tryout
 
     static bool? Done(Driver driver, bool? isPast)
     {
-        driver.Release(Key.Left, Key.Right, Key.Space, Key.Z).Step();
+        driver.Release(Key.Left, Key.Right, Key.Space, Key.Z, Key.Down).Step();
         return isPast;
     }
 
@@ -121,12 +123,19 @@ public static class Tryout
     /// <summary>Puts the hero down at rest, at the take-off or far enough back for the run-up, as the footing allows.</summary>
     static void StandAt(Driver driver, Obstacle obstacle, Attempt attempt)
     {
+        var half = test.Hero.heroCollider.Bounds.Size.X / 2;
+        var runUp = attempt.Standing ? 0 : RunUp;
+        StandAt(driver, obstacle, obstacle.Edge - obstacle.Direction * (attempt.TakeOff + half + runUp));
+    }
+
+    /// <summary>Puts the hero down at rest with its feet as near that point of the obstacle's ledge as the footing allows.</summary>
+    static void StandAt(Driver driver, Obstacle obstacle, float feet)
+    {
         var hero = test.Hero;
         var half = hero.heroCollider.Bounds.Size.X / 2;
         var ledge = Obstacle.Ledge(Room.Reach, obstacle.From);
         var (low, high) = (ledge.Min(cell => cell.X) * Cell.Size + half, (ledge.Max(cell => cell.X) + 1) * Cell.Size - half);
-        var runUp = attempt.Standing ? 0 : RunUp;
-        var x = Math.Clamp(obstacle.Edge - obstacle.Direction * (attempt.TakeOff + half + runUp), low, high);
+        var x = Math.Clamp(feet, low, high);
 
         driver.Release(Key.Left, Key.Right, Key.Space, Key.Z);
         hero.EndDash();
