@@ -7,6 +7,9 @@ public sealed partial class test
 
     const float HalfReviveGrace = 3, FullReviveGrace = 5;
 
+    /// <summary>The share of its hp with which the free revive brings the hero back.</summary>
+    const float FreeReviveShare = 0.5f;
+
     public required Template deathFX;
     public Template? resurectWindow, winLoseWindow;
     public Vector2 resetVector;
@@ -21,7 +24,7 @@ public sealed partial class test
 
     public void ResurectHeroHalf()
     {
-        Revive(0.5f);
+        Revive(FreeReviveShare);
         Buffs.ApplyBuff(PlayerBuff.Invulnerability, HalfReviveGrace);
     }
 

@@ -32,7 +32,7 @@ public sealed partial class test
     /// <summary>The maximum with the perks' share added.</summary>
     public float FullHp => maxHp + maxHp * perkHp;
 
-    public float HpShare => hp / FullHp;
+    public float HpShare => Health / FullHp;
 
     public void TakeDamage(float dmg, DamageType damageType)
     {
@@ -41,7 +41,7 @@ public sealed partial class test
         Scene.Find<ComboCounter>()?.ResetCombo();
 
         // The helmet measures low life against the base maximum.
-        var hasLowLifeDodge = (ItemPerks.isHelmetLowLifeDodge1 || ItemPerks.isHelmetLowLifeDodge2) && hp / maxHp < LowLife;
+        var hasLowLifeDodge = (ItemPerks.isHelmetLowLifeDodge1 || ItemPerks.isHelmetLowLifeDodge2) && Health / maxHp < LowLife;
         if (Rng.Value <= dodgeChance + perkDodge + (hasLowLifeDodge ? itemDodge : 0)) Dodge();
         else Suffer(Math.Max(1, AfterDefences(dmg, damageType)));
 
@@ -53,9 +53,9 @@ public sealed partial class test
     {
         if (vampiricHp <= 0) return;
         var amount = vampiricHp + Math.Max(0, healType == HealType.Effect ? healEffect : healLearn);
-        var before = hp;
-        hp = Math.Min(hp + amount, FullHp);
-        ShowNumber().SetHeal((int)(hp < FullHp ? amount : hp - before), crit: false);
+        var before = Health;
+        Health = Math.Min(before + amount, FullHp);
+        ShowNumber().SetHeal((int)(Health < FullHp ? amount : Health - before), crit: false);
         vampiricFX.Spawn(vampiricFXPosition.Position, parent: Object).Destroy(1);
     }
 
@@ -95,7 +95,7 @@ public sealed partial class test
         if (dmg > shield) shieldFxDummy?.Destroy();
         var absorbed = Math.Min(shield, dmg);
         shield -= absorbed;
-        hp -= dmg - absorbed;
+        Health -= dmg - absorbed;
 
         isHitInvul = true;
         hitInvulTimer = hitInvulTime;

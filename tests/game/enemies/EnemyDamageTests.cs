@@ -87,15 +87,29 @@ public sealed class EnemyDamageTests
 
     [Theory]
     [MemberData(nameof(BonusNames))]
-    public void Each_bonus_adds_its_share_of_the_hit(string perk)
+    public void Each_bonus_adds_its_share_of_the_hit(string perk) =>
+        Assert.Equal(Bonuses[perk].Loss, LossWith(perk, isUnhurt: false), 3);
+
+    // A hero kept unhurt for a measurement still earns each bonus by the hp that it would have had.
+    [Theory]
+    [MemberData(nameof(BonusNames))]
+    public void An_unhurt_hero_earns_each_bonus_as_a_hurt_one_would(string perk) =>
+        Assert.Equal(Bonuses[perk].Loss, LossWith(perk, isUnhurt: true), 3);
+
+    float LossWith(string perk, bool isUnhurt)
     {
-        var (arrange, loss) = Bonuses[perk];
         (bout.Foe.weaponMultiplier, bout.Foe.hp, bout.Foe.maxHp) = (1, 1000, 1000);
         (bout.Foe.isGround, bout.Foe.isMelee, bout.Foe.isFlying, bout.Foe.isBoss) = (false, false, false, false);
         (bout.Hero.maxHp, bout.Hero.perkHp, bout.Hero.hp, bout.Hero.speed) = (1000, 0, 600, 1);
         bout.StandOff(19.9f);
-        arrange(bout.Hero, bout.Foe);
-        Assert.Equal(loss, Loss(isSkill: false), 3);
+        Bonuses[perk].Arrange(bout.Hero, bout.Foe);
+        if (isUnhurt)
+        {
+            bout.Hero.KeepUnhurt();
+            Assert.Equal(bout.Hero.FullHp, bout.Hero.hp);
+        }
+
+        return Loss(isSkill: false);
     }
 
     // A bullet that has bounced off no more than one enemy, or off walls no more than once, scales the whole sum.

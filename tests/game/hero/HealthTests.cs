@@ -62,6 +62,51 @@ public sealed class HealthTests : HeroTest
     }
 
     [Fact]
+    public void An_unhurt_hero_stays_full_and_counts_hits_and_heals_on_the_hp_that_it_would_have_had()
+    {
+        (Hero.maxHp, Hero.perkHp, Hero.hp, Hero.healEffect, Hero.dodgeChance) = (1000, 0, 1000, 0, 0);
+        Hero.KeepUnhurt();
+        Hero.TakeDamage(850, DamageType.None);
+        Assert.Equal((1000, 150), (Hero.hp, Hero.Health));
+
+        // Low life, for the helmets, is the life that it would have had.
+        (Hero.ItemPerks.isHelmetLowLifeDodge1, Hero.itemDodge, Hero.ItemPerks.isHelmet2Perk2) = (true, 1, true);
+        Hero.isHitInvul = false;
+        Hero.TakeDamage(100, DamageType.None);
+        Assert.Equal(150, Hero.Health);
+        Hero.itemDodge = 0;
+        Hero.TakeDamage(100, DamageType.None);
+        Assert.Equal(70, Hero.Health, 3);
+
+        Hero.Vampiric(50, HealType.Effect);
+        Assert.Equal(["850", "dodge", "80", "50"], Numbers);
+        Assert.Equal(1000, Hero.hp);
+        Assert.Equal(120, Hero.Health, 3);
+
+        // A hit that would have killed it is a death and the free revive, and the real hero lives on.
+        Hero.isHitInvul = false;
+        Hero.TakeDamage(500, DamageType.None);
+        Assert.Equal((1000, 500, false), (Hero.hp, Hero.Health, Hero.isDead));
+    }
+
+    // The regeneration plate heals a hurt hero at the room's end, and rewards one who ends it at full health.
+    [Theory]
+    [InlineData(1, true, 1000)]
+    [InlineData(0.4f, false, 410)]
+    public void An_unhurt_hero_ends_a_room_as_a_hurt_one_would(float share, bool isAtFull, float health)
+    {
+        (Hero.maxHp, Hero.perkHp, Hero.hp, Hero.healEffect) = (1000, 0, 1000 * share, 0);
+        Hero.KeepUnhurt();
+        (Hero.ItemPerks.isArmour2Perk1, Hero.ItemPerks.isArmour2Perk2) = (true, true);
+        var portal = Scene.Get<Portal>();
+        portal.isEnemiesEliminated = false;
+        portal.LevelCleared();
+
+        Assert.Equal((1000, isAtFull), (Hero.hp, Hero.isDamageTillRoomDone));
+        Assert.Equal(health, Hero.Health, 3);
+    }
+
+    [Fact]
     public void The_talents_give_the_hero_its_defences_and_heals()
     {
         var talents = TimelessTransponder.Current.Talents;

@@ -10,7 +10,10 @@ public sealed partial class Bot(Driver driver, int seed)
 
     Visit? visit;
 
-    /// <summary>Keeps the hero's hp full, and changes nothing else.</summary>
+    /// <summary>
+    /// Keeps the hero's hp full, so that it never dies. The rules that depend on its health go by the hp that it would have
+    /// had, which comes back at half when it would have died.
+    /// </summary>
     public bool IsUnhurt { get; init; }
 
     /// <summary>Is called after every frame of a run, to watch or photograph it.</summary>
@@ -66,7 +69,7 @@ public sealed partial class Bot(Driver driver, int seed)
         {
             var hero = test.Hero;
             if (Scene.Get<Blueprint>() is var room && room != visit?.Room) Rooms.Add((visit = new Visit(room, whims)).Record);
-            if (IsUnhurt && !hero.isDead) hero.hp = hero.FullHp;
+            if (IsUnhurt && !hero.isDead) hero.KeepUnhurt();
 
             var isPlaying = Time.Scale > 0 && !hero.isDead && Scene.Find<TutorialGuide>() is null;
             (isPlaying ? visit!.Play(hero) : default).SendTo(driver.World.Input);
