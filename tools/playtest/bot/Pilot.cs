@@ -40,6 +40,7 @@ sealed class Pilot
     {
         course.Watch();
         Lookout.Watch();
+        purpose.Glance();
         var puppet = new Puppet(hero, course, keys.Jump);
         hasDashed &= !puppet.IsStanding;
 
@@ -49,7 +50,6 @@ sealed class Pilot
         // A dash is over too soon to think better of it.
         if (frame % ThinksEvery == 0 && !hero.isDashing && !(isResolved && puppet.IsStanding))
         {
-            purpose.Glance();
             if (!Lookout.IsDistracted || purpose.Prize is not null) purpose.Review(puppet, idleSeconds);
             Lookout.Foresee(puppet.Feet);
             Choose(puppet, HitPrice / (1 + MathF.Pow(idleSeconds / Purpose.Patience, 4)));

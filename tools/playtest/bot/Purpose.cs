@@ -22,12 +22,17 @@ sealed class Purpose(Course course, Compass compass, Lookout lookout)
 
     readonly List<Foe> foes = [];
 
-    /// <summary>The things to touch that the screen has shown, and where.</summary>
+    /// <summary>The things to touch that the screen has shown, and where, once they are noticed.</summary>
     readonly Dictionary<Component, Box> spotted = [];
+
+    /// <summary>Where the screen showed them in the frames that have not yet been noticed.</summary>
+    readonly Queue<(long Frame, Component Thing, Box Place)> glimpses = [];
 
     readonly Portal portal = Scene.Get<Portal>();
 
     int reviews;
+
+    /// <summary>The frame in which the portal opened; 0 while it is closed.</summary>
     long opened;
 
     /// <summary>What it is on its way to touch, if anything.</summary>
@@ -37,9 +42,18 @@ sealed class Purpose(Course course, Compass compass, Lookout lookout)
 
     Sight Sight => course.Sight;
 
-    /// <summary>Takes note of the pickups and the portal that are on the screen.</summary>
+    /// <summary>Whether it has noticed that the room is cleared: the portal opens, and the music changes with it.</summary>
+    public bool IsCleared => opened > 0 && Sight.Frame - opened >= Sight.Reaction;
+
+    /// <summary>Takes note of the pickups and the portal that are on the screen, a reaction after they showed there.</summary>
     public void Glance()
     {
+        while (glimpses.TryPeek(out var glimpse) && Sight.Frame - glimpse.Frame >= Sight.Reaction)
+        {
+            glimpses.Dequeue();
+            spotted[glimpse.Thing] = glimpse.Place;
+        }
+
         if (!portal.isPortalActive) return;
         if (opened == 0) opened = Sight.Frame;
         Spot(portal);
@@ -47,6 +61,9 @@ sealed class Purpose(Course course, Compass compass, Lookout lookout)
         if (Scene.Find<Fruit>() is { } fruit) Spot(fruit);
         if (Scene.Find<FruitPerk>() is { } perkFruit) Spot(perkFruit);
     }
+
+    /// <summary>Whether it knows where something is.</summary>
+    public bool HasSpotted(Component thing) => spotted.ContainsKey(thing);
 
     public void Review(in Puppet hero, float idleSeconds)
     {
@@ -58,7 +75,7 @@ sealed class Purpose(Course course, Compass compass, Lookout lookout)
         foes.Clear();
         foes.AddRange(lookout.Foes);
         Prize = Errand(idleSeconds)?.Grown(-0.2f);
-        if (portal.isPortalActive && Prize is null)
+        if (IsCleared && Prize is null)
         {
             // It was cleared out of sight of the portal; anything that was seen before it opened says nothing.
             compass.Point(footing => Novelty(footing, opened));
@@ -91,7 +108,7 @@ sealed class Purpose(Course course, Compass compass, Lookout lookout)
 
     Box? Errand(float idleSeconds)
     {
-        if (!portal.isPortalActive) return null;
+        if (!IsCleared) return null;
 
         // Every angel room has its angel, which is looked for until it is found. The portal hands over a fruit that was left
         // behind, so one that is hard to get at is not worth long.
@@ -105,7 +122,7 @@ sealed class Purpose(Course course, Compass compass, Lookout lookout)
     void Spot(Component thing)
     {
         var place = course.Local(thing.Get<Collider>().Bounds);
-        if (Sight.Shows(place)) spotted[thing] = place;
+        if (Sight.Shows(place)) glimpses.Enqueue((Sight.Frame, thing, place));
     }
 
     /// <summary>Nothing is to be had where the screen has shown all since a frame.</summary>
@@ -129,8 +146,7 @@ sealed class Purpose(Course course, Compass compass, Lookout lookout)
         const int Elbowroom = 2;
         var cell = Chart.Footings[footing];
         bool IsWall(int side) => Chart[cell.Moved(side * Elbowroom, 1)] == RoomGrid.Solid;
-        var isExposed = Chart.IsExposed[footing] && Sight.HasShown(cell);
-        return (isExposed ? Exposed : 0) + (Chart.IsFirm[footing] ? 0 : Shaky)
+        return (course.IsExposed(footing) ? Exposed : 0) + (Chart.IsFirm[footing] ? 0 : Shaky)
             + (IsWall(-1) || IsWall(1) ? Cornered : 0);
     }
 

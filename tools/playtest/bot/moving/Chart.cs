@@ -28,9 +28,11 @@ sealed class Chart
             .ToLookup(entry => entry.To, entry => entry.Way);
         WaysInto = [.. Footings.Select(cell => ways[cell].ToArray())];
 
-        var dangers = layout.Marks.Where(mark => mark.Fixture.Danger is not null)
-            .Select(mark => mark.Fixture.Danger!(mark)).ToList();
-        IsExposed = [.. Footings.Select(cell => dangers.Exists(Standing(cell).Overlaps))];
+        var hazards = layout.Marks.Where(mark => mark.Fixture.Danger is not null).ToList();
+        Hazards = [.. hazards.Select(mark => mark.Box)];
+        var dangers = hazards.Select(mark => mark.Fixture.Danger!(mark)).ToList();
+        ExposedTo = [.. Footings.Select(cell => dangers.Index().Where(danger => danger.Item.Overlaps(Standing(cell)))
+            .Select(danger => danger.Index).ToArray())];
     }
 
     public Cell[] Footings { get; }
@@ -40,8 +42,11 @@ sealed class Chart
     /// <summary>Neither a lift nor a crumbling platform.</summary>
     public bool[] IsFirm { get; }
 
-    /// <summary>Within reach of one of the room's hazards.</summary>
-    public bool[] IsExposed { get; }
+    /// <summary>Where each of the room's hazards stands.</summary>
+    public Box[] Hazards { get; }
+
+    /// <summary>For every footing, the hazards within whose reach it lies, by their number.</summary>
+    public int[][] ExposedTo { get; }
 
     /// <summary>The map's symbol, looked up faster than in the grid.</summary>
     public char this[Cell cell] =>

@@ -8,10 +8,14 @@ sealed class Course
 
     readonly Ledge[] ledges;
 
+    /// <summary>The frame in which each hazard of the chart first came on the screen; 0 for never.</summary>
+    readonly long[] hazardsShown;
+
     public Course(Blueprint room)
     {
         (Layout, Origin, Chart) = (room.Layout, room.Position, Chart.Of(room.Layout));
         Sight = new Sight(Origin, Layout.Grid);
+        hazardsShown = new long[Chart.Hazards.Length];
         ledges =
         [
             .. Scene.All<Collider>().Where(collider => collider.OneWay && collider.Object.InParents<Blueprint>() == room)
@@ -25,12 +29,33 @@ sealed class Course
     public Sight Sight { get; }
     public float Gravity { get; } = Physics.Gravity.Y;
 
+    /// <summary>The thin platforms that the map does not tell all about.</summary>
+    public IReadOnlyList<Ledge> Ledges => ledges;
+
     public Box Local(Box inWorld) => new(inWorld.Min - Origin, inWorld.Max - Origin);
 
     public void Watch()
     {
         Sight.Watch();
         foreach (var ledge in ledges) ledge.Watch(Sight);
+        for (var hazard = 0; hazard < hazardsShown.Length; hazard++)
+        {
+            if (hazardsShown[hazard] == 0 && Sight.Shows(Chart.Hazards[hazard])) hazardsShown[hazard] = Sight.Frame;
+        }
+    }
+
+    /// <summary>
+    /// Whether a footing is within reach of a hazard that has been noticed. The map tells where hazards reach, but not which
+    /// hazards there are: that takes a look at them.
+    /// </summary>
+    public bool IsExposed(int footing)
+    {
+        foreach (var hazard in Chart.ExposedTo[footing])
+        {
+            if (hazardsShown[hazard] > 0 && Sight.Frame - hazardsShown[hazard] >= Sight.Reaction) return true;
+        }
+
+        return false;
     }
 
     public bool IsSolid(Vector2 point) => Chart[Cell.At(point)] == RoomGrid.Solid;

@@ -2,7 +2,7 @@ namespace Zephyrun.Playtest;
 
 /// <summary>
 /// A thin platform that a map alone does not tell all about: a lift, a crumbling one or a bounce pad. It is known by what the
-/// screen shows of it: a lift by its dotted track and its motion, a crumbling one by its look, which it heeds a moment late.
+/// screen shows of it, a moment late: a lift by its dotted track and its motion, a crumbling one by its look.
 /// </summary>
 sealed class Ledge
 {
@@ -11,12 +11,15 @@ sealed class Ledge
     readonly movingPlatform? lift;
     readonly Skeleton? crumbling;
 
-    /// <summary>Whether the crumbling platform looked whole, frame by frame, since it came into view.</summary>
-    readonly Queue<bool> looks = [];
+    /// <summary>How it looked in the frames that have not yet been noticed: where its top was, and whether it was whole.</summary>
+    readonly Queue<(long Frame, Vector2 Top, bool IsWhole)> looks = [];
 
     Vector2 top;
     float along, heading = 1;
-    int sinceLook;
+
+    /// <summary>The present frame, and the one of the look that it goes by.</summary>
+    long frame, noticed;
+
     bool isWhole = true;
 
     public Ledge(Collider surface, Vector2 origin)
@@ -48,27 +51,18 @@ sealed class Ledge
 
     float Length => Vector2.Distance(Near, Far);
 
-    /// <summary>Looks at it again, if it is on the screen. Frames count from now.</summary>
+    /// <summary>
+    /// Looks at it again, if it is on the screen, and notices what it looked like a reaction ago. Out of sight a lift is
+    /// thought to go on as it went, and a platform to stay as it looked.
+    /// </summary>
     public void Watch(Sight sight)
     {
+        frame = sight.Frame;
         var local = new Box(surface.Bounds.Min - origin, surface.Bounds.Max - origin);
-        if (!sight.Shows(local))
-        {
-            // Out of sight a lift is thought to go on as it went, and a platform to stay as it looked.
-            sinceLook++;
-            looks.Clear();
-            return;
-        }
-
-        (top, sinceLook) = (Top, 0);
-        var was = along;
-        along = Vector2.Distance(Near, top);
-        if (along != was) heading = Math.Sign(along - was);
 
         // A platform that shudders is as good as gone: its countdown shows nowhere but in how it falls.
-        if (crumbling is null) return;
-        looks.Enqueue(crumbling.Current is "idle" or "show");
-        if (looks.Count > Sight.Reaction) isWhole = looks.Dequeue();
+        if (sight.Shows(local)) looks.Enqueue((frame, Top, crumbling is null || crumbling.Current is "idle" or "show"));
+        while (looks.TryPeek(out var look) && frame - look.Frame >= Sight.Reaction) Notice(looks.Dequeue());
     }
 
     public bool IsThere => isWhole;
@@ -86,5 +80,13 @@ sealed class Ledge
 
     /// <summary>How far a lift has come on its way there and back.</summary>
     float Lap(int frame) =>
-        ((heading > 0 ? along : 2 * Length - along) + lift!.speed * (frame + sinceLook) * Time.Step) % (2 * Length);
+        ((heading > 0 ? along : 2 * Length - along) + lift!.speed * (frame + this.frame - noticed) * Time.Step) % (2 * Length);
+
+    void Notice((long Frame, Vector2 Top, bool IsWhole) look)
+    {
+        var was = along;
+        (noticed, top, isWhole) = look;
+        along = Vector2.Distance(Near, top);
+        if (along != was) heading = Math.Sign(along - was);
+    }
 }

@@ -110,7 +110,7 @@ sealed class Lookout(Course course, Random whims)
     {
         if (!collider.IsTrigger || !collider.Enabled) return false;
         var thing = collider.Object;
-        if (thing.Layer == Layers.Enemy) return thing.TryGet<enemy>() is { isDead: false };
+        if (thing.Layer == Layers.Enemy) return thing.TryGet<enemy>() is { isDead: false, isUnappeared: false };
         if (thing.Layer is not (Layers.Hitbox or Layers.Default) || Names.IsHarmless(thing)) return false;
         if (thing.InParents<enemy>() is { } foe) return foe is { isDead: false, isUnappeared: false };
         return !Hazard.IsRoomCleared || thing.InParents<TrapBullet>() is not null
@@ -133,10 +133,9 @@ sealed class Lookout(Course course, Random whims)
     {
         foreach (var body in Scene.All<enemy>())
         {
-            var box = course.Local(body.Get<Collider>().Bounds);
-            if (body.isDead || !Sight.Shows(box)) continue;
+            if (body.isDead || Glimpse(body) is not { } look) continue;
             if (!foes.TryGetValue(body, out var foe)) foes[body] = foe = new Foe(body, Reaction());
-            foe.See(frame, body.targetPos - course.Origin, box.Size.X / 2, !body.IsTargetable || body.isSpawnedEnemy);
+            foe.See(frame, look);
         }
 
         foreach (var (body, foe) in foes)
@@ -144,6 +143,23 @@ sealed class Lookout(Course course, Random whims)
             if (foe.IsForgotten(frame)) foes.Remove(body);
             else if (foe.LastSeen < frame) foe.Miss(frame, isSeenGone: Sight.Shows(foe.Target) && (!body.Exists() || body.isDead));
         }
+    }
+
+    /// <summary>
+    /// What the screen shows of an enemy, if anything. One that has yet to arrive is not drawn: there is only the mark of its
+    /// arrival, which tells neither its size nor its kind.
+    /// </summary>
+    Foe.Look? Glimpse(enemy body)
+    {
+        if (body.isUnappeared)
+        {
+            var mark = body.spawnFXPosition.Position - course.Origin;
+            return body.spawnFX is not null && Sight.Shows(mark) ? new(mark, 0, IsLesser: true, IsBoss: false) : null;
+        }
+
+        var box = course.Local(body.Get<Collider>().Bounds);
+        if (!Sight.Shows(box)) return null;
+        return new(body.targetPos - course.Origin, box.Size.X / 2, !body.IsTargetable || body.isSpawnedEnemy, body.isBoss);
     }
 
     int Reaction() => Sight.Reaction + whims.Next(-Unevenness, Unevenness + 1);
