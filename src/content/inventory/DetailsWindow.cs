@@ -35,8 +35,10 @@ public static class DetailsWindow
         upgrading.GoldCounter().At(-50, 24);
         var schemes = upgrading.Counter(ItemArt.Scheme(EquipSlot.Weapon), width: 260).At(-50, -62);
         upgrading.Icon(ItemArt.Gold, 62).At(-420, 24);
-        upgrading.Button("Max upgrade", Tone.Blue, () => Details().MaxUpgrade2(), 330, 88).Pays().At(290, -58);
-        var upgrade = upgrading.Button("Upgrade", Tone.Gold, () => Details().Upgrade(), 330, 108).Pays().At(290, 48);
+        upgrading.Button("Max upgrade", Tone.Blue, () => Details().MaxUpgrade2(), 330, 88).Pays().At(290, -58)
+            .ShortWhile(() => !Details().CanUpgrade);
+        var upgrade = upgrading.Button("Upgrade", Tone.Gold, () => Details().Upgrade(), 330, 108).Pays().At(290, 48)
+            .ShortWhile(() => !Details().CanUpgrade);
 
         root.Add(new ItemInfoWindow
         {

@@ -58,9 +58,13 @@ public static class MergeWindow
         return socket;
     }
 
-    static string Describe(MergeChoice choice)
+    static string Describe(MergeChoice choice, bool canChoose)
     {
-        if (choice.selectedItem is not { } main) return "Choose a marked item to raise";
+        if (choice.selectedItem is not { } main)
+        {
+            return canChoose ? "Choose a marked item to raise" : "Nothing can be merged yet: no item has enough partners";
+        }
+
         if (choice.IsComplete) return "Ready to merge";
 
         return MergeRules.Of(main.grade) switch

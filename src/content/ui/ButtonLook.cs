@@ -18,6 +18,12 @@ public sealed class ButtonLook : Component
     /// <summary>Takes the place of the object's picture while the button is disabled.</summary>
     public Sprite? DisabledFace { get; set; }
 
+    /// <summary>The button takes clicks, but the player cannot pay for what it does, so it looks disabled.</summary>
+    public bool IsShort { get; set; }
+
+    /// <summary>Whether it wears the disabled face.</summary>
+    public bool LooksDisabled => !button.Interactable || IsShort;
+
     protected override void OnStart() => (button, rect, face) = (Get<Button>(), Get<Rect>(), TryGet<Image>());
 
     protected override void OnLateFrame()
@@ -34,6 +40,6 @@ public sealed class ButtonLook : Component
     void SwapFace(Image image)
     {
         if (image.Sprite != DisabledFace) enabledFace = image.Sprite;
-        image.Sprite = button.Interactable ? enabledFace ?? DisabledFace : DisabledFace;
+        image.Sprite = LooksDisabled ? DisabledFace : enabledFace ?? DisabledFace;
     }
 }

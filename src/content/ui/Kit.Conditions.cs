@@ -12,6 +12,16 @@ public static partial class Kit
     public static Button EnabledWhile(this Button button, Func<bool> condition) =>
         button.Having(new Watch(() => button.Interactable = condition()));
 
+    /// <summary>
+    /// Gives the button the grey face of a disabled one while the player lacks what it costs. It still takes a click,
+    /// which is answered with what is missing.
+    /// </summary>
+    public static Button ShortWhile(this Button button, Func<bool> condition)
+    {
+        var look = button.Get<ButtonLook>();
+        return button.Having(new Watch(() => look.IsShort = condition()));
+    }
+
     /// <summary>Keeps any other look up to date.</summary>
     public static T Watching<T>(this T node, Action refresh) where T : INode => node.Having(new Watch(refresh));
 

@@ -16,7 +16,10 @@ public static class Toast
         root.Add<StandsClear>();
     });
 
-    /// <summary>Takes the first of its places that covers the least text of the windows beneath, such as titles.</summary>
+    /// <summary>
+    /// Takes the first of its places that covers the least text of the windows beneath, such as titles, and stays off the
+    /// panel of the button that was pressed, which is what the player is reading.
+    /// </summary>
     sealed class StandsClear : Component
     {
         public static readonly float[] Heights = [250, 0, -250, 420, -420];
@@ -32,8 +35,21 @@ public static class Toast
                 if (label.TextBox is { Size: { X: > 0, Y: > 0 } } box) texts.Add(box.Transformed(label.Object.Matrix));
             }
 
-            var best = Heights.MinBy(height => Covered(Box.Around(new Vector2(0, height), size), texts));
+            var panel = PressedPanel();
+            var best = Heights.MinBy(height =>
+            {
+                var place = Box.Around(new Vector2(0, height), size);
+                return (panel is { } read && place.Overlaps(read) ? 1 : 0, Covered(place, texts));
+            });
             this.At(0, best);
+        }
+
+        /// <summary>Where the pointer rests or the finger was, the box of what holds the button there.</summary>
+        static Box? PressedPanel()
+        {
+            var point = Input.Hover ?? (Input.Touches.Count > 0 ? Input.Touches[^1].Position : null);
+            if (point is null || HitTest.At(Canvas.FromScreen(point.Value)) is not Button pressed) return null;
+            return pressed.Object.Parent?.TryGet<Rect>()?.Bounds;
         }
 
         static float Covered(Box place, List<Box> texts) => texts.Where(place.Overlaps).Sum(text =>

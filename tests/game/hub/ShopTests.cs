@@ -60,6 +60,27 @@ public class ShopTests : HubTest
         Assert.DoesNotContain(titles, title => title.TextBox.Transformed(title.Object.Matrix).Overlaps(notice));
     }
 
+    /// <summary>Which openings count for the weekly chest quest: every chest the shop sells, but not the tutorial's gift.</summary>
+    [Theory]
+    [InlineData("FreeNormalChest", TutorialStep.Done, questState.Open, questState.Done)]
+    [InlineData("FreeEpicChest", TutorialStep.Done, questState.Open, questState.Done)]
+    [InlineData("BuyNormalChest", TutorialStep.Done, questState.Open, questState.Done)]
+    [InlineData("BuyEpicChest", TutorialStep.Done, questState.Open, questState.Done)]
+    [InlineData("BuyTenChests", TutorialStep.Done, questState.Open, questState.Done)]
+    [InlineData("BuyEpicChest", TutorialStep.ShopChest, questState.Open, questState.Open)]
+    [InlineData("BuyGold", TutorialStep.Done, questState.Open, questState.Open)]
+    [InlineData("BuyNormalChest", TutorialStep.Done, questState.Claimed, questState.Claimed)]
+    public void EveryChestTheShopSellsCountsForTheChestQuest(string button, TutorialStep step, questState before, questState after)
+    {
+        var driver = Rested(
+            (SavedKeys.Tutorial, (int)step), (SavedKeys.AccountLevel, MainHub.ShopLessonLevel), (SavedKeys.Gem, 10_000),
+            (SavedKeys.KeyNormal, 1), (SavedKeys.WeeklyQuestResetTime, In(TimeSpan.FromDays(2))));
+        Prefs.SetInt(SavedKeys.DayQChest, (int)before);
+        driver.Click("Shop").Click(button).StepSeconds(1);
+
+        Assert.Equal(after, Quests.StateOf(SavedKeys.DayQChest));
+    }
+
     [Fact]
     public void GoldIsFreeOnceAndADoubleClickSpendsNoGems()
     {

@@ -38,6 +38,20 @@ public class TalentsTests : HubTest
         Assert.Equal((1, false), (slot.fillBar.Value, slot.talentImage.IsGrey));
     }
 
+    [Theory]
+    [InlineData("Talent1", SavedKeys.Gold, 0, true)]
+    [InlineData("Talent1", SavedKeys.Gold, 1, false)]
+    [InlineData("BigTalent1", SavedKeys.Talent, 0, true)]
+    [InlineData("BigTalent1", SavedKeys.Talent, 1, false)]
+    public void LearnLooksPressableOnlyForAPriceThatCanBePaid(string name, string currency, int prices, bool isShort)
+    {
+        var driver = Rested((SavedKeys.AccountLevel, 2)).Click("Talents").Click(name);
+        Prefs.SetInt(currency, prices * Scene.Get<TalentInfoPanel>().tSlot.cost);
+        driver.Step(2);
+
+        Assert.Equal(isShort, driver.FindButton("Learn")!.Get<ButtonLook>().LooksDisabled);
+    }
+
     [Fact]
     public void TheDotsFollowWhatCanBeLearned()
     {

@@ -72,6 +72,24 @@ public class InventoryWindowTests : InventoryTest
     }
 
     [Theory]
+    [InlineData("1.1.1.0;", 200, 1, false)]
+    [InlineData("1.1.1.0;", 199, 1, true)]
+    [InlineData("1.1.1.0;", 200, 0, true)]
+    [InlineData("1.20.1.0;", 99_999, 999, true)]
+    public void UpgradesLookPressableOnlyWhenTheyCanBePaidAndARefusalLeavesTheirPanelInSight(
+        string item, int gold, int schemes, bool isShort)
+    {
+        var driver = Open(item, "", ("gold", gold), ("scheme1", schemes)).ClickItem(1, grade: 1).StepSeconds(0.5f);
+        var (upgrade, max) = (driver.FindButton("Upgrade")!, driver.FindButton("Max upgrade")!);
+        Assert.Equal((isShort, isShort), (upgrade.Get<ButtonLook>().LooksDisabled, max.Get<ButtonLook>().LooksDisabled));
+        if (!isShort) return;
+
+        driver.Click("Upgrade").StepSeconds(0.3f);
+        Assert.Contains("Not enough materials", driver.Texts());
+        Assert.False(Scene.Get<WarningPanel>().Rect().Bounds.Overlaps(upgrade.Object.Parent!.Rect().Bounds));
+    }
+
+    [Theory]
     [InlineData("1.1.1.0;1.5.1.0;", 0, "1.5.1.0;1.1.1.0;", 0)]
     [InlineData("1.1.1.0;1.5.1.0;", 700, "1.5.1.0;1.3.1.0;", 100)]
     [InlineData("1.20.1.0;1.5.1.0;", 9999, "1.20.1.0;1.5.1.0;", 9999)]

@@ -4,6 +4,17 @@ public class MergeWindowTests : InventoryTest
 {
     static MergePanel Merge => Scene.Get<MergePanel>();
 
+    [Theory]
+    [InlineData("", "Nothing can be merged yet: no item has enough partners")]
+    [InlineData("2.1.1.0;2.1.1.0;5.1.6.0;", "Nothing can be merged yet: no item has enough partners")]
+    [InlineData("2.1.1.0;2.1.1.0;2.1.1.0;", "Choose a marked item to raise")]
+    [InlineData("5.1.4.0;", "Choose a marked item to raise")]
+    public void TheHintAsksForAMarkedItemOnlyWhenThereIsOne(string items, string hint)
+    {
+        Open(items).Click("Merge");
+        Assert.Equal(hint, Merge.ruleText.Text);
+    }
+
     [Fact]
     public void AStoneIsOnlyEverAResource()
     {

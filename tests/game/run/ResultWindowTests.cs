@@ -26,6 +26,19 @@ public sealed class ResultWindowTests
         Assert.Equal(caption, Window.captionText.Text);
     }
 
+    [Theory]
+    [InlineData(0, "No gold, so no bonus", false)]
+    [InlineData(1000, "Free bonus +500", true)]
+    public void ABonusIsOfferedOnlyOnGoldThatWasWon(int gold, string caption, bool isOffered)
+    {
+        var driver = Rehearsal.Run();
+        Scene.Get<GoldVault>().currentGold = gold;
+        driver.Lose(room: 0).AwaitRewards();
+
+        Assert.Contains(caption, driver.Texts());
+        Assert.Equal(isOffered, driver.CanClick("Bonus"));
+    }
+
     [Fact]
     public void EverythingIsPaidOnceHoweverFastOneClicks()
     {

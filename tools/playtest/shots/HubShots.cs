@@ -77,6 +77,10 @@ public sealed class HubShots : ShotSet
         Shot(driver.Click("Learn").Step(Settled).Click("BigTalent2").Step(Settled), "big");
     }
 
+    /// <summary>Head Start's price in talent points, none of which the player has.</summary>
+    public void TalentOutOfReach() =>
+        Shot(HubDriver.Start((SavedKeys.AccountLevel, 2)).Click("Talents").Click("BigTalent1").Step(Settled));
+
     public void Lessons()
     {
         using var sheet = Sheet(columns: 2);

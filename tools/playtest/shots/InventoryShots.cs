@@ -32,12 +32,20 @@ public sealed class InventoryShots : ShotSet
         Settled(Open().ClickItem(ItemId.Dogtag, grade: 1), "common");
         Settled(Open([(SavedKeys.Items, "501.80.11.0;")]).ClickItem(ItemId.LightArmor, grade: 11), "best");
         Strip(Open().ClickSlot(EquipSlot.Weapon).StepSeconds(Settling).Click("Upgrade"), count: 6, every: 5, suffix: "upgrading");
+
+        var poor = Open([(SavedKeys.Items, "1.1.1.0;"), (SavedKeys.Gold, 5000)]).ClickItem(ItemId.Blaster, grade: 1);
+        Settled(poor, "no-schemes");
+        Shot(poor.Click("Upgrade").Step(20), "no-schemes-refused");
     }
 
     public void Recycling()
     {
         Settled(Open().ClickItem(ItemId.RegenerationPlate, grade: 5).Click("Recycle"), "epic");
         Settled(Open().ClickItem(ItemId.Dogtag, grade: 1).Click("Recycle"), "nothing");
+
+        // A level-1 item gives back no schemes, and the count of its slot's schemes stands at 0 from then on.
+        var gloves = Open([(SavedKeys.Items, "3.1.1.0;1.1.1.0;")]).ClickItem(3, grade: 1).Click("Recycle").Click("Recycle");
+        Settled(gloves, "gloves-gone");
     }
 
     public void Equipping() => Strip(Open().ClickItem(ItemId.ChargeRifle, grade: 7).Click("Equip"), count: 6, every: 5);
@@ -54,6 +62,9 @@ public sealed class InventoryShots : ShotSet
         Settled(driver, "triple");
         Settled(driver.ClickItem(ItemId.RegenerationPlate, grade: 2).Click("Merge"), "result");
     }
+
+    /// <summary>A list in which no item has partners enough to be merged.</summary>
+    public void MergeNothing() => Settled(Open([(SavedKeys.Items, "2.1.1.0;2.1.1.0;5.1.6.0;")]).Click("Merge"), "");
 
     public void MergeAll()
     {

@@ -44,6 +44,14 @@ public sealed class WindowShots : ShotSet
         Shot(driver.Step(60));
     }
 
+    /// <summary>A run that ended before any gold was won: there is nothing to add a bonus to.</summary>
+    public void NoGold()
+    {
+        var driver = Rehearsal.Run().Lose(room: 0);
+        driver.AwaitRewards();
+        Shot(driver.Step(60));
+    }
+
     public void Victory()
     {
         var driver = WithLoot(items: 12).Win();

@@ -12,7 +12,7 @@ static class TalentPopup
         card.Object.Add<Shield>();
         var tip = root.Image(HubArt.Talent("tip")).At(0, Gap - 14);
         var learn = card.Button("", Tone.Green, () => root.Get<TalentInfoPanel>().BuyTalent(), 440, 130, ItemArt.Gold)
-            .Named("Learn").Pays().At(Anchor.Bottom, 0, 34);
+            .Named("Learn").Pays().At(Anchor.Bottom, 0, 34).ShortWhile(() => root.Get<TalentInfoPanel>().IsTooDear);
         var learned = card.Row().At(Anchor.Bottom, 0, 56);
         learned.Icon("check", 84);
         learned.Label("Learned", 54, Hue.Good);

@@ -106,7 +106,7 @@ public static class ResultWindow
             window.UpdateGoldUI();
             window.UpdateExpUI();
             window.UpdateStageUI();
-            bonus.Text = $"Free bonus +{window.ExtraGold}";
+            bonus.Text = window.ExtraGold > 0 ? $"Free bonus +{window.ExtraGold}" : "No gold, so no bonus";
             if (test.Hero.isDead) Sound.Play(Sounds.Defeat);
         }
     }

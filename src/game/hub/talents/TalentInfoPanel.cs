@@ -16,6 +16,9 @@ public sealed class TalentInfoPanel : Component
     public TalentSlot tSlot = null!;
     public talentInfoState infoState;
 
+    /// <summary>The player has less of the talent's currency than it costs.</summary>
+    public bool IsTooDear => tSlot is { } slot && !Wallet.CanAfford(TalentTrack.Of(slot.isBigTalent).CurrencyKey, slot.cost);
+
     TalentsPanel Panel => Object.InParents<TalentsPanel>()!;
 
     bool IsLessonTalent => TalentsPanel.IsTalentLesson && tSlot is { isBigTalent: false, sequenceNumber: 1 };
@@ -28,7 +31,7 @@ public sealed class TalentInfoPanel : Component
         if (infoState == talentInfoState.LevelTooLow) errorText.Text = errorLevel;
         if (infoState == talentInfoState.PreviousFirst) errorText.Text = errorPreviousTalent;
         if (tSlot.isBigTalent) resourceImage.Sprite = talentSprite;
-        if (!Wallet.CanAfford(TalentTrack.Of(tSlot.isBigTalent).CurrencyKey, tSlot.cost)) priceText.Color = tooDearColor;
+        if (IsTooDear) priceText.Color = tooDearColor;
         KeepInView();
         if (!IsLessonTalent) return;
 

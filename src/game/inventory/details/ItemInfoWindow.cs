@@ -18,6 +18,9 @@ public sealed partial class ItemInfoWindow : Component
 
     public SceneObject? tutorialHandDummy;
 
+    /// <summary>Whether gold and schemes pay for a level, and the item's grade has room for one.</summary>
+    public bool CanUpgrade => Workbench.AffordableLevel(item) > item.level;
+
     static InventoryPanel Inventory => Scene.Get<InventoryPanel>();
 
     static MainhubSound Sound => MainHub.Sound;
@@ -54,7 +57,7 @@ public sealed partial class ItemInfoWindow : Component
         tutorialHandDummy?.Destroy();
         Sound.PlaySFX(Sound.upgradeItem);
 
-        if (Workbench.AffordableLevel(item) > item.level)
+        if (CanUpgrade)
         {
             DecCurrency(item.level + 1);
             IncLevel();

@@ -17,7 +17,8 @@ public sealed partial class MergePanel
     /// <summary>Says what the choice still lacks.</summary>
     public required Label ruleText;
 
-    public required Func<MergeChoice, string> describeRule;
+    /// <summary>Words for the choice, given whether any listed item is marked and so can be chosen first.</summary>
+    public required Func<MergeChoice, bool, string> describeRule;
 
     void ShowChoice()
     {
@@ -30,7 +31,7 @@ public sealed partial class MergePanel
         thirdSocket.Active = main is null || Choice.NeedsTwoResources;
 
         chooseHint.Active = main is null;
-        ruleText.Text = describeRule(Choice);
+        ruleText.Text = describeRule(Choice, itemsHolder.Records.Any(record => record.isMergePossible));
         futureAllText.Object.Active = future is not null;
         if (future is not null) futureAllText.Show(future);
 
