@@ -79,9 +79,6 @@ public sealed partial class MergePanel : Component
         NewLoad();
     }
 
-    /// <summary>The merge-all button has its badge while a press would make something.</summary>
-    public void CheckMergeAllNotify() => ShowMergeAllNotify(TimelessTransponder.Current.GetItemList());
-
     public void DestroyUIItems() => itemsHolder.Clear();
 
     public void OpenMergeInfo() => CanvasUI.Open(mergeInfoPanel);
@@ -96,6 +93,7 @@ public sealed partial class MergePanel : Component
         Object.Destroy();
     }
 
+    /// <summary>The merge-all button has its badge while a press would make something.</summary>
     void ShowMergeAllNotify(List<Item> spare) => mergeAllNotify.Active = Merging.Groups(spare).Count > 0;
 
     void SelectResourceItem(Item main)
