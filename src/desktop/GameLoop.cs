@@ -4,11 +4,10 @@ using Zephyrun.Content;
 namespace Zephyrun.Desktop;
 
 /// <summary>Runs a world in the window: input, as many frames as are due, the save, the picture.</summary>
-sealed class GameLoop(World world, GameWindow window, Studio studio, Autosave autosave, SaveNotices notices)
+sealed class GameLoop(World world, Cabinet cabinet, Autosave autosave, SaveNotices notices)
 {
     readonly InputPump input = new(world.Input);
     readonly FramePacer pacer = new();
-    readonly DrawList picture = new();
     bool hasIcon;
     string shownScene = "";
 
@@ -17,30 +16,23 @@ sealed class GameLoop(World world, GameWindow window, Studio studio, Autosave au
 
     public void Run()
     {
-        using var renderer = new Renderer(studio);
-        renderer.Prime(Water.Sample, window.Size);
         using var sound = new SoundDevice();
+        Action<World> afterStep = stepped =>
+        {
+            sound.Follow(stepped);
+            notices.Step();
+        };
+        Action<DrawList> overlay = picture => notices.Draw(picture, world.ScreenSize);
+
         var clock = Stopwatch.StartNew();
         while (!IsOver())
         {
             Thread.Sleep(pacer.Wait(clock.Elapsed.TotalSeconds));
             input.Poll();
-            world.ScreenSize = window.Size;
-            for (var steps = pacer.TakeSteps(clock.Elapsed.TotalSeconds); steps > 0; steps--)
-            {
-                world.Step();
-                sound.Follow(world);
-                notices.Step();
-            }
+            cabinet.RunFrame(world, pacer.TakeSteps(clock.Elapsed.TotalSeconds), afterStep, overlay);
             autosave.Capture();
-
-            world.Draw(picture);
-            notices.Draw(picture, world.ScreenSize);
-            renderer.Draw(picture, world.ScreenSize);
-            window.Present();
-            if (world.TakeTidyRequest()) Garbage.Collect();
             if (!hasIcon) TrySetIcon();
-            if (renderer.Ink.IsWhole && shownScene != Scene.Name) SceneShown?.Invoke(shownScene = Scene.Name);
+            if (cabinet.Renderer.Ink.IsWhole && shownScene != Scene.Name) SceneShown?.Invoke(shownScene = Scene.Name);
         }
     }
 
@@ -48,14 +40,15 @@ sealed class GameLoop(World world, GameWindow window, Studio studio, Autosave au
     bool IsOver()
     {
         world.MakeCurrent();
+        var window = cabinet.Window;
         return window.IsLost || Application.IsQuitting || (window.IsCloseRequested && Application.MayClose());
     }
 
     // The first frames do not wait for it.
     void TrySetIcon()
     {
-        var icon = studio.PictureOf(Art.Sprite("icon/window"));
+        var icon = cabinet.Studio.PictureOf(Art.Sprite("icon/window"));
         hasIcon = icon.IsParsed;
-        if (hasIcon) window.SetIcon(icon);
+        if (hasIcon) cabinet.Window.SetIcon(icon);
     }
 }

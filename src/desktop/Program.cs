@@ -15,18 +15,11 @@ public static class Program
         using var saveLock = SaveLock.TryTake(SaveFile.UserFolder);
         if (saveLock is null) return Refuse($"{GameInfo.Title} is already running on the save in {SaveFile.UserFolder}.");
 
-        NativeHeap.KeepSmall();
-        Garbage.KeepOutOfFrames();
-
-        // Started first, the characters and the studio get going while the window opens.
-        Renderer.MakeCharactersAhead();
-        using var studio = new Studio(Log);
-        studio.StartWorkers(Art.Files, Art.SpritesOf);
-        Play(new SaveFile(SaveFile.UserFolder), studio, start);
+        Play(new SaveFile(SaveFile.UserFolder), start);
         return 0;
     }
 
-    static void Play(SaveFile file, Studio studio, Action<World> start)
+    static void Play(SaveFile file, Action<World> start)
     {
         var preferences = file.Read();
         using var autosave = new Autosave(preferences, file, TimeProvider.System);
@@ -35,21 +28,18 @@ public static class Program
         var notices = new SaveNotices(autosave, Log);
         if (file.Warning is { } warning) notices.Show(warning);
 
-        var warmUp = new WarmUp(Log, studio, preferences.Snapshot());
+        using var cabinet = new Cabinet(Log, warmUpSave: preferences.Snapshot());
         var device = new Device
         {
             Preferences = preferences,
             Log = Log,
             AnalyticsKey = Environment.GetEnvironmentVariable("ZEPHYRUN_ANALYTICS_KEY") ?? "",
-            AssetProgress = warmUp.Readiness,
+            AssetProgress = cabinet.Readiness,
         };
-
-        using var window = new GameWindow();
-        warmUp.Start();
-        var world = new World(Random.Shared.Next(), device) { SurvivesFaults = true, ScreenSize = window.Size };
+        var world = new World(Random.Shared.Next(), device) { SurvivesFaults = true, ScreenSize = cabinet.Window.Size };
         start(world);
         var namesScenes = Environment.GetEnvironmentVariable("ZEPHYRUN_PRINT_SCENES") is not null;
-        new GameLoop(world, window, studio, autosave, notices) { SceneShown = namesScenes ? Console.WriteLine : null }.Run();
+        new GameLoop(world, cabinet, autosave, notices) { SceneShown = namesScenes ? Console.WriteLine : null }.Run();
     }
 
     static void Log(string line) => Console.Error.WriteLine(line);

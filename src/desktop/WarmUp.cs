@@ -10,7 +10,7 @@ namespace Zephyrun.Desktop;
 /// tells the playbill what each scene shows.
 /// </summary>
 /// <param name="save">What the player's save holds, as <see cref="Preferences.Snapshot"/> gives it.</param>
-public sealed class WarmUp(Action<string> log, Studio studio, IReadOnlyDictionary<string, object>? save = null)
+sealed class WarmUp(Action<string> log, Studio studio, IReadOnlyDictionary<string, object>? save = null)
 {
     const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;

@@ -81,7 +81,7 @@ public class RendererTests(Screen screen)
         // Reading the camera's picture of the same frame would stop a software renderer in the middle of the frame.
         var driver = WaterScene.Start();
         var tile = Scene.Create("Marker").AddChild("Tile", new Vector2(2.5f, 4)).Add(new SpriteView(Tile));
-        using var stand = Open(hasWorkers: false);
+        using var stand = Open();
         bool ShowsTheTile()
         {
             var pixels = stand.Renderer.Photograph(driver.Step().Draw(), Width, Height);
@@ -99,7 +99,7 @@ public class RendererTests(Screen screen)
     [SkippableFact]
     public void PicturesPaintedInTheBackgroundShowInTheFirstFrameAndAfterALongAbsence()
     {
-        using var stand = Open(hasWorkers: true);
+        using var stand = Open();
         var renderer = stand.Renderer;
         var list = Blank();
         list.Sprite(Tile, At(0, 0), Color.White);
@@ -115,7 +115,7 @@ public class RendererTests(Screen screen)
     [SkippableFact]
     public void APictureOnASharedPageOutlastsALongAbsenceWithoutBeingPaintedAgain()
     {
-        using var stand = Open(hasWorkers: true);
+        using var stand = Open();
         var renderer = stand.Renderer;
         // Too large for a frame to paint it itself, so that a frame that had to paint it again would wait.
         var plate = new Sprite("plate", Box.At(0, 0, 540, 540), () =>
@@ -137,7 +137,7 @@ public class RendererTests(Screen screen)
     [InlineData("stage", "hub")]
     public void ABigPictureComesBackAfterALongAbsenceWithoutAWait(string billedFor, string shownMeanwhile)
     {
-        using var stand = Open(hasWorkers: true);
+        using var stand = Open();
         var (renderer, playbill) = (stand.Renderer, stand.Studio.Playbill);
         var plate = Square("""<rect width="40" height="40" fill="#f00"/>""", side: 800);
         DrawList Showing(string scene, bool withPlate)
@@ -170,7 +170,7 @@ public class RendererTests(Screen screen)
     [SkippableFact]
     public void APictureThatAClipHidesIsPaintedAsideAndThenShowsWithoutAWait()
     {
-        using var stand = Open(hasWorkers: true);
+        using var stand = Open();
         var renderer = stand.Renderer;
         var sprite = Square("""<rect width="40" height="40" fill="#f00"/>""");
         var (hidden, shown) = (Blank(), Blank());
@@ -195,7 +195,7 @@ public class RendererTests(Screen screen)
     [SkippableFact]
     public void WhatAPlaybillHoldsIsPaintedAheadAndItsSceneIsReadyOnlyOnceItIsIn()
     {
-        using var stand = Open(hasWorkers: true);
+        using var stand = Open();
         var renderer = stand.Renderer;
         var playbill = stand.Studio.Playbill;
         // Too large for a frame to paint itself, and learned on a screen half the height of the one that shows them, at sizes
@@ -239,7 +239,7 @@ public class RendererTests(Screen screen)
     [SkippableFact]
     public void ACharacterMissingFromTheSheetIsCountedAndLeftOut()
     {
-        using var stand = Open(hasWorkers: false);
+        using var stand = Open();
         var renderer = stand.Renderer;
         var list = Blank();
         list.Text(new Lettering("Go \u2192 there", 40, 4, Color.Black), At(0, 0), Color.White);
@@ -252,7 +252,7 @@ public class RendererTests(Screen screen)
     [SkippableFact]
     public void AFrameUnderACoverDoesNotWaitForWhatItHidesAndShowsWhatLiesOnIt()
     {
-        using var stand = Open(hasWorkers: true);
+        using var stand = Open();
         var renderer = stand.Renderer;
         var hidden = Square("""<circle cx="20" cy="20" r="19" fill="#0f0"/>""");
         var list = Blank();
@@ -285,37 +285,16 @@ public class RendererTests(Screen screen)
     /// <summary>The colour of each pixel as 0xRRGGBB.</summary>
     Func<int, int, uint> Photograph(DrawList list)
     {
-        using var stand = Open(hasWorkers: false);
+        using var stand = Open();
         var renderer = stand.Renderer;
         var pixels = renderer.Photograph(list, Width, Height);
         return (x, y) => System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(pixels[y * Width + x]) >> 8;
     }
 
-    Stand Open(bool hasWorkers)
+    /// <summary>A hidden window with the game's renderer and studio, but none of its art.</summary>
+    Cabinet Open()
     {
         screen.Require();
-        return new Stand(hasWorkers);
-    }
-
-    /// <summary>A hidden window with a renderer, and workers to paint for it if asked for.</summary>
-    sealed class Stand : IDisposable
-    {
-        readonly GameWindow window = new(isHidden: true);
-
-        public Stand(bool hasWorkers)
-        {
-            Renderer = new Renderer(Studio);
-            if (hasWorkers) Studio.StartWorkers([], _ => []);
-        }
-
-        public Studio Studio { get; } = new(Assert.Fail);
-        public Renderer Renderer { get; }
-
-        public void Dispose()
-        {
-            Renderer.Dispose();
-            Studio.Dispose();
-            window.Dispose();
-        }
+        return new Cabinet(Assert.Fail, isHidden: true, parsesArt: false);
     }
 }

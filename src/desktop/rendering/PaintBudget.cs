@@ -3,14 +3,13 @@ using System.Diagnostics;
 namespace Zephyrun.Desktop;
 
 /// <summary>The time that one frame may spend on painting small pictures itself, before it leaves them to the studio.</summary>
-/// <param name="isLimited">False where the studio has no workers, and whoever asks for a picture paints it.</param>
-sealed class PaintBudget(bool isLimited)
+sealed class PaintBudget
 {
     static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(3);
 
     TimeSpan spent;
 
-    public bool IsSpent => isLimited && spent >= Allowance;
+    public bool IsSpent => spent >= Allowance;
 
     public void BeginFrame() => spent = TimeSpan.Zero;
 

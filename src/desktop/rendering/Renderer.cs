@@ -17,16 +17,15 @@ public sealed class Renderer : IDisposable
     readonly QuadBatch batch = new();
     readonly GpuProgram plain = new(Shaders.Picture);
     readonly Shadings shadings = new();
-    readonly PaintBudget budget;
+    readonly PaintBudget budget = new();
     readonly SpriteCache sprites;
     readonly Brush brush;
     readonly Playbill playbill;
     readonly Func<string, Sprite, Matrix3x2, Task?> foresee;
 
-    public Renderer(Studio studio)
+    internal Renderer(Studio studio)
     {
         playbill = studio.Playbill;
-        budget = new PaintBudget(isLimited: studio.HasWorkers);
         sprites = new SpriteCache(atlas, studio, budget);
         foresee = sprites.Foresee;
         brush = new Brush(atlas, batch);
@@ -38,9 +37,6 @@ public sealed class Renderer : IDisposable
 
     /// <summary>What the latest frame left out.</summary>
     public FrameInk Ink { get; private set; }
-
-    /// <summary>Has the characters made on another thread before a renderer needs them.</summary>
-    public static void MakeCharactersAhead() => GlyphSheet.MakeAhead();
 
     /// <summary>Draws a frame to the window, which is <paramref name="size"/> pixels large.</summary>
     public void Draw(DrawList list, Vector2 size) => DrawFrame(list, size, framebuffer: 0);
@@ -54,7 +50,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws a dot with a shading, for the next frame to cover: drivers compile a shader at its first use.</summary>
-    public void Prime(Shading shading, Vector2 size)
+    internal void Prime(Shading shading, Vector2 size)
     {
         var (list, dot) = (new DrawList(), Box.At(0, 0, 2, 2));
         list.Patch(null, dot, Matrix3x2.Identity, Platform.Color.Black);

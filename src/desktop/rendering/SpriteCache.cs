@@ -52,7 +52,7 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
     public void Prepare(Sprite sprite, in Matrix3x2 matrix)
     {
         var level = OrderUnlessPainted(sprite, matrix, isSoon: true);
-        if (level?.Order is { IsCompleted: true } done) Keep(level, done.Result);
+        if (level.Order is { IsCompleted: true } done) Keep(level, done.Result);
     }
 
     /// <summary>
@@ -61,7 +61,7 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
     /// </summary>
     public Task? Foresee(string scene, Sprite sprite, Matrix3x2 matrix)
     {
-        if (OrderUnlessPainted(sprite, matrix, isSoon: false) is not { } level) return null;
+        var level = OrderUnlessPainted(sprite, matrix, isSoon: false);
         level.Scene = scene;
         if (level.Region is { } region) region.Page.Scene = scene;
         return level.Order;
@@ -87,10 +87,8 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
         return (levels[index], scale);
     }
 
-    // Without workers, there is nobody to paint it ahead.
-    Level? OrderUnlessPainted(Sprite sprite, in Matrix3x2 matrix, bool isSoon)
+    Level OrderUnlessPainted(Sprite sprite, in Matrix3x2 matrix, bool isSoon)
     {
-        if (!studio.HasWorkers) return null;
         var (level, scale) = Find(sprite, matrix);
         if (IsStale(level, scale) && level.Order is null && !TryRestore(level, scale))
             (level.Scale, level.Order) = (scale, isSoon ? studio.Order(sprite, scale) : studio.OrderAhead(sprite, scale));
@@ -130,7 +128,7 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
     {
         level.Scale = scale;
         var picture = studio.PictureOf(sprite);
-        if (studio.HasWorkers && !(picture.IsParsed && !budget.IsSpent && IsSmall(sprite, scale * Haste)))
+        if (!(picture.IsParsed && !budget.IsSpent && IsSmall(sprite, scale * Haste)))
         {
             level.Order = studio.Order(sprite, scale);
             return;
@@ -152,8 +150,8 @@ sealed class SpriteCache(Atlas atlas, Studio studio, PaintBudget budget)
         var unpacked = raster.Unpacked();
         level.Region = atlas.Add(unpacked, level.Scene);
         // Such a page is given back when it is idle, and a deflated copy spares painting the picture again.
-        var isSpared = Atlas.HasPageOfItsOwn(unpacked) && studio.HasWorkers;
-        level.Spare = !isSpared ? null : raster.Packed is null ? studio.Pack(unpacked) : Task.FromResult(raster);
+        if (!Atlas.HasPageOfItsOwn(unpacked)) level.Spare = null;
+        else level.Spare = raster.Packed is null ? studio.Pack(unpacked) : Task.FromResult(raster);
     }
 
     sealed class Level

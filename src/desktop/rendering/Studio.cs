@@ -6,7 +6,7 @@ namespace Zephyrun.Desktop;
 /// Does the slow work on pictures away from the game's thread: what the screen is waiting for comes first, and in the
 /// time between, all the game's art is parsed ahead of its use.
 /// </summary>
-public sealed class Studio(Action<string> log) : IDisposable
+public sealed class Studio : IDisposable
 {
     const int Urgent = 0, Foreseen = 1, Ahead = 2;
 
@@ -15,21 +15,13 @@ public sealed class Studio(Action<string> log) : IDisposable
     readonly BlockingCollection<Action>[] jobs = [[], [], []];
     readonly CancellationTokenSource closing = new();
     readonly List<Thread> workers = [];
+    readonly Action<string> log;
     int files, filesParsed;
 
-    /// <summary>The share of the art that has been parsed.</summary>
-    public float Progress => files == 0 ? 1 : (float)filesParsed / files;
-
-    /// <summary>What the scenes will show, for the renderer to have painted ahead.</summary>
-    public Playbill Playbill { get; } = new();
-
-    /// <summary>Without workers, whoever asks for a picture paints it there and then.</summary>
-    public bool HasWorkers => workers.Count > 0;
-
-    public VectorPicture PictureOf(Sprite sprite) => pictures.GetOrAdd(sprite, static sprite => new VectorPicture(sprite));
-
-    public void StartWorkers(IEnumerable<string> artFiles, Func<string, IEnumerable<Sprite>> spritesOf)
+    /// <summary>Starts the workers, which parse the sprites of each of the art files when nothing is more urgent.</summary>
+    internal Studio(Action<string> log, IEnumerable<string> artFiles, Func<string, IEnumerable<Sprite>> spritesOf)
     {
+        this.log = log;
         foreach (var file in artFiles)
         {
             files++;
@@ -42,6 +34,14 @@ public sealed class Studio(Action<string> log) : IDisposable
             workers[i].Start();
         }
     }
+
+    /// <summary>The share of the art that has been parsed.</summary>
+    public float Progress => files == 0 ? 1 : (float)filesParsed / files;
+
+    /// <summary>What the scenes will show, for the renderer to have painted ahead.</summary>
+    public Playbill Playbill { get; } = new();
+
+    public VectorPicture PictureOf(Sprite sprite) => pictures.GetOrAdd(sprite, static sprite => new VectorPicture(sprite));
 
     /// <summary>Has a worker paint the sprite. One that cannot be painted is logged and stays blank.</summary>
     public Task<Raster> Order(Sprite sprite, float scale)

@@ -36,12 +36,13 @@ static class RunBench
             var (room, collecting) = (Scene.Find<Blueprint>(), GC.GetTotalPauseDuration());
             stand.RunFrame(world);
             var what = $"room {Scene.Get<Portal>().levelNumber}, {Happening(room)}";
-            var pause = GC.GetTotalPauseDuration() - collecting - stand.LatestTidyPause;
+            var times = stand.Latest;
+            var pause = GC.GetTotalPauseDuration() - collecting - times.TidyPause;
             if (pause > TimeSpan.Zero) pauses.Add(pause.TotalMilliseconds);
-            if (stand.LatestTidy > TimeSpan.Zero) tidies.Add(stand.LatestTidy.TotalMilliseconds);
+            if (times.Tidy > 0) tidies.Add(times.Tidy);
             if (pause > TimeSpan.Zero) what += ", collecting garbage";
-            var ((work, whole), (step, list, render)) = (stand.Latest, stand.LatestParts);
-            frames.Add((work, whole, $"{what} ({whole:0.0} with the picture; step {step:0.0}, list {list:0.0}, renderer {render:0.0})"));
+            var parts = $"step {times.Steps:0.0}, list {times.List:0.0}, renderer {times.Render:0.0}";
+            frames.Add((times.Work, times.Whole, $"{what} ({times.Whole:0.0} with the picture; {parts})"));
         };
         Play(driver);
 

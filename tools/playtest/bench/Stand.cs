@@ -1,108 +1,58 @@
-using System.Diagnostics;
 using Zephyrun.Desktop;
 
 namespace Zephyrun.Playtest;
 
-/// <summary>A test stand: the window, the renderer and the mixer as the shipped game has them, but never idle.</summary>
+/// <summary>A test stand: the shipped game's cabinet and frame, with the mixer on the game's thread, and never idle.</summary>
 sealed class Stand : IDisposable
 {
-    readonly Studio studio = new(Console.Error.WriteLine);
-    readonly WarmUp warmUp;
-    readonly GameWindow window = new();
+    readonly Cabinet cabinet;
     readonly Mixer mixer = new();
     readonly float[] samples = new float[2 * Clip.FramesIn(Time.Step)];
-    readonly Renderer renderer;
+    readonly Action<World> followSound;
 
     /// <param name="save">The save that the warm-up's dry run plays on, as the shipped game's plays on the player's.</param>
     public Stand(Action<Preferences>? save = null)
     {
         var saved = new Preferences();
         save?.Invoke(saved);
-        warmUp = new WarmUp(Console.Error.WriteLine, studio, saved.Snapshot());
-        NativeHeap.KeepSmall();
-        Garbage.KeepOutOfFrames();
-        Renderer.MakeCharactersAhead();
-        studio.StartWorkers(Art.Files, Art.SpritesOf);
-        warmUp.Start();
-        renderer = new Renderer(studio);
-        renderer.Prime(Water.Sample, window.Size);
+        cabinet = new Cabinet(Console.Error.WriteLine, warmUpSave: saved.Snapshot()) { Clock = () => Watch.Now };
         foreach (var track in Music.Tracks) mixer.Prepare(track);
+        followSound = world => mixer.Follow(world.Service<SoundList>());
     }
 
-    public DrawList Picture { get; } = new();
+    public DrawList Picture => cabinet.Picture;
 
-    /// <summary>What the latest frame took before the window was asked to show it, and what it took in all.</summary>
-    public (double Work, double Whole) Latest { get; private set; }
-
-    /// <summary>Of the latest frame's work, the world's step, the making of its draw list and the renderer's calls.</summary>
-    public (double Step, double List, double Render) LatestParts { get; private set; }
-
-    /// <summary>What tidying both heaps after the latest frame stopped the game for; see <see cref="Garbage"/>.</summary>
-    public TimeSpan LatestTidy { get; private set; }
-
-    /// <summary>Of <see cref="LatestTidy"/>, the garbage collector's own pause.</summary>
-    public TimeSpan LatestTidyPause { get; private set; }
+    /// <summary>Where the latest frame's time went.</summary>
+    public FrameTimes Latest { get; private set; }
 
     /// <summary>What the latest frame left out.</summary>
-    public FrameInk Ink => renderer.Ink;
+    public FrameInk Ink => cabinet.Renderer.Ink;
 
     /// <summary>What the shipped game's loading bars wait for, from 0 to 1.</summary>
-    public float Readiness(string scene) => warmUp.Readiness(scene);
+    public float Readiness(string scene) => cabinet.Readiness(scene);
 
     /// <summary>What the shipped game waits for before it starts a run.</summary>
-    public bool IsReadyForARun => studio.Progress >= 1 && warmUp.Progress >= 1;
+    public bool IsReadyForARun => cabinet.Studio.Progress >= 1 && cabinet.WarmUpProgress >= 1;
 
-    public void RunFrame(World world)
-    {
-        var start = Watch.Now;
-        world.Step();
-        mixer.Follow(world.Service<SoundList>());
-        var stepped = Watch.Now;
-        world.Draw(Picture);
-        var listed = Watch.Now;
-        renderer.Draw(Picture, world.ScreenSize);
-        var work = Watch.Now - start;
-        LatestParts = (stepped - start, listed - stepped, start + work - listed);
-        Present();
-        Latest = (work, Watch.Now - start);
-
-        // In the game the sound device's thread does this.
-        mixer.Mix(samples);
-
-        // And the wait for the next frame does this.
-        var (paused, tidying) = (GC.GetTotalPauseDuration(), Stopwatch.GetTimestamp());
-        var tidies = world.TakeTidyRequest();
-        if (tidies) Garbage.Collect();
-        LatestTidy = tidies ? Stopwatch.GetElapsedTime(tidying) : TimeSpan.Zero;
-        LatestTidyPause = GC.GetTotalPauseDuration() - paused;
-    }
-
-    public void Draw(World world)
-    {
-        world.Draw(Picture);
-        renderer.Draw(Picture, world.ScreenSize);
-    }
-
-    public void Present() => window.Present();
+    /// <summary>A step of the world and its frame, as the shipped game runs them.</summary>
+    public void RunFrame(World world) => RunFrame(world, steps: 1);
 
     /// <summary>Draws a world as it stands until all its pictures are painted.</summary>
     public void Settle(World world)
     {
-        do
-        {
-            Draw(world);
-            Present();
-        }
+        do RunFrame(world, steps: 0);
         while (!Ink.IsWhole || !IsReadyForARun);
     }
 
     /// <summary>The share of a sprite's frame that is not transparent.</summary>
-    public Box InkOf(Sprite sprite) => studio.PictureOf(sprite).Paint(1).Kept;
+    public Box InkOf(Sprite sprite) => cabinet.Studio.PictureOf(sprite).Paint(1).Kept;
 
-    public void Dispose()
+    public void Dispose() => cabinet.Dispose();
+
+    void RunFrame(World world, int steps)
     {
-        renderer.Dispose();
-        studio.Dispose();
-        window.Dispose();
+        Latest = cabinet.RunFrame(world, steps, followSound);
+        // In the game the sound device's thread does this.
+        mixer.Mix(samples);
     }
 }

@@ -5,22 +5,15 @@ using Zephyrun.Desktop;
 namespace Zephyrun.Playtest;
 
 /// <summary>
-/// The real renderer behind a hidden window, on a virtual display when there is no other. It paints as the game does,
+/// The game's cabinet behind a hidden window, on a virtual display when there is no other. It paints as the game does,
 /// with the studio's workers and a frame's budget, so that a photograph shows what a player would see.
 /// </summary>
 sealed class Darkroom : IDisposable
 {
     readonly VirtualDisplay? display;
-    readonly Studio studio = new(Console.Error.WriteLine);
-    readonly GameWindow window = new(isHidden: true);
-    readonly Renderer renderer;
+    readonly Cabinet cabinet = new(Console.Error.WriteLine, isHidden: true);
 
-    Darkroom(VirtualDisplay? display)
-    {
-        this.display = display;
-        studio.StartWorkers(Art.Files, Art.SpritesOf);
-        renderer = new Renderer(studio);
-    }
+    Darkroom(VirtualDisplay? display) => this.display = display;
 
     public static Darkroom? TryOpen()
     {
@@ -34,7 +27,7 @@ sealed class Darkroom : IDisposable
     public SKImage Develop(Driver driver, Box? crop)
     {
         var (width, height) = ((int)driver.World.ScreenSize.X, (int)driver.World.ScreenSize.Y);
-        var pixels = renderer.Photograph(driver.Draw(), width, height);
+        var pixels = cabinet.Renderer.Photograph(driver.Draw(), width, height);
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var whole = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
         if (crop is not { } box) return whole;
@@ -58,9 +51,7 @@ sealed class Darkroom : IDisposable
 
     public void Dispose()
     {
-        renderer.Dispose();
-        studio.Dispose();
-        window.Dispose();
+        cabinet.Dispose();
         display?.Dispose();
     }
 }
