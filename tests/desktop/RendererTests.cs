@@ -96,6 +96,30 @@ public class RendererTests(Screen screen)
         Assert.False(ShowsTheTile());
     }
 
+    /// <summary>Parsed and small enough for a frame to paint, but far too many for the time that a frame may spend on it.</summary>
+    [SkippableFact]
+    public void AFrameLeavesWhatItHasNoTimeToPaintToTheStudioAndStillShowsIt()
+    {
+        const int count = 36, step = 35;
+        static uint Shade(int i) => (uint)((255 - i * 5) << 16 | i * 5 << 8 | 0x40);
+        const string glow = """
+            <defs><radialGradient id="glow"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#08f"/></radialGradient></defs>
+            """;
+        var rings = string.Concat(Enumerable.Range(0, 60).Select(ring =>
+            $"""<circle cx="{ring % 10 * 4 + 2}" cy="{20 + ring / 10 * 3}" r="{3 + ring % 4}" fill="url(#glow)" stroke="#fff"/>"""));
+        var pictures = Enumerable.Range(0, count)
+            .Select(i => Square($"""{glow}<rect width="40" height="12" fill="#{Shade(i):x6}"/>{rings}""", side: 300)).ToList();
+        using var stand = Open();
+        foreach (var picture in pictures) stand.Studio.PictureOf(picture).Parse();
+        var list = Blank();
+        foreach (var (i, picture) in pictures.Index()) list.Sprite(picture, At(i * step, 0), Color.White);
+
+        var pixels = stand.Renderer.Photograph(list, Width, Height);
+        Assert.True(stand.Renderer.Ink is { IsWhole: true, WaitedMs: > 0 });
+        uint ColourAt(int x) => System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(pixels[20 * Width + x]) >> 8;
+        Assert.All(Enumerable.Range(0, count), i => Assert.Equal(Shade(i), ColourAt(i * step + step / 2)));
+    }
+
     [SkippableFact]
     public void PicturesPaintedInTheBackgroundShowInTheFirstFrameAndAfterALongAbsence()
     {
