@@ -11,8 +11,23 @@ public sealed class BlowTableTests
 {
     const int Second = Time.FramesPerSecond;
 
-    /// <summary>One way to be hurt. <paramref name="Amount"/> is before the world's scale, which applies when it is scaled.</summary>
-    public sealed record Blow(string What, DamageType Type, float Amount, bool IsScaled = true);
+    /// <summary>One way to be hurt. <paramref name="Amount"/> is before the world's scale, if the world scales it.</summary>
+    public sealed record Blow(string What, DamageType Type, float Amount, bool IsScaled = true)
+    {
+        /// <summary>
+        /// Tells it from a row of the same amount: a blow of this row lands only while this holds before or after the frame.
+        /// </summary>
+        public Func<bool>? Source { get; init; }
+    }
+
+    /// <summary>While something of that kind is about.</summary>
+    static Func<bool> About<T>() where T : Component => () => Scene.Find<T>() is not null;
+
+    /// <summary>While shots that fly with this effect are about.</summary>
+    static Func<bool> Shots(Template effect) => () => Scene.All<bullet>().Any(shot => shot.bulletFX == effect);
+
+    static Func<bool> Lasers(bool isCarried) =>
+        () => Scene.All<B8FrontBeam>().Any(laser => laser.Object.Parent is not null == isCarried);
 
     /// <summary>
     /// Flat defences far below any blow, which tell the kinds of hit apart by what they take off. A blow the hero takes at
@@ -30,7 +45,10 @@ public sealed class BlowTableTests
         ["slime"] = foe => [new("touch", Melee, foe.damage), new("its halves' touch", Melee, Young(foe).damage)],
         ["mushroom"] = foe => [new("lobbed ball", Melee, foe.damage)],
         ["walker"] = foe =>
-            [new("touch", Melee, foe.damage), new("death ring", DamageType.Boss, foe.Get<MeleeWalker>().meleeWalkerSunBulletDamage)],
+        [
+            new("touch", Melee, foe.damage),
+            new("death ring", DamageType.Boss, foe.Get<MeleeWalker>().meleeWalkerSunBulletDamage),
+        ],
         ["oldwalker"] = _ => [new("trample, the same in every world", DamageType.Boss, 20, IsScaled: false)],
         ["snake"] = foe => [new("swelling shot", Ranged, foe.damage)],
         ["hive"] = foe => [new("its young's charge", Melee, Young(foe).damage)],
@@ -46,7 +64,8 @@ public sealed class BlowTableTests
         ["drone"] = foe => [new("aimed shot", Ranged, foe.damage)],
         ["gunship"] = foe => [new("aimed shot and its two diagonals", Ranged, foe.damage)],
         ["wasp"] = foe => [new("charge", Melee, foe.damage)],
-        ["biter"] = foe => [new("bite", Melee, foe.damage), new("its young's blast, never rescaled", Melee, Young(foe).damage, false)],
+        ["biter"] = foe =>
+            [new("bite", Melee, foe.damage), new("its young's blast, never rescaled", Melee, Young(foe).damage, false)],
         ["bomber"] = foe => [new("bomb", Ranged, foe.Get<Bomber>().bomberDamage)],
         ["lasereye"] = foe =>
         [
@@ -98,8 +117,8 @@ public sealed class BlowTableTests
     static Blow[] Boss3(Boss3 boss) =>
     [
         new("fly", DamageType.Boss, boss.boss3FlyDamage),
-        new("second fly", DamageType.Boss, boss.boss3Fly2Damage),
-        new("rain drop", DamageType.Boss, boss.boss3RainDropDamage),
+        new("second fly", DamageType.Boss, boss.boss3Fly2Damage) { Source = About<boss_3_fly>() },
+        new("rain drop", DamageType.Boss, boss.boss3RainDropDamage) { Source = About<bullet>() },
         new("fist under a hero on the ground", DamageType.Boss, boss.boss3FistDamage, IsScaled: false),
         new("fist under a hero in the air", DamageType.Boss, boss.boss3FistDamage),
     ];
@@ -120,10 +139,10 @@ public sealed class BlowTableTests
 
     static Blow[] Boss6(Boss6 boss) =>
     [
-        new("laser wheel, or one of its beams", DamageType.Boss, boss.boss6BeamsDamage),
+        new("laser wheel, or one of its beams", DamageType.Boss, boss.boss6BeamsDamage) { Source = About<roundLaser>() },
         new("beam, while inside", DamageType.Boss, boss.boss6BeamsPeriodicDamage),
         new("wave bomb", DamageType.Boss, boss.boss6WaveBombDamage),
-        new("shock wave", DamageType.Boss, boss.boss6WaveDamage),
+        new("shock wave", DamageType.Boss, boss.boss6WaveDamage) { Source = About<BlastWave>() },
         new("thrown bomb", DamageType.Boss, boss.boss6BombDamage),
     ];
 
@@ -139,19 +158,26 @@ public sealed class BlowTableTests
     static Blow[] Boss8(Boss8 boss) =>
     [
         new("bomb", DamageType.Boss, boss.boss8BombDamage),
-        new("bomb's ring", DamageType.Boss, boss.boss8BombSunBulletDamage),
+        new("bomb's ring", DamageType.Boss, boss.boss8BombSunBulletDamage) { Source = Shots(boss.boss8BombSunBulletsFX) },
         new("gravity ball", DamageType.Boss, boss.boss8GravityBallDamage),
-        new("closing ring", DamageType.Boss, boss.boss8PointChargeBulletDamage),
+        new("closing ring", DamageType.Boss, boss.boss8PointChargeBulletDamage) { Source = Shots(boss.boss8PointChargeFX) },
     ];
 
+    /// <summary>The front laser is carried by the boss; the sweeping ones stand alone.</summary>
     static Blow[] Boss9(Boss9 boss) =>
     [
-        new("front laser", DamageType.Boss, boss.boss9SpiderbotLaserDamage),
-        new("front laser, while inside", DamageType.Boss, boss.boss9SpiderbotLaserPeriodicDamage),
+        new("front laser", DamageType.Boss, boss.boss9SpiderbotLaserDamage) { Source = Lasers(isCarried: true) },
+        new("front laser, while inside", DamageType.Boss, boss.boss9SpiderbotLaserPeriodicDamage)
+        {
+            Source = Lasers(isCarried: true),
+        },
         .. boss.boss9SpiderbotBeams.SelectMany((sweep, i) => (Blow[])
         [
-            new($"sweeping laser {i + 1}", DamageType.Boss, sweep.Damage),
-            new($"sweeping laser {i + 1}, while inside", DamageType.Boss, sweep.PeriodicDamage),
+            new($"sweeping laser {i + 1}", DamageType.Boss, sweep.Damage) { Source = Lasers(isCarried: false) },
+            new($"sweeping laser {i + 1}, while inside", DamageType.Boss, sweep.PeriodicDamage)
+            {
+                Source = Lasers(isCarried: false),
+            },
         ]),
         new("spit", DamageType.Boss, boss.boss9SpiderbotSpitBulletDamage),
     ];
@@ -183,7 +209,7 @@ public sealed class BlowTableTests
         spike spikes => [new("spikes", None, spikes.damage), new("spikes, while inside", None, spikes.periodicDamage)],
         gaiser geyser =>
             [new("geyser", None, geyser.damage), new("geyser, while inside", None, geyser.periodicDamage)],
-        _ => [new("wall shooter's shot, the same in every world", DamageType.Boss, Scene.Get<TrapShooter>().damage, IsScaled: false)],
+        _ => [new("wall shooter's shot, the same in every world", DamageType.Boss, Scene.Get<TrapShooter>().damage, false)],
     };
 
     public static TheoryData<string> Names => [.. Bestiary.Names];
@@ -197,8 +223,7 @@ public sealed class BlowTableTests
     {
         Driver.Empty();
         var table = Enemies[name](Bestiary.Get(name).Spawn().Get<enemy>());
-        var fight = name.StartsWith("boss", StringComparison.Ordinal) ? BossFight(name) : Sparring(name, table);
-        AssertLandsAsTabled(table, fight);
+        AssertLandsAsTabled(table, name.StartsWith("boss", StringComparison.Ordinal) ? BossFight(name) : Sparring(name));
     }
 
     [Theory]
@@ -208,13 +233,13 @@ public sealed class BlowTableTests
         var driver = ProvingGround.Open(map.Split('/'), world: 2).StepSeconds(1);
         ProvingGround.PutHero(17);
         Assert.Equal(hazard, (Scene.Find<Hazard>() ?? (Component)Scene.Get<TrapShooter>()).GetType().Name);
-        AssertLandsAsTabled(HazardBlows(), Fight(driver, _ => { }, 20 * Second));
+        AssertLandsAsTabled(HazardBlows(), table => Fight(driver, _ => { }, 20 * Second, table));
     }
 
     /// <summary>
     /// The hero stands in turn at these distances to the left of where the enemy began, and now and then where an enemy is.
     /// </summary>
-    static IEnumerable<float> Sparring(string name, Blow[] table)
+    static Func<Blow[], IEnumerable<(float, HashSet<Blow>)>> Sparring(string name) => table =>
     {
         float[] stands = [14, 3, 22, -5, 8, 0.5f, 30, -12];
         var bout = new Sparring(name, stands[0]);
@@ -230,11 +255,11 @@ public sealed class BlowTableTests
             if (!dies || frame != 13 * Second || !bout.Foe.Exists()) return;
             bout.Foe.hp = 0;
             StandAt(bout.Foe.Position - new Vector2(5, 0));
-        }, 60 * Second);
-    }
+        }, 60 * Second, table);
+    };
 
-    /// <summary>As a player might: anywhere on the floor, on a platform, under the boss's feet or over its head and muzzle.</summary>
-    static IEnumerable<float> BossFight(string name)
+    /// <summary>As a player might: anywhere on the floor, on a platform, under the boss's feet or over its muzzle.</summary>
+    static Func<Blow[], IEnumerable<(float, HashSet<Blow>)>> BossFight(string name) => table =>
     {
         var bout = new BossBout(name).Rouse();
         var (dice, choice) = (new Random(1), 0);
@@ -249,8 +274,8 @@ public sealed class BlowTableTests
             if (frame % (3 * Second) != 0) return;
             if (choice == 0) StandAt(bout.Foe.Position);
             else if (choice > 1) bout.Place(dice.NextSingle(), onPlatform: dice.Next(4) == 0);
-        }, 240 * Second);
-    }
+        }, 240 * Second, table);
+    };
 
     /// <summary>
     /// Under the ceiling, clear of the shelves, while the fists are called, so that they rise in the air; then over each of them.
@@ -264,9 +289,13 @@ public sealed class BlowTableTests
 
     static void StandAt(Vector2 place) => (test.Hero.Position, test.Hero.Body.Velocity) = (place, default);
 
-    /// <summary>What the hero loses in each frame in which it is hit, with its defences set to tell the kinds apart.</summary>
-    static IEnumerable<float> Fight(Driver driver, Action<int> move, int frames)
+    /// <summary>
+    /// What the hero loses in each frame in which it is hit, with its defences set to tell the kinds apart, and the rows
+    /// whose source was about.
+    /// </summary>
+    static IEnumerable<(float Lost, HashSet<Blow> Sourced)> Fight(Driver driver, Action<int> move, int frames, Blow[] table)
     {
+        var sourced = table.Where(blow => blow.Source is not null).ToArray();
         var hero = test.Hero;
         (hero.defRanged, hero.defMelee, hero.defBoss) = (Tells[Ranged], Tells[Melee], Tells[DamageType.Boss]);
         (hero.defBossPercent, hero.defGroundPercent, hero.defFlyingPercent) = (0, 0, 0);
@@ -277,27 +306,41 @@ public sealed class BlowTableTests
         {
             move(frame);
             (hero.hp, hero.isHitInvul) = (hero.FullHp, false);
+            var before = sourced.Where(blow => blow.Source!()).ToHashSet();
             driver.Step();
-            if (hero.hp < hero.FullHp) yield return hero.FullHp - hero.hp;
+            if (hero.hp >= hero.FullHp) continue;
+            yield return (hero.FullHp - hero.hp, [.. before, .. sourced.Where(blow => blow.Source!())]);
         }
     }
 
-    static void AssertLandsAsTabled(Blow[] table, IEnumerable<float> fight)
+    static void AssertLandsAsTabled(Blow[] table, Func<Blow[], IEnumerable<(float Lost, HashSet<Blow> Sourced)>> fight)
     {
+        var hits = fight(table);
         var scale = TimelessTransponder.Current.GetWorldScaleAtk();
+
+        // Rows of one amount are told apart by their sources, unless they are the same blow twice, as a list may have it.
+        var alike = table
+            .Where(blow => table.Any(other => other != blow && Fits(other, Taken(blow, scale)) && !Apart(blow, other)))
+            .ToArray();
+        Assert.True(alike.Length == 0, $"Rows that no amount tells apart: {string.Join("; ", alike.Select(blow => blow.What))}.");
+
         var unseen = table.ToHashSet();
         List<float> strays = [];
-        foreach (var lost in fight)
+        foreach (var (lost, sourced) in hits)
         {
-            var fits = table.Where(blow => Math.Abs(Taken(blow, scale) - lost) < 0.01f).ToArray();
+            var fits = table.Where(blow => Fits(blow, lost) && (blow.Source is null || sourced.Contains(blow))).ToArray();
             if (fits.Length == 0) strays.Add(lost);
             unseen.ExceptWith(fits);
-            if (unseen.Count == 0) break;
         }
 
         Assert.True(strays.Count == 0, $"Blows that fit no row: {string.Join(", ", strays.Distinct())}.");
         Assert.True(unseen.Count == 0, $"Rows that never landed: {string.Join("; ", unseen.Select(blow => blow.What))}.");
+
+        bool Fits(Blow blow, float lost) => Math.Abs(Taken(blow, scale) - lost) < 0.01f;
     }
+
+    static bool Apart(Blow one, Blow other) => one.Source is null == other.Source is null
+        && (one.Source is not null || (one.Type, one.Amount, one.IsScaled) == (other.Type, other.Amount, other.IsScaled));
 
     static float Taken(Blow blow, float scale) =>
         Math.Max(1, blow.Amount * (blow.IsScaled ? scale : 1) - Tells.GetValueOrDefault(blow.Type));
