@@ -62,6 +62,27 @@ public sealed class PointerTests : UiBench
         Assert.False(lower.Exists());
     }
 
+    /// <summary>A question over a panel, both of which Esc answers; the question's button is clicked away.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EscapeWorksAtOnceAfterAClickClosedTheWindowAbove(bool hasMouse)
+    {
+        var panel = Root.Group("Panel").Fill();
+        panel.Modal();
+        AddButton(panel, "resume").On(Key.Escape).At(0, -300);
+        var question = Root.Group("Question").Fill();
+        question.Modal();
+        AddButton(question, "stay").On(Key.Escape).Clicked += question.Destroy;
+        Driver.Step();
+
+        Driver.Click(HitTest.Reach(Driver.FindButton("stay")!)!.Value);
+        if (!hasMouse) Driver.World.Input.Hover = null;
+        Driver.Press(Key.Escape);
+
+        Assert.Equal(["stay", "resume"], clicks);
+    }
+
     [Fact]
     public void TheStickFollowsItsFingerBeyondItsEdgeAndSpringsBack()
     {

@@ -44,6 +44,14 @@ public sealed class HubShots : ShotSet
         Shot(driver.Click(point).Step(4).Click(point).Step(Settled));
     }
 
+    /// <summary>A double click on the gem refill, which takes one attempt and pays once.</summary>
+    public void EnergyDoubleClick()
+    {
+        var driver = HubDriver.Start((SavedKeys.CurrentEnergy, 54), (SavedKeys.Gem, 100)).Click("AddEnergy").Step(Settled);
+        var point = HitTest.Reach(driver.FindButton("BuyEnergy")!)!.Value;
+        Shot(driver.Click(point).Step(4).Click(point).Step(Settled));
+    }
+
     /// <summary>A notice that the gems are short, which must leave the cards' titles to be read.</summary>
     public void Refusal() =>
         Shot(HubDriver.Start((SavedKeys.AccountLevel, 4)).Click("Shop").Click("BuyEpicChest").Step(20));
