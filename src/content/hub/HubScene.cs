@@ -28,10 +28,9 @@ public static class HubScene
         var console = HubBackdrop.Dashboard(root);
         PlayButton(console, fades);
         var shop = Tile(root, "Shop", "shop", Tone.Blue, () => Hub.OpenShop(MainHub.ShopAtStart)).At(Anchor.Bottom, -810, 44);
-        var quests = Tile(root, "Quests", "quests", Tone.Blue, () => Hub.OpenQuestDesk()).At(Anchor.Bottom, -570, 44);
+        Tile(root, "Quests", "quests", Tone.Blue, () => Hub.OpenQuestDesk()).At(Anchor.Bottom, -570, 44);
         var talents = Tile(root, "Talents", "talents", Tone.Violet, () => Hub.OpenTalentsWindow()).At(Anchor.Bottom, 570, 44);
         var inventory = Tile(root, "Inventory", "gear", Tone.Violet, () => Hub.OpenInventoryWindow()).At(Anchor.Bottom, 810, 44);
-        quests.Dot().ShownWhile(() => Quests.HasReward);
         TopEdge(root);
 
         HubSounds.AddTo(root.AddChild("Sound"));

@@ -123,32 +123,6 @@ public class HubDotTests : HubTest
         Assert.Equal(key, IsShown(chest.smallButtonNotifyIcon) || IsShown(chest.bigButtonNotifyIcon));
     }
 
-    /// <summary>The quests' dot: a reward waiting to be claimed. A new day's log-in is one.</summary>
-    public static TheoryData<int, int, int, int, int, bool> QuestRows => new()
-    {
-        // log-in, chest, stage, shop, all four claimed
-        { 2, 0, 0, 0, 0, false },
-        { 1, 0, 0, 0, 0, true },
-        { 2, 1, 0, 0, 1, true },
-        { 2, 2, 1, 0, 2, true },
-        { 2, 2, 2, 1, 3, true },
-        { 2, 2, 2, 2, 4, true },
-        { 2, 2, 2, 2, 5, false },
-    };
-
-    [Theory]
-    [MemberData(nameof(QuestRows))]
-    public void TheQuestsDotShowsARewardToClaim(int login, int chest, int stage, int shop, int all, bool shown)
-    {
-        var driver = Rested(
-            (SavedKeys.DailyQuestResetTime, In(TimeSpan.FromHours(1))), (SavedKeys.WeeklyQuestResetTime, In(TimeSpan.FromDays(2))),
-            (SavedKeys.DayQLogin, login), (SavedKeys.DayQChest, chest), (SavedKeys.DayQStage, stage),
-            (SavedKeys.DayQShop, shop), (SavedKeys.DayQAllQuest, all));
-        driver.Step();
-        var quests = driver.FindButton("Quests")!.Object;
-        Assert.Equal(shown, IsShown(quests.Children.Single(child => child.Name == "Dot")));
-    }
-
     /// <summary>The merge badge: three of one item at grades 1 to 3, or two at 4 to 6. What is worn does not count.</summary>
     [Theory]
     [InlineData("1.1.1.0;1.1.1.0;1.1.1.0;", "", true)]
