@@ -67,58 +67,67 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("\"45210\"", 45210, "45210")]
-    [InlineData("\"-7\"", -7, "-7")]
-    [InlineData("12.0", 12, "12")]
-    [InlineData("1.2e1", 12, "12")]
-    [InlineData("true", 1, "1")]
-    [InlineData("false", 0, "0")]
-    [InlineData("\"12 gold\"", -1, "12 gold")]
-    [InlineData("\"99999999999\"", -1, "99999999999")]
-    [InlineData("\"1.1.2.0;\"", -1, "1.1.2.0;")]
-    public void AValueOfTheWrongKindReadsAsWhatItPlainlySays(string saved, int asNumber, string asText)
+    [InlineData("gold", "\"45210\"", 45210, "45210")]
+    [InlineData("gold", "\"-7\"", -7, "-7")]
+    [InlineData("gold", "12.0", 12, "12")]
+    [InlineData("gold", "1.2e1", 12, "12")]
+    [InlineData("gold", "true", 1, "1")]
+    [InlineData("gold", "false", 0, "0")]
+    [InlineData("gold", "\"1234567.0\"", 1234567, "1234567.0")]
+    [InlineData("gold", "\" 1234567\"", 1234567, " 1234567")]
+    [InlineData("gold", "\"12.0\"", 12, "12.0")]
+    [InlineData("gold", "\"17 \"", 17, "17 ")]
+    [InlineData("gold", "\"+5\"", 5, "+5")]
+    [InlineData("gold", "\"1e3\"", 1000, "1e3")]
+    [InlineData("items", "\"12 gold\"", -1, "12 gold")]
+    [InlineData("items", "\"99999999999\"", -1, "99999999999")]
+    [InlineData("items", "\"1.1.2.0;\"", -1, "1.1.2.0;")]
+    [InlineData("a note of the player's", "\"lots\"", -1, "lots")]
+    public void AValueOfTheWrongKindReadsAsWhatItPlainlySays(string key, string saved, int asNumber, string asText)
     {
-        File.WriteAllText(folder["save.json"], $"{{\"value\": {saved}}}");
+        File.WriteAllText(folder["save.json"], $"{{\"{key}\": {saved}}}");
         var file = new SaveFile(folder.Root);
         var keys = file.Read();
 
-        Assert.Equal((asNumber, asText), (keys.GetInt("value", absent: -1), keys.GetString("value")));
+        Assert.Equal((asNumber, asText), (keys.GetInt(key, absent: -1), keys.GetString(key)));
         Assert.Null(file.Warning);
     }
 
-    [Fact]
-    public void WhatCannotBeReadIsKeptAsItStoodThroughPlayAndTheRestLoads()
+    [Theory]
+    [InlineData("gold", "null")]
+    [InlineData("gold", "1.5")]
+    [InlineData("gold", "99999999999")]
+    [InlineData("gold", "[1, 2]")]
+    [InlineData("gold", "{\"a\": 1}")]
+    [InlineData("gold", "\"lots\"")]
+    [InlineData("gold", "\"three\"")]
+    [InlineData("gold", "\"2.5\"")]
+    [InlineData("gold", "\"99999999999\"")]
+    [InlineData("gold", "\"\"")]
+    [InlineData("items", "\"\\ud800\"")]
+    [InlineData("items", "null")]
+    public void WhatCannotBeReadGivesWayToTheGamesValueAndIsKeptAsideForGood(string key, string unreadable)
     {
-        const string unreadable = """
-            "fraction": 1.5,
-            "huge": 99999999999,
-            "nothing": null,
-            "list": [1, 2],
-            "torn text": "\ud800",
-            "gem": null
-            """;
-        File.WriteAllText(folder["save.json"], $$"""{ "gold": "45210", "items": "1.1.2.0;", "stage": 7, {{unreadable}} }""");
+        // The game sets the first key of the two, and never the other.
+        var (played, untouched) = (key, key == "gold" ? "gem" : "slot1");
+        File.WriteAllText(folder["save.json"], $$"""{ "stage": 7, "{{played}}": {{unreadable}}, "{{untouched}}": {{unreadable}} }""");
         var file = new SaveFile(folder.Root);
         var keys = file.Read();
-        Assert.Equal((45210, "1.1.2.0;", 7), (keys.GetInt("gold"), keys.GetString("items"), keys.GetInt("stage")));
-        Assert.False(keys.Has("gem"));
-        Assert.Contains("fraction, huge, nothing, list, torn text, gem", file.Warning);
+        Assert.Equal((false, true, 7), (keys.Has(played), keys.IsUnread(played), keys.GetInt("stage")));
+        Assert.Contains($"({played}, {untouched})", file.Warning);
+        Assert.Contains(folder["save.unread-1.json"], file.Warning);
 
-        // The counters fill in a missing key, and later frames change others.
-        var autosave = new Autosave(keys, file, clock);
-        keys.SetInt("gem", 0);
-        keys.SetInt("stage", 8);
-        autosave.Capture();
-        clock.Advance(Autosave.Interval);
-        keys.SetInt("stage", 9);
-        autosave.Capture();
-        autosave.Dispose();
+        var gain = SavedKeys.HoldsNumber(played) ? "100" : "1.1.2.0;";
+        Play(keys, file, frame: () => keys.SetString(played, gain));
+        Assert.Contains($"\"{untouched}\": {unreadable}", File.ReadAllText(folder["save.json"]));
 
-        var saved = File.ReadAllText(folder["save.json"]);
-        Assert.All(unreadable.Split('\n'), line => Assert.Contains(line.Trim().TrimEnd(','), saved));
-        Assert.All(["\"gold\": \"45210\"", "\"items\": \"1.1.2.0;\"", "\"stage\": 9"], line => Assert.Contains(line, saved));
+        // Saves and backups come and go; the kept values stay, and are not copied again while one stands in the save.
+        for (var start = 0; start < 3; start++) Play(keys => keys.SetInt("stage", 8 + start));
+        var kept = File.ReadAllText(folder["save.unread-1.json"]);
+        Assert.All([played, untouched], name => Assert.Contains($"\"{name}\": {unreadable}", kept));
+        Assert.Single(Directory.GetFiles(folder.Root, "save.unread-*"));
+        Assert.Equal(gain, new SaveFile(folder.Root).Read().GetString(played));
         Assert.Empty(Directory.GetFiles(folder.Root, "save.damaged-*"));
-        Assert.Equal(45210, Saved("gold"));
     }
 
     [Fact]
@@ -136,16 +145,20 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(2, Saved("gold"));
     }
 
-    [Fact]
-    public void AFailedWriteKeepsTheOldSaveTellsThePlayerAndIsTriedAgain()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFailedWriteKeepsTheOldSaveTellsThePlayerAndIsTriedAgain(bool isTheDisks)
     {
         Play(keys => keys.SetInt("gold", 1));
         // Permissions do not stop an administrator, but a folder in the way of the file does.
-        var obstacle = Directory.CreateDirectory(folder["save.json.tmp"]);
+        var obstacle = isTheDisks ? Directory.CreateDirectory(folder["save.json.tmp"]) : null;
         var (keys, autosave) = Open();
         var notices = new SaveNotices(autosave, _ => { });
 
         keys.SetInt("gold", 2);
+        // The writer takes no longer text than this, whatever the disk.
+        if (!isTheDisks) keys.SetString("items", new string('1', 166_666_667));
         autosave.Capture();
         clock.Advance(Autosave.Interval);
         notices.Step();
@@ -155,12 +168,38 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(SaveNotices.CannotSave, picture.Commands[^1].Lettering.Text);
         Assert.Equal(1, Saved("gold"));
 
-        obstacle.Delete();
+        obstacle?.Delete();
+        keys.SetString("items", "");
+        autosave.Capture();
         clock.Advance(Autosave.Interval);
         Assert.Equal(2, Saved("gold"));
         Assert.Null(autosave.Failure);
     }
 
+    [SkippableTheory]
+    [InlineData("huge", "")]
+    [InlineData("linked", "")]
+    [InlineData("too large", "damaged")]
+    [InlineData("a pipe", "damaged")]
+    [InlineData("an endless device", "damaged")]
+    [InlineData("a folder", "damaged")]
+    [InlineData("barred", "cannot be read")]
+    public void AnOddSaveFileNeitherStopsAStartNorIsLost(string odd, string warning)
+    {
+        Play(keys => keys.SetInt("gold", 1));
+        Play(keys => keys.SetInt("gold", 2));
+        var isIntact = OddSaves.Make(odd, folder);
+        var isLoaded = warning == "";
+
+        Play(keys =>
+        {
+            Assert.Equal(isLoaded ? 2 : 1, keys.GetInt("gold"));
+            keys.SetInt("gem", 3);
+        }, out var file);
+        Assert.Contains(warning, file.Warning ?? "");
+        Assert.True(isIntact(folder[warning == "damaged" ? "save.damaged-1.json" : "save.json"]), $"The {odd} save was changed.");
+        Assert.Equal((isLoaded ? 2 : 1, warning == "cannot be read" ? -1 : 3), (Saved("gold"), Saved("gem")));
+    }
     [Fact]
     public void TheLockRefusesOnlyASecondCopy()
     {
@@ -184,10 +223,18 @@ public sealed class SaveTests : IDisposable
     }
 
     /// <summary>Starts, plays one frame and quits.</summary>
-    void Play(Action<Preferences> frame)
+    void Play(Action<Preferences> frame) => Play(frame, out _);
+
+    void Play(Action<Preferences> frame, out SaveFile file)
     {
-        var (keys, autosave) = Open();
-        frame(keys);
+        var (started, keys) = (file = new SaveFile(folder.Root), file.Read());
+        Play(keys, started, () => frame(keys));
+    }
+
+    void Play(Preferences keys, SaveFile file, Action frame)
+    {
+        var autosave = new Autosave(keys, file, clock);
+        frame();
         autosave.Capture();
         autosave.Dispose();
     }

@@ -48,7 +48,8 @@ public sealed class Autosave : IDisposable
                 file.Write(snapshot);
                 (written, failure) = (snapshot, null);
             }
-            catch (Exception fault) when (SaveFile.IsDiskFault(fault))
+            // Whatever stops a write, from a full disk to a value too long to write, must not stop the game.
+            catch (Exception fault)
             {
                 failure = fault.Message;
             }

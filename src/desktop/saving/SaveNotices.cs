@@ -10,18 +10,21 @@ public sealed class SaveNotices(Autosave autosave, Action<string> log)
     const int ShownFrames = 8 * Time.FramesPerSecond, ReminderFrames = 120 * Time.FramesPerSecond;
     const float TextSize = 30, Margin = 34;
 
-    string text = "";
+    readonly Queue<string> waiting = [];
+    string[] lines = [];
     int framesLeft, framesFailing;
 
+    /// <summary>Shows a notice of a line or more once the one on the screen has been shown for its time.</summary>
     public void Show(string notice)
     {
-        (text, framesLeft) = (notice, ShownFrames);
         log(notice);
+        if (framesLeft > 0) waiting.Enqueue(notice);
+        else (lines, framesLeft) = (notice.Split('\n'), ShownFrames);
     }
 
     public void Step()
     {
-        if (framesLeft > 0) framesLeft--;
+        if (framesLeft > 0 && --framesLeft == 0 && waiting.TryDequeue(out var next)) (lines, framesLeft) = (next.Split('\n'), ShownFrames);
         if (autosave.Failure is not { } reason)
         {
             framesFailing = 0;
@@ -37,12 +40,16 @@ public sealed class SaveNotices(Autosave autosave, Action<string> log)
     {
         if (framesLeft == 0) return;
 
-        var line = new Vector2(Typeface.Width(text, TextSize), Typeface.LineHeight(TextSize));
+        var (width, height) = (lines.Max(line => Typeface.Width(line, TextSize)), Typeface.LineHeight(TextSize));
         var scale = Math.Min(screenSize.X / 1920, screenSize.Y / 1080);
-        var matrix = Maths.Place(new Vector2((screenSize.X - line.X * scale) / 2, screenSize.Y / 7), 0, new Vector2(scale));
-        var plate = new Box(Vector2.Zero, line).Grown(Margin);
+        var matrix = Maths.Place(new Vector2((screenSize.X - width * scale) / 2, screenSize.Y / 7), 0, new Vector2(scale));
+        var plate = new Box(Vector2.Zero, new Vector2(width, height * lines.Length)).Grown(Margin);
         var toast = UiArt.Surface("toast");
         NineSlice.Draw(list, toast, plate, NineSlice.Fit(toast, plate.Size, 1), matrix, Color.White);
-        list.Text(new Lettering(text, TextSize, 3, Color.Hex(0x1a1430)), matrix, Color.White);
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var centred = new Vector2((width - Typeface.Width(lines[i], TextSize)) / 2, i * height);
+            list.Text(new Lettering(lines[i], TextSize, 3, Color.Hex(0x1a1430)), Maths.Place(centred, 0, Vector2.One) * matrix, Color.White);
+        }
     }
 }

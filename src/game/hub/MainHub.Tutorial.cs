@@ -35,9 +35,12 @@ public sealed partial class MainHub
 
     void ResumeTutorial()
     {
-        if (Prefs.Has(SavedKeys.Tutorial))
+        // A step that cannot be read is a returning player's: saved as absent, it would send them into the tutorial run at
+        // the next start, which begins with a new player's gold. Their lessons are over.
+        var isUnread = Prefs.IsUnread(SavedKeys.Tutorial);
+        if (Prefs.Has(SavedKeys.Tutorial) || isUnread)
         {
-            State.tutorial = tutorial = (TutorialStep)Prefs.GetInt(SavedKeys.Tutorial);
+            State.tutorial = tutorial = isUnread ? TutorialStep.Done : (TutorialStep)Prefs.GetInt(SavedKeys.Tutorial);
             if (tutorial >= TutorialStep.Done) State.isTutorial = false;
         }
 

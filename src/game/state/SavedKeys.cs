@@ -56,4 +56,17 @@ public static class SavedKeys
     public const string AdNormalResetTime = "adNormalResetTime";
     public const string AdEpicResetTime = "adEpicResetTime";
     public const string AdGoldResetTime = "adGoldResetTime";
+
+    static readonly HashSet<string> Numbers =
+    [
+        SchemeTally, Gold, Gem, Talent, KeyNormal, KeyEpic, CurrentEnergy, DayRefillEnergyAd, DayRefillEnergyGem,
+        AccountLevel, AccountExperience, TalentLevel, BigTalentLevel, Tutorial, Push24h,
+        CurrentWorld, Stage, UnlockedNewWorld, WorldReward,
+        DayQLogin, DayQShop, DayQStage, DayQChest, DayQAllQuest, DailyAdNormal, DailyAdEpic, DailyAdGold,
+        .. EquipSlot.All.Select(Scheme),
+        .. EquipSlot.All.Select(UpgradeStone),
+    ];
+
+    /// <summary>Whether the game keeps a whole number in the key. Its text keys, and keys it does not know, hold text.</summary>
+    public static bool HoldsNumber(string key) => Numbers.Contains(key);
 }

@@ -16,11 +16,14 @@ public sealed class Preferences
 
     public bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>Whether the key holds a saved value that could not be read. It reads as absent all the same.</summary>
+    public bool IsUnread(string key) => unread.ContainsKey(key);
+
     /// <summary>A whole number saved as text, as a hand-edited save may have it, reads as that number.</summary>
     public int GetInt(string key, int absent = 0) => values.GetValueOrDefault(key) switch
     {
         int value => value,
-        string text when int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) => value,
+        string text when WholeNumber.TryParse(text, out var value) => value,
         _ => absent,
     };
 
@@ -36,8 +39,8 @@ public sealed class Preferences
     public void SetString(string key, string value) => Set(key, value);
 
     /// <summary>
-    /// Holds a saved value that no key can be read as. The key reads as absent, and the value is saved again as it
-    /// stood, whatever the game later does with the key, so that nothing the player had is lost to a misreading.
+    /// Holds a saved value that the key cannot be read as. The key reads as absent, and the value is saved again as it
+    /// stood until the game sets the key: then the game's value is saved, since it is what the player has earned.
     /// </summary>
     public void KeepUnread(string key, UnreadValue value)
     {
@@ -56,13 +59,14 @@ public sealed class Preferences
     public SortedDictionary<string, object> Snapshot()
     {
         var copy = new SortedDictionary<string, object>(values, StringComparer.Ordinal);
-        foreach (var (key, value) in unread) copy[key] = value;
+        foreach (var (key, value) in unread) copy.Add(key, value);
         return copy;
     }
 
     void Set<T>(string key, T value) where T : IEquatable<T>
     {
         if (values.GetValueOrDefault(key) is T old && old.Equals(value)) return;
+        unread.Remove(key);
         values[key] = value;
         Version++;
     }
@@ -77,6 +81,8 @@ public static class Prefs
     static Preferences Store => World.Current.Device.Preferences;
 
     public static bool Has(string key) => Store.Has(key);
+
+    public static bool IsUnread(string key) => Store.IsUnread(key);
 
     public static int GetInt(string key, int absent = 0) => Store.GetInt(key, absent);
 

@@ -31,6 +31,23 @@ public sealed class SceneFlowTests
         Assert.Equal((scene, scene, 0), (Scene.Name, state.lastLoadedScene, Prefs.GetInt("gold")));
     }
 
+    [Fact]
+    public void AStepThatCannotBeReadCostsNothingAndEndsTheLessons()
+    {
+        var driver = Driver.Empty(save: saved =>
+        {
+            saved.SetInt("gold", 1234567);
+            saved.KeepUnread("tutorial", new UnreadValue("null"));
+        });
+        Game.Start(driver.World);
+        GameState.Template.Spawn();
+        driver.Step().RunUntil(() => Scene.Name == SceneNames.Hub);
+        driver.Step(2);
+
+        Assert.Equal((1234567, (int)TutorialStep.Done), (Prefs.GetInt("gold"), Prefs.GetInt("tutorial")));
+        Assert.True(driver.CanClick("Play"));
+    }
+
     [Theory]
     [InlineData(10, false, "stage", 0)]
     [InlineData(9, false, "mainhub", 9)]

@@ -23,7 +23,9 @@ public sealed class LoadingScene : Component
         tt = TimelessTransponder.Current;
         tipsText.Text = Rng.Pick(listOfTips);
 
-        var isNewPlayer = (TutorialStep)Prefs.GetInt(SavedKeys.Tutorial) == TutorialStep.TutorialRun && !tt.isTutorialSkipped;
+        // A step that the save holds but that cannot be read is no sign of a new player, and must not cost the gold.
+        var isNewPlayer = (TutorialStep)Prefs.GetInt(SavedKeys.Tutorial) == TutorialStep.TutorialRun
+            && !Prefs.IsUnread(SavedKeys.Tutorial) && !tt.isTutorialSkipped;
         switch (tt.lastLoadedScene)
         {
             case "" when isNewPlayer: StartTutorialRun(); break;
