@@ -29,6 +29,12 @@ public static class Program
         if (file.Warning is { } warning) notices.Show(warning);
 
         using var cabinet = new Cabinet(Log, warmUpSave: preferences.Snapshot());
+        // The display is called only between the world's frames, so what is captured there is whole.
+        DisplayErrors.LastWords = () =>
+        {
+            autosave.Capture();
+            autosave.Flush();
+        };
         var device = new Device
         {
             Preferences = preferences,

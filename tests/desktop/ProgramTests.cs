@@ -94,6 +94,20 @@ public sealed class ProgramTests(Screen screen) : IDisposable
         AssertEndsWell(game);
     }
 
+    [SkippableFact]
+    public void AWindowCutOffFromItsDisplaySavesItsLastFrameOnTheWayOut()
+    {
+        // This game saves the time in every frame, under this key, and prints it.
+        var game = Start(screen.Require(), printsScenes: true, arguments: [typeof(Driver).Assembly.Location, "kill", "victim"]);
+        game.StandardOutput.ReadLine();
+        Thread.Sleep(1000);
+
+        screen.Do($"windowkill {screen.Do($"search --name {GameInfo.Title}")}");
+        var stamps = game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Screen.Await(() => game.HasExited, "the game to end");
+        Assert.Equal(stamps[^1], new SaveFile(SaveFolder).Read().GetString("a stamp"));
+    }
+
     public void Dispose()
     {
         foreach (var game in games)
@@ -135,9 +149,9 @@ public sealed class ProgramTests(Screen screen) : IDisposable
         Assert.DoesNotContain("Fault", game.StandardError.ReadToEnd());
     }
 
-    Process Start(string display, string? openGlVersion = null, bool printsScenes = false)
+    Process Start(string display, string? openGlVersion = null, bool printsScenes = false, string[]? arguments = null)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location])
+        var start = new ProcessStartInfo("dotnet", arguments ?? [typeof(GameWindow).Assembly.Location])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = printsScenes,

@@ -13,12 +13,19 @@ static unsafe partial class DisplayErrors
 
     public static bool HasFailed => hasFailed;
 
+    /// <summary>
+    /// Done when the connection to the display server breaks, because the server ended or another program cut the
+    /// window off: then the X library ends the process, whatever the handler does.
+    /// </summary>
+    public static Action? LastWords { get; set; }
+
     public static void Catch()
     {
         if (!OperatingSystem.IsLinux()) return;
         try
         {
             XSetErrorHandler(&OnError);
+            XSetIOErrorHandler(&OnConnectionLost);
         }
         catch (DllNotFoundException)
         {
@@ -28,6 +35,24 @@ static unsafe partial class DisplayErrors
 
     [LibraryImport("libX11.so.6")]
     private static partial nint XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, XErrorEvent*, int> handler);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XSetIOErrorHandler(delegate* unmanaged[Cdecl]<nint, int> handler);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static int OnConnectionLost(nint display)
+    {
+        Console.Error.WriteLine("The connection to the display is lost; the game ends.");
+        try
+        {
+            LastWords?.Invoke();
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine(fault);
+        }
+        return 0;
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static int OnError(nint display, XErrorEvent* error)
