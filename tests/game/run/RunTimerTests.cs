@@ -25,6 +25,8 @@ public sealed class RunTimerTests
         { "the revive offer", 9, false, true },
         { "the victory, to the result", 2.8f, true, true },
         { "the count of rooms, to the account bar", 0.35f + 0.8f, true, true },
+        { "a fill of the account bar, to the level-up", 0.55f, true, true },
+        { "a reward tile, to the next", 0.18f, true, true },
     };
 
     [Theory]
@@ -99,6 +101,25 @@ public sealed class RunTimerTests
             var driver = Rehearsal.Run().Step(30).Lose(room: 4);
             driver.RunUntil(() => Scene.Find<StageBallPanel>() is not null);
             return (driver, () => Scene.Find<LevelBarNew>() is not null);
+        },
+        ["a fill of the account bar, to the level-up"] = () =>
+        {
+            var driver = Rehearsal.Run().Step(30).Lose(room: 4);
+            driver.RunUntil(() => Scene.Find<LevelBarNew>() is not null, maxFrames: 1200);
+            return (driver, () => Scene.Find<AccountLevelUpWindow>() is not null);
+        },
+        ["a reward tile, to the next"] = () =>
+        {
+            var driver = Rehearsal.Run().Step(30);
+            Scene.Get<GoldVault>().currentGold = 100;
+            driver.Lose(room: 0);
+            var window = Scene.Get<WinLoseWindow>();
+            driver.RunUntil(() =>
+            {
+                if (driver.CanClick("Collect")) driver.Click("Collect");
+                return window.rewardsHolder.Children.Count > 0;
+            }, maxFrames: 1200);
+            return (driver, () => window.rewardsHolder.Children.Count > 1);
         },
     };
 
