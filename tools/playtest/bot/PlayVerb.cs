@@ -10,7 +10,7 @@ static class PlayVerb
         var world = new Option<int>("--world") { Description = "The world, from 1.", DefaultValueFactory = _ => 1 };
         world.AcceptOnlyFromAmong(Outfits.WorldNumbers);
         var gear = new Option<Gear>("--gear") { Description = "Nothing, or what a player has on beating that world." };
-        var unhurt = new Option<bool>("--unhurt") { Description = "Keeps the hero's hp full." };
+        var unhurt = new Option<bool>("--unhurt") { Description = "Keeps the hp full; health rules go by what it would be." };
         var room = new Option<string>("--room") { Description = "Plays only this layout: its name, or the path of its file." };
         var cast = new Option<string>("--cast") { Description = "Other enemies for the room, such as \"snake walker\"." };
         var report = new Option<bool>("--report") { Description = "Lists each room's seconds, damage and what dealt it." };
