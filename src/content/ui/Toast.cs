@@ -45,12 +45,8 @@ public static class Toast
         }
 
         /// <summary>Where the pointer rests or the finger was, the box of what holds the button there.</summary>
-        static Box? PressedPanel()
-        {
-            var point = Input.Hover ?? (Input.Touches.Count > 0 ? Input.Touches[^1].Position : null);
-            if (point is null || HitTest.At(Canvas.FromScreen(point.Value)) is not Button pressed) return null;
-            return pressed.Object.Parent?.TryGet<Rect>()?.Bounds;
-        }
+        static Box? PressedPanel() =>
+            HitTest.LastPoint is { } point && HitTest.At(point) is Button pressed ? pressed.Object.Parent?.TryGet<Rect>()?.Bounds : null;
 
         static float Covered(Box place, List<Box> texts) => texts.Where(place.Overlaps).Sum(text =>
         {

@@ -16,6 +16,9 @@ public static class HitTest
         return top.Target;
     }
 
+    /// <summary>Where on the canvas the pointer was last seen, by hover or by touch, also after the finger has left.</summary>
+    public static Vector2? LastPoint => World.Current.Service<Pointer>().LastPoint;
+
     /// <summary>A screen point at which the pointer meets the target; null while it is hidden, covered or out of sight.</summary>
     public static Vector2? Reach(PointerTarget target)
     {

@@ -51,6 +51,9 @@ sealed class Pointer
         rest = (point, under);
     }
 
+    /// <summary>Where on the canvas the pointer was last seen, by hover or by touch.</summary>
+    public Vector2? LastPoint => rest?.Point;
+
     /// <summary>The buttons of a widget that shows something else now have come under the pointer anew.</summary>
     public void Renew(SceneObject widget)
     {

@@ -72,20 +72,32 @@ public class InventoryWindowTests : InventoryTest
     }
 
     [Theory]
-    [InlineData("1.1.1.0;", 200, 1, false)]
-    [InlineData("1.1.1.0;", 199, 1, true)]
-    [InlineData("1.1.1.0;", 200, 0, true)]
-    [InlineData("1.20.1.0;", 99_999, 999, true)]
+    [InlineData("1.1.1.0;", 200, 1, false, false)]
+    [InlineData("1.1.1.0;", 199, 1, true, false)]
+    [InlineData("1.1.1.0;", 200, 0, true, false)]
+    [InlineData("1.1.1.0;", 200, 0, true, true)]
+    [InlineData("1.20.1.0;", 99_999, 999, true, false)]
     public void UpgradesLookPressableOnlyWhenTheyCanBePaidAndARefusalLeavesTheirPanelInSight(
-        string item, int gold, int schemes, bool isShort)
+        string item, int gold, int schemes, bool isShort, bool byFinger)
     {
         var driver = Open(item, "", ("gold", gold), ("scheme1", schemes)).ClickItem(1, grade: 1).StepSeconds(0.5f);
         var (upgrade, max) = (driver.FindButton("Upgrade")!, driver.FindButton("Max upgrade")!);
         Assert.Equal((isShort, isShort), (upgrade.Get<ButtonLook>().LooksDisabled, max.Get<ButtonLook>().LooksDisabled));
         if (!isShort) return;
 
-        driver.Click("Upgrade").StepSeconds(0.3f);
-        Assert.Contains("Not enough materials", driver.Texts());
+        var point = HitTest.Reach(upgrade)!.Value;
+        if (byFinger)
+        {
+            driver.World.Input.Hover = null;
+            driver.World.Input.SendTouch(1, point, TouchPhase.Began);
+            driver.World.Input.SendTouch(1, point, TouchPhase.Ended);
+        }
+        else
+        {
+            driver.Click(point);
+        }
+
+        Assert.Contains("Not enough materials", driver.StepSeconds(0.3f).Texts());
         Assert.False(Scene.Get<WarningPanel>().Rect().Bounds.Overlaps(upgrade.Object.Parent!.Rect().Bounds));
     }
 
