@@ -226,6 +226,25 @@ public sealed class BlowTableTests
         AssertLandsAsTabled(table, name.StartsWith("boss", StringComparison.Ordinal) ? BossFight(name) : Sparring(name));
     }
 
+    /// <summary>An aimed shot hits as the first of its maker's roles of ranged, melee and boss, and as a ranged one without.</summary>
+    [Theory]
+    [InlineData(true, true, true, Ranged)]
+    [InlineData(false, true, true, Melee)]
+    [InlineData(false, false, true, DamageType.Boss)]
+    [InlineData(false, false, false, Ranged)]
+    public void An_aimed_shot_hits_as_its_makers_first_role(bool isRanged, bool isMelee, bool isBoss, DamageType type)
+    {
+        Driver.Empty();
+        var shot = Enemies["drone"](Bestiary.Get("drone").Spawn().Get<enemy>())[0] with { Type = type };
+        AssertLandsAsTabled([shot], table =>
+        {
+            var fight = Sparring("drone")(table);
+            var foe = Scene.Get<enemy>();
+            (foe.isRanged, foe.isMelee, foe.isBoss) = (isRanged, isMelee, isBoss);
+            return fight;
+        });
+    }
+
     [Theory]
     [MemberData(nameof(Hazards))]
     public void Every_blow_of_a_hazard_lands_as_the_table_has_it(string map, string hazard)
