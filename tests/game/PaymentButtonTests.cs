@@ -92,8 +92,10 @@ public sealed class PaymentButtonTests
         return (before, Saved(driver.StepSeconds(1)));
     }
 
+    /// <summary>The save, and the windows open in the scene, which a click that landed elsewhere may have opened.</summary>
     static string Saved(Driver driver) =>
-        string.Join('\n', driver.Preferences.Snapshot().Select(pair => $"{pair.Key}={pair.Value}"));
+        string.Join('\n', driver.Preferences.Snapshot().Select(pair => $"{pair.Key}={pair.Value}"))
+        + $"\n{Scene.Name}: {string.Join(", ", CanvasUI.Root.Children.Where(child => child.Active).Select(child => child.Name))}";
 
     static Driver Hub(params (string Key, object Value)[] saved) =>
         HubDriver.Start([(SavedKeys.CurrentEnergy, HubTuning.MaxEnergy), .. saved]);
