@@ -68,6 +68,11 @@ public class HubPaymentTests : HubTest
             In("Shop", "BuyEpicChest"), [("gem", -Epic), ("dayQChest", 1), ("items", 1)]),
         ["epic chest, a gem short"] = new("Shop", "BuyEpicChest", [.. EpicUsed, ("gem", Epic - 1)],
             In("Shop", "BuyEpicChest"), [], "Not enough gems"),
+
+        // The lesson's chest is a gift of two items, and counts for no quest.
+        ["the tutorial's chest"] = new("Shop", "BuyEpicChest",
+            [("tutorial", 2), ("accountLevel", 4), ("keyEpic", 1), ("gem", Epic)],
+            In("Shop", "BuyEpicChest"), [("tutorial", 1), ("items", 2)]),
         ["ten epic chests"] = new("Shop", "BuyTenChests", [("keyEpic", 1), ("gem", Ten)],
             In("Shop", "BuyTenChests"), [("gem", -Ten), ("dayQChest", 1), ("items", 10)]),
         ["ten epic chests, a gem short"] = new("Shop", "BuyTenChests", [("gem", Ten - 1)],
@@ -132,6 +137,8 @@ public class HubPaymentTests : HubTest
             Press("MilestoneChest"), []),
 
         ["a run"] = new("Hub", "Play", [], Play, [("currentEnergy", -10), ("dayQStage", 1)]),
+        ["a run on the last ten energy"] = new("Hub", "Play", [("currentEnergy", 10)], Play,
+            [("currentEnergy", -10), ("dayQStage", 1)]),
         ["a run, short of energy"] = new("Hub", "Play", [("currentEnergy", 9)], Play, []),
     };
 

@@ -63,8 +63,8 @@ public class WorkshopPaymentTests : InventoryTest
             InDetails("Max upgrade"), [("gold", -1200), ("scheme6", -7)], "6.4.2.0;"),
         ["max upgrade at the cap"] = new("Details", "Max upgrade", "1.25.2.0;", "", Purse(99_999, 999), InDetails("Max upgrade"),
             [], "1.25.2.0;"),
-        ["max upgrade, nothing affordable"] = new("Details", "Max upgrade", "1.1.1.0;", "", Purse(199, 999),
-            InDetails("Max upgrade"), [], "1.1.1.0;"),
+        ["max upgrade, nothing affordable"] = new("Details", "Max upgrade", "1.1.1.0;2.1.1.0;", "", Purse(199, 999),
+            InDetails("Max upgrade"), [], "2.1.1.0;1.1.1.0;"),
 
         ["recycle a common"] = new("Details", "Recycle", "3.1.1.0;", "", [], Recycle, [("items", -1)], ""),
         ["recycle a levelled uncommon"] = new("Details", "Recycle", "3.5.2.0;", "", [], Recycle,

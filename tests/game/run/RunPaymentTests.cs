@@ -13,14 +13,14 @@ public sealed class RunPaymentTests
     const int LevelUpGems = 40, LevelUpGold = 300;
 
     public sealed record Charge(
-        string Screen, string Button, (string Key, int Value)[] Saved, Action<Driver> Reach, Action<Driver> Press,
+        string Screen, string Button, (string Key, object Value)[] Saved, Action<Driver> Reach, Action<Driver> Press,
         (string Key, int Change)[] Changes);
 
     /// <summary>A run that ends in its first room, at an account level that the run does not raise.</summary>
-    static readonly (string, int)[] Veteran = [("accountLevel", 20), ("stage", 5)];
+    static readonly (string, object)[] Veteran = [("accountLevel", 20), ("stage", 5)];
 
     /// <summary>What the hub writes at its start where the save lacks it, so that closing shows only the gold.</summary>
-    static readonly (string, int)[] HubDefaults = [("currentEnergy", 25), ("currentWorld", 1), ("dayQLogin", 1)];
+    static readonly (string, object)[] HubDefaults = [("currentEnergy", 25), ("currentWorld", 1), ("dayQLogin", 1)];
 
     static readonly Action<Driver> Death = driver =>
     {
@@ -68,6 +68,12 @@ public sealed class RunPaymentTests
         ["the result's bonus"] = new("Result", "Bonus", Veteran, Rewards, Press("Bonus", "Bonus"), [("gold", Pool / 2)]),
         ["closing the result"] = new("Result", "Continue", [.. Veteran, .. HubDefaults], Rewards, Leave, [("gold", Pool)]),
 
+        // Greed gloves add a twentieth to the gold from the third grade on, and a tenth from the fifth.
+        ["closing the result in greed gloves"] = new("Result", "Continue", [.. Veteran, .. HubDefaults, ("slot3", "3.1.3.0;")],
+            Rewards, Leave, [("gold", 1051)]),
+        ["closing the result in finer greed gloves"] = new("Result", "Continue",
+            [.. Veteran, .. HubDefaults, ("slot3", "3.1.5.0;")], Rewards, Leave, [("gold", 1101)]),
+
         // A first death in the first room earns exactly the first level. Its window pays as it opens.
         ["a level-up"] = new("LevelUp", "", [("accountLevel", 1), ("stage", 5)], Death, GiveUp,
             [("accountLevel", 1), ("gem", LevelUpGems), ("gold", LevelUpGold)]),
@@ -97,7 +103,11 @@ public sealed class RunPaymentTests
         var charge = Table[row];
         var driver = Rehearsal.Run(save: saved =>
         {
-            foreach (var (key, value) in charge.Saved) saved.SetInt(key, value);
+            foreach (var (key, value) in charge.Saved)
+            {
+                if (value is string text) saved.SetString(key, text);
+                else saved.SetInt(key, (int)value);
+            }
         });
         charge.Reach(driver);
 
