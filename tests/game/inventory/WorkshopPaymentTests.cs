@@ -106,6 +106,7 @@ public class WorkshopPaymentTests : InventoryTest
     /// <summary>The buttons that neither pay nor charge, by the screen on which they stand.</summary>
     static readonly Dictionary<string, string[]> Free = new()
     {
+        ["Inventory"] = ["Close", "Merge", "ItemButton(Clone)", .. Enumerable.Range(1, 6).Select(slot => $"Slot{slot}")],
         ["Details"] = ["Close", "Equip", "Keep"],
         ["Merge"] = ["Close", "Rules", "MergeIcon(Clone)"],
     };
@@ -131,6 +132,7 @@ public class WorkshopPaymentTests : InventoryTest
 
     public static TheoryData<string, Action<Driver>> Screens => new()
     {
+        { "Inventory", _ => { } },
         { "Details", driver => driver.ClickItem(Inventory.itemHolder.Records[0]).Click("Recycle") },
         { "Merge", driver => driver.Click("Merge") },
     };
@@ -141,7 +143,8 @@ public class WorkshopPaymentTests : InventoryTest
     public void EveryButtonThatPaysOrChargesHasItsRows(string screen, Action<Driver> open)
     {
         var driver = Open("1.2.5.0;1.1.5.0;");
-        var buttons = WindowButtons.Names(WindowButtons.Opened(() => open(driver)));
+        var windows = WindowButtons.Opened(() => open(driver));
+        var buttons = WindowButtons.Names(screen == "Inventory" ? [Inventory.Object] : windows);
 
         var paying = Table.Values.Where(charge => charge.Screen == screen).Select(charge => charge.Button).Distinct();
         Assert.Equal(paying.Order(), buttons.Except(Free[screen]).Order());

@@ -74,6 +74,14 @@ public sealed class RunPaymentTests
         ["closing the result in finer greed gloves"] = new("Result", "Continue",
             [.. Veteran, .. HubDefaults, ("slot3", "3.1.5.0;")], Rewards, Leave, [("gold", 1101)]),
 
+        // A run given up from the pause pays nothing of its gold or its drops.
+        ["quitting"] = new("Question", "Quit", [.. Veteran, .. HubDefaults], driver =>
+        {
+            Scene.Get<GoldVault>().currentGold = Pool;
+            TimelessTransponder.Current.AddStageDrop(Item.GetMaterial(2));
+            driver.Step(30).Click("Pause").Click("Leave");
+        }, driver => driver.Click("Quit"), []),
+
         // A first death in the first room earns exactly the first level. Its window pays as it opens.
         ["a level-up"] = new("LevelUp", "", [("accountLevel", 1), ("stage", 5)], Death, GiveUp,
             [("accountLevel", 1), ("gem", LevelUpGems), ("gold", LevelUpGold)]),
@@ -90,6 +98,8 @@ public sealed class RunPaymentTests
     /// <summary>The buttons that neither pay nor charge, by the screen on which they stand.</summary>
     static readonly Dictionary<string, string[]> Free = new()
     {
+        ["Pause"] = ["Leave", "Resume"],
+        ["Question"] = ["Stay"],
         ["Revive"] = ["Give up"],
         ["Perks"] = ["Perk1", "Perk2", "Perk3"],
         ["Result"] = [],
@@ -118,6 +128,8 @@ public sealed class RunPaymentTests
 
     public static TheoryData<string, Action<Driver>> Screens => new()
     {
+        { "Pause", driver => driver.Step(30).Click("Pause") },
+        { "Question", driver => driver.Step(30).Click("Pause").Click("Leave") },
         { "Revive", Death },
         { "Perks", PerkChoice },
         { "Result", Rewards },
