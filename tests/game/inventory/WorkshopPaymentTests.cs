@@ -97,6 +97,8 @@ public class WorkshopPaymentTests : InventoryTest
             Merge("4.1.5.0;", "400.2.5.0;"), [("items", -1), ("gold", 200), ("scheme4", 1)], "", "4.2.6.0;"),
         ["merge all"] = new("Merge", "Merge all", "1.3.1.0;1.4.1.0;1.5.1.0;", "", [], MergeAll,
             [("items", -2), ("gold", 3800), ("scheme1", 23)], "1.4.2.0;"),
+        ["merge all beside a worn one"] = new("Merge", "Merge all", string.Concat(Enumerable.Repeat("1.1.1.0;", 5)), "1.1.1.0;",
+            [], MergeAll, [("items", -2)], "1.1.1.0;1.1.1.0;1.1.2.0;"),
         ["merge all, rares only"] = new("Merge", "Merge all", "2.1.3.0;2.1.3.0;2.1.3.0;", "", [], MergeAll,
             [], "2.1.3.0;2.1.3.0;2.1.3.0;"),
         ["merge all, no three alike"] = new("Merge", "Merge all", "2.4.1.0;2.1.1.0;200.1.1.0;", "", [], MergeAll,

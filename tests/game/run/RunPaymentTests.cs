@@ -60,6 +60,8 @@ public sealed class RunPaymentTests
     {
         ["free revive"] = new("Revive", "Revive for free", [("gem", 150)], Death, Press("Revive for free"), []),
         ["gem revive"] = new("Revive", "Gem revive", [("gem", 150)], Death, Press("Gem revive"), [("gem", -100)]),
+        ["gem revive on its last gems"] = new("Revive", "Gem revive", [("gem", 100)], Death, Press("Gem revive"),
+            [("gem", -100)]),
         ["gem revive, a gem short"] = new("Revive", "Gem revive", [("gem", 99)], Death, Press("Gem revive"), []),
         ["reroll"] = new("Perks", "Reroll", [("gem", 25)], PerkChoice, Press("Reroll"), [("gem", -20)]),
         ["reroll, a gem short"] = new("Perks", "Reroll", [("gem", 19)], PerkChoice, Press("Reroll"), []),
