@@ -6,6 +6,9 @@ public static partial class Hero
     /// <summary>In the world's gravities: 113 units a second squared.</summary>
     const float Gravity = 11.5f;
 
+    /// <summary>How much room the camera keeps round the hero, in units.</summary>
+    public const float FramingRadius = 9;
+
     static test Controller(SceneObject hero, Collider collider)
     {
         var (feet, chest) = (hero.AddChild("Feet"), hero.AddChild("Chest", new(0, 2)));
@@ -51,7 +54,7 @@ public static partial class Hero
             hitInvulTime = 0.8f,
             shakeAmplitude = 0.7f,
             shakeTime = 0.25f,
-            cameraHelperRadius = 9,
+            cameraHelperRadius = FramingRadius,
             resetVector = new(6, 3),
 
             resurectWindow = ReviveWindow.Template,

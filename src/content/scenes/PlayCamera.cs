@@ -16,7 +16,14 @@ public static class PlayCamera
         });
         Scene.Create("camera rig", rig =>
         {
-            rig.Add(new CameraRig(camera.Get<Camera>(), rig.Add<TargetGroup>()) { MinSize = 14, MaxSize = 20 });
+            // The hero's lead is no wider than its own place in the group, so that keeping it in view never cuts off an
+            // enemy that the widest view could have shown beside it.
+            rig.Add(new CameraRig(camera.Get<Camera>(), rig.Add<TargetGroup>())
+            {
+                MinSize = 14,
+                MaxSize = 20,
+                LeadMargin = new(Hero.FramingRadius, 9),
+            });
             rig.Add<CinemaShake>();
         });
         Scene.Create("camera follow", follow => follow.Add(new CameraFollow3 { bounds = Anywhere, defaultBounds = Anywhere }));

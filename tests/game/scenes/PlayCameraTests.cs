@@ -27,6 +27,31 @@ public sealed class PlayCameraTests
     }
 
     [Fact]
+    public void A_room_that_the_widest_view_can_hold_is_shown_whole_however_near_its_end_the_hero_stands()
+    {
+        // The hero near one end of a hall and an enemy near the other, a little less apart than the widest view.
+        var floor = $"#{new string('.', 38)}#".ToCharArray();
+        (floor[8], floor[34], floor[12], floor[14]) = ('S', 'a', 'F', 'P');
+        var hall = string.Join('\n',
+        [
+            new string('#', 40),
+            .. Enumerable.Repeat($"#{new string('.', 38)}#", 14),
+            new string(floor),
+            new string('#', 40),
+        ]);
+        var driver = Rehearsal.Room(hall, cast: "dummy");
+        var dummy = Scene.Get<enemy>();
+        for (var frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+        {
+            dummy.hp = dummy.maxHp;
+            driver.Step();
+        }
+
+        Assert.True(Camera.Main!.Bounds.Contains(dummy.Get<Collider>().Bounds));
+        Assert.True(Camera.Main.Bounds.Contains(test.Hero.Get<Collider>().Bounds));
+    }
+
+    [Fact]
     public void A_helper_fades_in_and_leaves_when_told_even_before_it_is_in()
     {
         var run = Rehearsal.Run();
