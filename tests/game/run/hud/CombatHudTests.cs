@@ -60,6 +60,9 @@ public sealed class CombatHudTests
     {
         bench.Hero.Learn("Toxic Sphere");
         var (near, high) = (bench.AddDummy(6), bench.AddDummy(10));
+
+        // The counter stands on the screen, so its place in the room waits for the camera to frame the newcomers.
+        bench.Driver.StepSeconds(1.5f);
         var place = Scene.Get<ComboCounter>().Place;
         (high.rb.GravityScale, high.rb.Position) = (0, place - new Vector2(0, 2));
         bench.Driver.Step();
