@@ -49,6 +49,9 @@ public sealed class RunPaymentTests
     };
 
     /// <summary>Goes back to the hub, and measures nothing of what the hub does after its start.</summary>
+    /// <summary>Presses the button if a player could, which one that is hidden or disabled makes a refusal.</summary>
+    static Action<Driver> TryPress(string button) => driver => driver.StepSeconds(driver.TryClick(button) ? 1 : 0);
+
     static readonly Action<Driver> Leave = driver => driver.Click("Continue");
 
     static readonly Action<Driver> GiveUp = driver => driver.Click("Give up").AwaitRewards();
@@ -64,6 +67,17 @@ public sealed class RunPaymentTests
             [("gem", -100)]),
         ["gem revive, a gem short"] = new("Revive", "Gem revive", [("gem", 99)], Death, Press("Gem revive"), []),
         ["reroll"] = new("Perks", "Reroll", [("gem", 25)], PerkChoice, Press("Reroll"), [("gem", -20)]),
+        // One reroll a panel, and three a run.
+        ["a second reroll in one panel"] = new("Perks", "Reroll", [("gem", 45)], driver =>
+        {
+            PerkChoice(driver);
+            driver.Click("Reroll");
+        }, TryPress("Reroll"), []),
+        ["a reroll past the run's three"] = new("Perks", "Reroll", [("gem", 25)], driver =>
+        {
+            Scene.Get<Portal>().rerollNumber = 3;
+            PerkChoice(driver);
+        }, TryPress("Reroll"), []),
         ["reroll, a gem short"] = new("Perks", "Reroll", [("gem", 19)], PerkChoice, Press("Reroll"), []),
 
         // The bonus is half the gold, once; closing pays the gold itself.
