@@ -166,6 +166,7 @@ public class HubPaymentTests : HubTest
         driver.Step(2);
 
         Assert.Equal(Ledger.Describe(charge.Changes), ledger.Describe());
+        Assert.Empty(ledger.Texts);
         Assert.Equal(charge.Refusal, Scene.Find<WarningPanel>()?.text.Text);
         Assert.All(Inventory, item => Assert.Equal((true, 1), (ItemCatalogue.Find(item.id) is not null, item.level)));
     }

@@ -129,6 +129,7 @@ public class WorkshopPaymentTests : InventoryTest
         Assert.Equal(charge.ItemsAfter, Stored);
         var slot = ItemString.ParseList(charge.Worn).FirstOrDefault()?.GetSlot() ?? 0;
         Assert.Equal(charge.WornAfter ?? worn.ElementAtOrDefault(slot - 1) ?? "", slot > 0 ? Prefs.GetString($"slot{slot}") : "");
+        Assert.Empty(ledger.Texts.Except([$"slot{slot}"]));
         Assert.Equal(charge.Refusal, Scene.Find<WarningPanel>()?.text.Text);
     }
 
