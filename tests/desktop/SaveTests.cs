@@ -162,10 +162,7 @@ public sealed class SaveTests : IDisposable
         autosave.Capture();
         clock.Advance(Autosave.Interval);
         notices.Step();
-        var picture = new DrawList();
-        picture.Begin(new Vector2(1280, 720));
-        notices.Draw(picture, new Vector2(1280, 720));
-        Assert.Equal(SaveNotices.CannotSave, picture.Commands[^1].Lettering.Text);
+        Assert.Equal([SaveNotices.CannotSave], Shown(notices));
         Assert.Equal(1, Saved("gold"));
 
         obstacle?.Delete();
@@ -174,6 +171,24 @@ public sealed class SaveTests : IDisposable
         clock.Advance(Autosave.Interval);
         Assert.Equal(2, Saved("gold"));
         Assert.Null(autosave.Failure);
+    }
+
+    [Fact]
+    public void TheStartsNoticeIsShownWholeAndForItsTimeBeforeTheNext()
+    {
+        File.WriteAllText(folder["save.json"], """{"gold": null}""");
+        Directory.CreateDirectory(folder["save.json.tmp"]);
+        var file = new SaveFile(folder.Root);
+        var autosave = new Autosave(file.Read(), file, clock);
+        var notices = new SaveNotices(autosave, _ => { });
+        notices.Show(file.Warning!);
+
+        autosave.Capture();
+        clock.Advance(Autosave.Interval);
+        notices.Step();
+        Assert.Equal(file.Warning!.Split('\n'), Shown(notices));
+        for (var frame = 1; frame < 8 * Time.FramesPerSecond; frame++) notices.Step();
+        Assert.Equal([SaveNotices.CannotSave], Shown(notices));
     }
 
     [SkippableTheory]
@@ -237,6 +252,14 @@ public sealed class SaveTests : IDisposable
         frame();
         autosave.Capture();
         autosave.Dispose();
+    }
+
+    static IEnumerable<string> Shown(SaveNotices notices)
+    {
+        var picture = new DrawList();
+        picture.Begin(new Vector2(1280, 720));
+        notices.Draw(picture, new Vector2(1280, 720));
+        return picture.Commands.ToArray().Select(command => command.Lettering.Text).Where(text => text is { Length: > 0 });
     }
 
     int Saved(string key) => new SaveFile(folder.Root).Read().GetInt(key, absent: -1);

@@ -8,7 +8,7 @@ namespace Zephyrun.Desktop;
 /// </summary>
 public sealed class SaveFile(string folder)
 {
-    /// <summary>A thousand times the largest save that play has made. Anything larger is no save of this game.</summary>
+    /// <summary>Thousands of times a rich player's save, which takes a few kilobytes. Anything larger is no save of this game.</summary>
     public const long LargestSize = 16 << 20;
 
     readonly string current = Path.Combine(folder, "save.json");
