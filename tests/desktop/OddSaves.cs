@@ -37,8 +37,12 @@ static class OddSaves
                 File.Delete(save);
                 File.WriteAllText(Directory.CreateDirectory(save).FullName + "/note.txt", "mine");
                 return path => File.ReadAllText(Path.Combine(path, "note.txt")) == "mine";
+            case "barred" when OperatingSystem.IsLinux() && !Environment.IsPrivilegedProcess:
+                File.SetUnixFileMode(save, UnixFileMode.None);
+                var length = new FileInfo(save).Length;
+                return path => new FileInfo(path) is { UnixFileMode: UnixFileMode.None } file && file.Length == length;
             case "barred":
-                // Even an administrator may not read this one.
+                // An administrator may read any plain file, but not this one.
                 Skip.IfNot(File.Exists(Barred), "This system has no file that nobody may read.");
                 return Linked(save, Barred);
             default:
