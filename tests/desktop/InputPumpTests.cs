@@ -44,6 +44,7 @@ public class InputPumpTests(Screen screen)
         Assert.Equal("+Left", Seen("keydown Left"));
         Assert.Equal("-Left", Seen("keyup Left"));
         Assert.Equal("+Escape -Escape", Seen("key Escape"));
+        Assert.Equal("Began@300 Ended@300 +Escape -Escape", Seen("click 1 key Escape"));
         Assert.False(window.IsCloseRequested);
     }
 }

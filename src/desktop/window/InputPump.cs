@@ -19,13 +19,17 @@ public sealed class InputPump(InputState input)
     readonly bool[] keyIsDown = new bool[Keys.Length];
     bool buttonIsDown;
 
-    /// <summary>Collects all that has happened since the last call.</summary>
+    /// <summary>
+    /// Collects all that has happened since the last call. The library does not tell in which order the mouse and the
+    /// keys changed within that time, so the mouse goes first: a key pressed right after a click is far likelier than
+    /// a click that follows a key within a frame, and it must act on what the click left.
+    /// </summary>
     public void Poll()
     {
         if (!buttonIsDown) MarkButtonAsDown();
         Raylib.PollInputEvents();
-        PassKeys();
         PassMouse();
+        PassKeys();
     }
 
     /// <summary>

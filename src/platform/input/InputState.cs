@@ -2,12 +2,16 @@ namespace Zephyrun.Platform;
 
 /// <summary>
 /// Takes key and touch events whenever they come and hands them to the game frame by frame. A key or finger changes
-/// at most once a frame, so a press and a release between two frames are seen in turn and neither is lost.
+/// at most once a frame, so a press and a release between two frames are seen in turn and neither is lost. Keys and
+/// fingers wait for each other: an event that must wait holds back all that came after it, so that a key pressed just
+/// after a click acts on what the click left, and not on what lay under the finger as it came down.
 /// </summary>
 public sealed class InputState
 {
-    readonly Queue<(Key Key, bool IsDown)> keyEvents = [];
-    readonly Queue<Touch> touchEvents = [];
+    /// <summary>A key going down or up, or a finger's change when <see cref="Touch"/> is set.</summary>
+    readonly record struct Change(Key Key, bool IsDown, Touch? Touch = null);
+
+    readonly Queue<Change> changes = [];
     readonly List<Touch> touches = [];
     int held;
     int changed;
@@ -21,10 +25,11 @@ public sealed class InputState
     /// <summary>Notches the wheel turned this frame; positive is away from the player.</summary>
     public float Wheel { get; private set; }
 
-    public void SendKey(Key key, bool isDown) => keyEvents.Enqueue((key, isDown));
+    public void SendKey(Key key, bool isDown) => changes.Enqueue(new Change(key, isDown));
 
     /// <summary>Reports a finger coming down, moving (<see cref="TouchPhase.Held"/>) or leaving.</summary>
-    public void SendTouch(int id, Vector2 position, TouchPhase phase) => touchEvents.Enqueue(new Touch(id, position, phase));
+    public void SendTouch(int id, Vector2 position, TouchPhase phase) =>
+        changes.Enqueue(new Change(default, default, new Touch(id, position, phase)));
 
     public void SendWheel(float notches) => pendingWheel += notches;
 
@@ -37,39 +42,38 @@ public sealed class InputState
     internal void BeginFrame()
     {
         (Wheel, pendingWheel) = (pendingWheel, 0);
-        AdvanceKeys();
-        AdvanceTouches();
+        changed = 0;
+        touches.RemoveAll(static touch => touch.IsOver);
+        for (var i = 0; i < touches.Count; i++) touches[i] = touches[i] with { Phase = TouchPhase.Held };
+
+        while (changes.TryPeek(out var next) && (next.Touch is { } touch ? TryTake(touch) : TryTake(next.Key, next.IsDown)))
+        {
+            changes.Dequeue();
+        }
     }
 
     static int Bit(Key key) => 1 << (int)key;
 
-    void AdvanceKeys()
+    // False while the key has already changed in this frame. A change to what it already is, is taken and forgotten.
+    bool TryTake(Key key, bool isDown)
     {
-        changed = 0;
-        while (keyEvents.TryPeek(out var next) && (changed & Bit(next.Key)) == 0)
-        {
-            keyEvents.Dequeue();
-            if (IsHeld(next.Key) == next.IsDown) continue;
-            held ^= Bit(next.Key);
-            changed |= Bit(next.Key);
-        }
+        if ((changed & Bit(key)) != 0) return false;
+        if (IsHeld(key) == isDown) return true;
+        held ^= Bit(key);
+        changed |= Bit(key);
+        return true;
     }
 
-    void AdvanceTouches()
+    // False while the finger has already come down or gone in this frame. One that is not down cannot move or leave.
+    bool TryTake(Touch next)
     {
-        touches.RemoveAll(static touch => touch.IsOver);
-        for (var i = 0; i < touches.Count; i++) touches[i] = touches[i] with { Phase = TouchPhase.Held };
+        var index = touches.Count - 1;
+        while (index >= 0 && touches[index].Id != next.Id) index--;
+        if (index >= 0 && touches[index].Phase != TouchPhase.Held) return false;
 
-        while (touchEvents.TryPeek(out var next))
-        {
-            var index = touches.Count - 1;
-            while (index >= 0 && touches[index].Id != next.Id) index--;
-            if (index >= 0 && touches[index].Phase != TouchPhase.Held) break;
-
-            touchEvents.Dequeue();
-            if (index < 0 && next.Phase == TouchPhase.Began) touches.Add(next);
-            else if (index >= 0 && next.Phase != TouchPhase.Began) touches[index] = next;
-        }
+        if (index < 0 && next.Phase == TouchPhase.Began) touches.Add(next);
+        else if (index >= 0 && next.Phase != TouchPhase.Began) touches[index] = next;
+        return true;
     }
 }
 

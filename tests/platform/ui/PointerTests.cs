@@ -68,19 +68,45 @@ public sealed class PointerTests : UiBench
     [InlineData(false)]
     public void EscapeWorksAtOnceAfterAClickClosedTheWindowAbove(bool hasMouse)
     {
-        var panel = Root.Group("Panel").Fill();
-        panel.Modal();
-        AddButton(panel, "resume").On(Key.Escape).At(0, -300);
-        var question = Root.Group("Question").Fill();
-        question.Modal();
-        AddButton(question, "stay").On(Key.Escape).Clicked += question.Destroy;
-        Driver.Step();
-
-        Driver.Click(HitTest.Reach(Driver.FindButton("stay")!)!.Value);
+        Driver.Click(PlaceQuestionOverPanel());
         if (!hasMouse) Driver.World.Input.Hover = null;
         Driver.Press(Key.Escape);
 
         Assert.Equal(["stay", "resume"], clicks);
+    }
+
+    /// <summary>
+    /// The same question over the same panel, on a machine so slow that a click and a key may fall between two frames.
+    /// The mouse comes down on "stay" (v) and goes up (^), Esc is pressed and let go (E), and a frame passes (|).
+    /// </summary>
+    [Theory]
+    [InlineData("v^E", "stay resume")]
+    [InlineData("v|^E", "stay resume")]
+    [InlineData("v^|E", "stay resume")]
+    [InlineData("v|E|^", "stay")]
+    [InlineData("vE^", "stay")]
+    [InlineData("E|v^", "stay")]
+    public void KeysAndClicksBetweenTwoFramesActInTheOrderInWhichTheyCame(string events, string clicked)
+    {
+        var input = Driver.World.Input;
+        var point = PlaceQuestionOverPanel();
+        input.Hover = point;
+        foreach (var step in events)
+        {
+            switch (step)
+            {
+                case 'v': input.SendTouch(0, point, TouchPhase.Began); break;
+                case '^': input.SendTouch(0, point, TouchPhase.Ended); break;
+                case '|': Driver.Step(); break;
+                default:
+                    input.SendKey(Key.Escape, true);
+                    input.SendKey(Key.Escape, false);
+                    break;
+            }
+        }
+
+        Driver.Step(4);
+        Assert.Equal(clicked, string.Join(' ', clicks));
     }
 
     [Fact]
@@ -135,6 +161,19 @@ public sealed class PointerTests : UiBench
         ClickAt(0, -224);
         Assert.Equal(["700"], clicks);
         Assert.False(Driver.CanClick("0"));
+    }
+
+    /// <summary>A panel with "resume" and a question over it with "stay", both clicked by Esc; gives where "stay" is.</summary>
+    Vector2 PlaceQuestionOverPanel()
+    {
+        var panel = Root.Group("Panel").Fill();
+        panel.Modal();
+        AddButton(panel, "resume").On(Key.Escape).At(0, -300);
+        var question = Root.Group("Question").Fill();
+        question.Modal();
+        AddButton(question, "stay").On(Key.Escape).Clicked += question.Destroy;
+        Driver.Step();
+        return HitTest.Reach(Driver.FindButton("stay")!)!.Value;
     }
 
     Button AddButton(INode parent, string name) => parent.Button(name, Tone.Green, () => clicks.Add(name));
