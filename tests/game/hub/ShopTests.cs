@@ -60,6 +60,40 @@ public class ShopTests : HubTest
         Assert.DoesNotContain(titles, title => title.TextBox.Transformed(title.Object.Matrix).Overlaps(notice));
     }
 
+    /// <summary>
+    /// A paid offer wears the grey face while the player cannot pay for it, and a click on it still says why. A chest
+    /// takes a key before gems, the tutorial's chest is a gift, and the day's first gold is free.
+    /// </summary>
+    [Theory]
+    [InlineData("BuyNormalChest", HubTuning.NormalChestPrice - 1, "", true)]
+    [InlineData("BuyNormalChest", HubTuning.NormalChestPrice, "", false)]
+    [InlineData("BuyNormalChest", 0, "key", false)]
+    [InlineData("BuyEpicChest", HubTuning.EpicChestPrice - 1, "", true)]
+    [InlineData("BuyEpicChest", HubTuning.EpicChestPrice, "", false)]
+    [InlineData("BuyEpicChest", 0, "key", false)]
+    [InlineData("BuyEpicChest", 0, "lesson", false)]
+    [InlineData("BuyTenChests", HubTuning.TenChestsPrice - 1, "", true)]
+    [InlineData("BuyTenChests", HubTuning.TenChestsPrice, "", false)]
+    [InlineData("BuyGold", HubTuning.GoldPrice - 1, "", true)]
+    [InlineData("BuyGold", HubTuning.GoldPrice, "", false)]
+    [InlineData("BuyGold", 0, "free", false)]
+    [InlineData("FreeNormalChest", 0, "", false)]
+    public void APaidOfferLooksPressableOnlyForAPriceThatCanBePaid(string button, int gems, string besides, bool isShort)
+    {
+        var step = besides == "lesson" ? TutorialStep.ShopChest : TutorialStep.Done;
+        var keys = besides == "key" ? 1 : 0;
+        var goldClaim = besides == "free" ? 0 : 1;
+        var driver = Rested(
+            (SavedKeys.Tutorial, (int)step), (SavedKeys.AccountLevel, MainHub.ShopLessonLevel), (SavedKeys.Gem, gems),
+            (SavedKeys.KeyNormal, keys), (SavedKeys.KeyEpic, keys),
+            (SavedKeys.DailyAdGold, goldClaim), (SavedKeys.AdGoldResetTime, Tomorrow)).Click("Shop");
+
+        Assert.Equal(isShort, driver.Step(2).FindButton(button)!.Get<ButtonLook>().LooksDisabled);
+        if (!isShort) return;
+        AssertSavesNothing(driver, () => driver.Click(button));
+        AssertShows(driver, "Not enough gems");
+    }
+
     /// <summary>Which openings count for the weekly chest quest: every chest the shop sells, but not the tutorial's gift.</summary>
     [Theory]
     [InlineData("FreeNormalChest", TutorialStep.Done, questState.Open, questState.Done)]

@@ -56,6 +56,16 @@ public sealed class HubShots : ShotSet
     public void Refusal() =>
         Shot(HubDriver.Start((SavedKeys.AccountLevel, 4)).Click("Shop").Click("BuyEpicChest").Step(20));
 
+    /// <summary>Gems for a supply chest and nothing dearer, and the day's free gold taken: the rest are grey.</summary>
+    public void ShortOfGems()
+    {
+        var tomorrow = Clock.Format(Driver.StartTime.DateTime.AddHours(20));
+        (string, object)[] saved =
+            [(SavedKeys.AccountLevel, 4), (SavedKeys.Gem, 20), (SavedKeys.DailyAdGold, 1), (SavedKeys.AdGoldResetTime, tomorrow)];
+        Shot(HubDriver.Start(saved).Click("Shop").Step(Settled), "chests");
+        Shot(HubDriver.Start(saved).Click("AddGold").Step(Settled), "gold");
+    }
+
     public void Shop()
     {
         var driver = Midway();

@@ -57,6 +57,10 @@ static class ShopWindow
     static Button Price(Image card, string name, string text, Tone tone, Sprite icon, Action clicked, float width, float x = 0) =>
         card.Button(text, tone, clicked, width, icon: icon).Named(name).Pays().At(Anchor.Bottom, x, ButtonRise);
 
+    /// <summary>A price in gems, grey while the player has too few of them.</summary>
+    static Button GemPrice(Image card, string name, string text, Tone tone, Action clicked, float width, float x = 0) =>
+        Price(card, name, text, tone, ItemArt.Gem, clicked, width, x).ShortWhile(() => card.Get<ShopButton>().IsTooDear);
+
     static ChestOffer Chest(INode shelf, ChestKind kind, string title, string grades, int price)
     {
         var isEpic = kind == ChestKind.Epic;
@@ -68,8 +72,8 @@ static class ShopWindow
         Action buy = isEpic ? () => Rule().OpenEpicChest(price) : () => Rule().OpenNormalChest(price);
 
         var free = Price(card, $"Free{name}", "FREE", Tone.Green, UiArt.Icon("play"), claim, 182, -94);
-        var small = Price(card, $"Buy{name}", "", Tone.Gold, ItemArt.Gem, buy, 182, 94);
-        var wide = Price(card, $"Buy{name}", "", Tone.Gold, ItemArt.Gem, buy, 340).Hidden();
+        var small = GemPrice(card, $"Buy{name}", "", Tone.Gold, buy, 182, 94);
+        var wide = GemPrice(card, $"Buy{name}", "", Tone.Gold, buy, 340).Hidden();
         free.PriceIcon().Sized(36);
         return card.Object.Add(new ChestOffer
         {
@@ -97,8 +101,8 @@ static class ShopWindow
         card.Chest(ChestReveal.EpicSkin, scale: 0.5f).At(88, 80);
         card.Chest(ChestReveal.EpicSkin, scale: 0.76f).At(0, -42);
         card.Label($"x{MultiRewardChest.ItemCount}", Kit.Heading, Hue.Gold).At(112, -34);
-        var offer = card.Object.Add<ShopButton>();
-        Price(card, "BuyTenChests", $"x{Gems}", Tone.Gold, ItemArt.Gem, () => offer.OpenMultiChest(Gems), 340);
+        var offer = card.Object.Add(new ShopButton { gemPrice = Gems });
+        GemPrice(card, "BuyTenChests", $"x{Gems}", Tone.Gold, () => offer.OpenMultiChest(Gems), 340);
     }
 
     /// <summary>Stands in for the chests while they are not on sale yet.</summary>
@@ -114,7 +118,7 @@ static class ShopWindow
     {
         var card = Offer(shelf, "Sack of Gold", "Holds more with\nevery account level", Hue.Gold, 360);
         card.Image(HubArt.Goods("gold")).Sized(270, 0).At(0, 112);
-        var button = Price(card, "BuyGold", "", Tone.Green, ItemArt.Gem, () => card.Get<GoldOffer>().OpenAdGold(), 300);
+        var button = GemPrice(card, "BuyGold", "", Tone.Green, () => card.Get<GoldOffer>().OpenAdGold(), 300);
         var priceIcon = button.PriceIcon().Object;
         card.Object.Add(new GoldOffer
         {

@@ -9,6 +9,9 @@ public sealed class ChestOffer : ShopButton
     public required Label buttonGemPriceText, buttonNoAdPriceText;
     public required Image buttonGemPriceImage, buttonNoAdPriceImage;
 
+    /// <summary>Its paid button takes a key before gems, and the tutorial's chest costs nothing.</summary>
+    public override bool IsTooDear => Prefs.GetInt(kind.SavedKeyCount) <= 0 && !Shop.IsGift(this) && base.IsTooDear;
+
     protected override void OnStart()
     {
         if (kind == ChestKind.Normal) CheckDailyAdNormal();

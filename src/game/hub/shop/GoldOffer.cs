@@ -15,6 +15,9 @@ public sealed class GoldOffer : ShopButton
     /// <summary>The button's face once it has a price.</summary>
     public required Sprite goldBGSprite;
 
+    /// <summary>Only once the day's free gold has been taken does it cost gems.</summary>
+    public override bool IsTooDear => FreeClaim.Gold.IsUsed && base.IsTooDear;
+
     protected override void OnStart()
     {
         CheckDailyAdGold();

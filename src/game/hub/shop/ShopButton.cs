@@ -5,6 +5,9 @@ public class ShopButton : Component
 {
     public int gemPrice;
 
+    /// <summary>The player has fewer gems than it costs. A click on it is still answered, with what is missing.</summary>
+    public virtual bool IsTooDear => Prefs.GetInt(SavedKeys.Gem) < gemPrice;
+
     protected Shop Shop => Object.InParents<Shop>()!;
 
     protected static MainhubSound Sound => MainHub.Sound;
