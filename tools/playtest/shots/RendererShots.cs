@@ -45,7 +45,7 @@ public sealed class RendererShots : ShotSet
             var top = 520f;
             foreach (var size in new[] { 22, 28, 40, 64, 150 })
             {
-                var line = new Lettering("Combo: 14 (max: 22, avg: 9.5) ×2 Équip", size, size / 9f, Outline);
+                var line = new Lettering("Combo: 14 (max: 22, avg: 9.5) x2 · Equip", size, size / 9f, Outline);
                 list.Text(line, At(40, top), Color.White);
                 top += Typeface.LineHeight(size);
             }
