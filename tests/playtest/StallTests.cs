@@ -19,6 +19,7 @@ public class StallTests
 
     [Theory]
     [InlineData(20, false)]
+    [InlineData(31, true)]
     [InlineData(66, true)]
     public void A_shot_counts_as_unseen_when_its_shooter_is_off_the_screen_as_it_fires(int column, bool isUnseen)
     {
@@ -38,7 +39,7 @@ public class StallTests
         Assert.InRange(volleys.Aimed, 2, 6);
         Assert.Equal(isUnseen, !wasShown);
         Assert.Equal(isUnseen ? volleys.Aimed : 0, volleys.Unseen.GetValueOrDefault("snake"));
-        Assert.Equal(isUnseen, volleys.Farthest?.StartsWith("snake at (65.", StringComparison.Ordinal) ?? false);
+        Assert.Equal(isUnseen, volleys.Farthest?.StartsWith($"snake at ({column - 1}.", StringComparison.Ordinal) ?? false);
     }
 
     [Fact]
