@@ -28,6 +28,13 @@ public static class Rehearsal
     /// <summary>The world position of the present room's lower left corner.</summary>
     public static Vector2 Origin => Scene.Get<Level>().Position;
 
+    /// <summary>Stops the camera following the fight and puts the middle of its view here, until it is put elsewhere.</summary>
+    public static void HoldCamera(Vector2 middle)
+    {
+        Scene.Get<CameraRig>().Enabled = false;
+        Camera.Main!.Position = middle;
+    }
+
     /// <summary>A run in its start room, without the way through the hub.</summary>
     /// <param name="world">Counted from 1.</param>
     /// <param name="save">Fills in saved keys, such as the equipment.</param>

@@ -31,9 +31,10 @@ public sealed partial class enemy
 
     public void PlaySFX(Clip? clip) => player.Get<SoundWorkshop>().PlaySFX(clip);
 
-    /// <summary>One attack, now. Kinds call this from the animation event that marks the blow.</summary>
+    /// <summary>One attack, now, unless the screen hides it. Kinds call this from the animation event that marks the blow.</summary>
     public void Attack()
     {
+        if (!IsInSight) return;
         var dir = (player.Chest - targetPos).Unit();
         PlaySFX(attackSFX);
         Behaviour.Strike(dir);

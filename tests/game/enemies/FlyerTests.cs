@@ -146,6 +146,7 @@ public sealed class FlyerTests
     [Fact]
     public void A_lasereye_whose_drift_ends_behind_a_block_drifts_on_to_where_it_sees_the_hero_and_beams_there()
     {
+        // The screen follows it, as the camera would.
         var (driver, foe, blockSide) = BehindPillar("lasereye");
         for (var time = 0; time < 4; time++)
         {
@@ -153,12 +154,21 @@ public sealed class FlyerTests
             (foe.moveState, foe.moveTimer, foe.moveDir) = (Lasereye.Drifting, 0.01f, Vector2.Zero);
             driver.Step(2);
             Assert.Equal(Lasereye.Drifting, foe.moveState);
-            driver.RunUntil(() => foe.moveState != Lasereye.Drifting, maxFrames: 300);
+            driver.RunUntil(
+                () =>
+                {
+                    Rehearsal.HoldCamera(foe.targetPos);
+                    return foe.moveState != Lasereye.Drifting;
+                },
+                maxFrames: 300);
             Assert.Equal(Lasereye.Beaming, foe.moveState);
         }
     }
 
-    /// <summary>A flyer of the kind, and a block between it and the hero from 10 to 24 units up, whose far side is given.</summary>
+    /// <summary>
+    /// A flyer of the kind, and a block between it and the hero from 10 to 24 units up, whose far side is given. The screen
+    /// shows the block and what is beside it, wherever the flyer is put.
+    /// </summary>
     static (Driver Driver, enemy Foe, float BlockSide) BehindPillar(string kind)
     {
         var rows = Rehearsal.BareFloor.Split('\n');
@@ -166,6 +176,8 @@ public sealed class FlyerTests
         var driver = Rehearsal.Room(string.Join('\n', rows), cast: kind);
         test.Hero.SetShootingPossibility(false);
         driver.RunUntil(() => Scene.Find<enemy>() is { isSpawnFinished: true });
-        return (driver, Scene.Get<enemy>(), Rehearsal.Origin.X + 28 * Cell.Size);
+        var blockSide = Rehearsal.Origin.X + 28 * Cell.Size;
+        Rehearsal.HoldCamera(new(blockSide, Rehearsal.Origin.Y + 18));
+        return (driver, Scene.Get<enemy>(), blockSide);
     }
 }

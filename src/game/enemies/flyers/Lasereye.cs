@@ -41,7 +41,13 @@ public sealed class Lasereye : Flyer
                 if (!CountDown(ref Self.moveTimer)) break;
 
                 // Behind a block it would stop where the hero's shots cannot reach it: it drifts on instead, to where
-                // it sees the hero.
+                // it sees the hero. Off the screen it rests and then drifts above the hero again, into view.
+                if (!Self.IsInSight)
+                {
+                    Enter(Resting, lasereyeIdleDuration);
+                    break;
+                }
+
                 if (!SeesHero)
                 {
                     var seconds = Rng.Range(lasereyeMoveDurationRandom);

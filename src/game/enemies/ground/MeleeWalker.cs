@@ -15,8 +15,10 @@ public sealed class MeleeWalker : LedgeWalker
 
     public override void TouchHero() => HurtByContact(Self.damage, DamageType.Melee);
 
+    /// <summary>Its ring, unless it dies where the screen hides it.</summary>
     public override void OnDeath()
     {
+        if (!Self.IsInSight) return;
         var damage = meleeWalkerSunBulletDamage * Self.scaleMultiplier;
         foreach (var bearing in Ring.Bearings(meleeWalkerSunBulletNumber))
         {

@@ -35,11 +35,11 @@ public sealed class Sniperbot : EnemyBehaviour
         {
             case Idle:
                 PlayLooping("idle");
-                if (Self.attackTimer <= 0) Enter(Aiming, sniperbotAimTime);
+                if (IsDue) Enter(Aiming, sniperbotAimTime);
                 if (CountDown(ref Self.moveTimer)) Self.moveState = Walking;
                 break;
             case Walking:
-                if (Self.attackTimer <= 0) Enter(Aiming, sniperbotAimTime);
+                if (IsDue) Enter(Aiming, sniperbotAimTime);
                 TurnIfBlocked(Idle, sniperbotStuckIdleTime);
                 PlayLooping("run");
                 break;
@@ -62,6 +62,9 @@ public sealed class Sniperbot : EnemyBehaviour
                 break;
         }
     }
+
+    /// <summary>It takes aim only where the player sees it, so that its line never comes out of the dark.</summary>
+    bool IsDue => Self.attackTimer <= 0 && Self.IsInSight;
 
     /// <summary>The shot flies along the locked line, but is turned at the hero as it is now.</summary>
     public override void Strike(Vector2 dir) =>

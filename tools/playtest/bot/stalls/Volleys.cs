@@ -12,6 +12,12 @@ sealed class Volleys
     /// <summary>Shots that are still flying, so that each is counted once.</summary>
     readonly HashSet<bullet> known = [];
 
+    /// <summary>
+    /// Every enemy as the last frame left it. One that fires as it dies, like a walker, is gone by the time its shots are
+    /// seen, and is found here.
+    /// </summary>
+    Dictionary<enemy, Sighting> lastFrame = [];
+
     /// <summary>The shots at the hero.</summary>
     public int Aimed { get; private set; }
 
@@ -32,28 +38,32 @@ sealed class Volleys
     {
         if (Camera.Main is not { } camera || test.Hero is not { isDead: false } hero) return;
         known.RemoveWhere(static shot => !shot.Exists());
+        var now = Scene.All<enemy>().ToDictionary(foe => foe, Sighting.Of);
+        var suspects = now.Values.Concat(lastFrame.Where(gone => !gone.Key.Exists()).Select(gone => gone.Value)).ToList();
         foreach (var shot in Scene.All<bullet>())
         {
             if (shot.bulletOwner == bullet.Hero || !known.Add(shot) || !IsAimed(shot, hero)) continue;
-            if (Shooter(shot) is not { } shooter) continue;
+            if (suspects.Count == 0) continue;
+            var shooter = suspects.MinBy(suspect => suspect.DistanceSquared(shot.Position));
 
             Aimed++;
             var view = camera.Bounds;
-            var name = Names.Of(shooter.Object);
-            if (!view.Contains(shooter.targetPos)) NoteUnseen(shooter, name, hero, view);
-            else if (!view.Contains(shooter.Get<Collider>().Bounds)) AtTheEdge++;
+            if (!view.Contains(shooter.Middle)) NoteUnseen(shooter, hero, view);
+            else if (!view.Contains(shooter.Body)) AtTheEdge++;
         }
+
+        lastFrame = now;
     }
 
-    void NoteUnseen(enemy shooter, string name, test hero, Box view)
+    void NoteUnseen(Sighting shooter, test hero, Box view)
     {
-        Unseen[name] = Unseen.GetValueOrDefault(name) + 1;
-        var beyond = Vector2.Distance(Vector2.Clamp(shooter.targetPos, view.Min, view.Max), shooter.targetPos) / Cell.Size;
+        Unseen[shooter.Name] = Unseen.GetValueOrDefault(shooter.Name) + 1;
+        var beyond = Vector2.Distance(Vector2.Clamp(shooter.Middle, view.Min, view.Max), shooter.Middle) / Cell.Size;
         if (beyond <= FarthestCells) return;
 
         var origin = Scene.Get<Blueprint>().Position;
         FarthestCells = beyond;
-        Farthest = $"{name} at {Names.Place(shooter.Position - origin)}, {beyond:F1} cells off, "
+        Farthest = $"{shooter.Name} at {Names.Place(shooter.Position - origin)}, {beyond:F1} cells off, "
             + $"at the hero at {Names.Place(hero.Position - origin)}";
     }
 
@@ -64,10 +74,14 @@ sealed class Volleys
             && Vector2.Dot(way.Unit(), shot.direction.Unit()) >= MathF.Cos(AimedWithin * MathF.PI / 180);
     }
 
-    /// <summary>Shots set off from their shooter's body, so it is the enemy nearest to where the shot is first seen.</summary>
-    static enemy? Shooter(bullet shot) => Scene.All<enemy>().MinBy(foe =>
+    /// <summary>
+    /// Where an enemy was and what it covered. Shots set off from their shooter's body, so the shooter is the enemy nearest
+    /// to where the shot is first seen.
+    /// </summary>
+    readonly record struct Sighting(string Name, Vector2 Position, Vector2 Middle, Box Body)
     {
-        var body = foe.Get<Collider>().Bounds;
-        return Vector2.DistanceSquared(Vector2.Clamp(shot.Position, body.Min, body.Max), shot.Position);
-    });
+        public static Sighting Of(enemy foe) => new(Names.Of(foe.Object), foe.Position, foe.targetPos, foe.Get<Collider>().Bounds);
+
+        public float DistanceSquared(Vector2 point) => Vector2.DistanceSquared(Vector2.Clamp(point, Body.Min, Body.Max), point);
+    }
 }
