@@ -3,7 +3,7 @@ namespace Zephyrun.Tests;
 /// <summary>
 /// Every enemy but the bosses holds its fire while the screen does not show all of it, so that no shot is the first that a
 /// player sees of its shooter, and fires once it does. Each kind spars with the hero while the camera is held off it, over
-/// half of it, and over all of it, and dies at the end of each.
+/// its middle, and over all of it, and dies at the end of each.
 /// </summary>
 public sealed class HoldFireTests
 {
@@ -16,7 +16,7 @@ public sealed class HoldFireTests
     ];
 
     /// <summary>How much of the enemy the screen shows.</summary>
-    public enum Framing { Nothing, Half, All }
+    public enum Framing { Nothing, Part, All }
 
     public static TheoryData<string> Kinds => [.. Bestiary.Names.Where(name => !name.StartsWith("boss", StringComparison.Ordinal))];
 
@@ -28,7 +28,7 @@ public sealed class HoldFireTests
     public void An_enemy_fires_only_while_the_screen_shows_all_of_it(string kind)
     {
         var fired = Enum.GetValues<Framing>().ToDictionary(framing => framing, framing => Spar(kind, framing));
-        Assert.Equal((0, 0), (fired[Framing.Nothing], fired[Framing.Half]));
+        Assert.Equal((0, 0), (fired[Framing.Nothing], fired[Framing.Part]));
         Assert.Equal(Shooters.Contains(kind), fired[Framing.All] > 0);
     }
 
@@ -55,14 +55,16 @@ public sealed class HoldFireTests
         return sent.Count;
     }
 
-    /// <summary>Holds the camera level with the enemy, with its right edge short of the body, through its middle, or past it.</summary>
+    /// <summary>
+    /// Holds the camera level with the enemy, with its right edge short of the body, a unit past its middle, or far past it.
+    /// </summary>
     static void Frame(enemy foe, Framing framing)
     {
         var (body, half) = (foe.Get<Collider>().Bounds, Camera.Main!.HalfView);
         var edge = framing switch
         {
             Framing.Nothing => body.Min.X - 1,
-            Framing.Half => body.Center.X,
+            Framing.Part => body.Center.X + 1,
             _ => body.Center.X + half.X / 2,
         };
         Rehearsal.HoldCamera(new(edge - half.X, body.Center.Y));
