@@ -41,4 +41,47 @@ public sealed class EnemyShots : ShotSet
             sheet.Add(bout.Driver.Step(12), kind, Around(bout.Foe.Position + new Vector2(0, 3), 14, 11));
         }
     }
+
+    /// <summary>
+    /// The hero walks up a hall towards a snake beyond the screen's edge: it holds its fire while only part of it shows, and
+    /// fires once all of it does.
+    /// </summary>
+    public void HoldsFire()
+    {
+        const float Pace = 8;
+        var driver = Rehearsal.Room(Hall, cast: "snake");
+        var (hero, camera) = (test.Hero, Camera.Main!);
+        hero.SetShootingPossibility(false);
+        var snake = Scene.Get<enemy>();
+        bool Shows(float share) =>
+            camera.Bounds.Intersection(snake.Get<Collider>().Bounds).Size.X >= share * snake.Get<Collider>().Bounds.Size.X;
+        bool HasFired() => Scene.All<bullet>().Any(shot => shot.bulletOwner != bullet.Hero);
+        void Walk(Func<bool> until) => driver.RunUntil(() =>
+        {
+            hero.hp = hero.FullHp;
+            hero.Position += new Vector2(Pace * Time.Delta, 0);
+            return until();
+        });
+
+        using var sheet = Sheet(columns: 2);
+        sheet.Add(driver, "off the screen");
+        Walk(() => Shows(0.1f));
+        sheet.Add(driver, "a sliver shows: it holds its fire");
+        Walk(() => Shows(0.6f));
+        sheet.Add(driver, "most of it shows: it still holds");
+        Walk(() => Shows(1));
+        sheet.Add(driver, "all of it shows");
+        driver.RunUntil(HasFired);
+        sheet.Add(driver.Step(6), "its first shot");
+        sheet.Add(driver.Step(20), "a third of a second on");
+    }
+
+    /// <summary>A hall twice as wide as the widest view, with the hero at its left end and a snake well to the right.</summary>
+    static string Hall => string.Join('\n',
+    [
+        new string('#', 72),
+        .. Enumerable.Repeat($"#{new string('.', 70)}#", 10),
+        $"#..S....F.P{new string('.', 40)}a{new string('.', 19)}#",
+        new string('#', 72),
+    ]);
 }
