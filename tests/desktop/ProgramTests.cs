@@ -99,11 +99,12 @@ public sealed class ProgramTests(Screen screen) : IDisposable
     {
         // This game saves the time in every frame, under this key, and prints it.
         var game = Start(screen.Require(), printsScenes: true, arguments: [typeof(Driver).Assembly.Location, "kill", "victim"]);
-        game.StandardOutput.ReadLine();
+        Screen.Await(game.StandardOutput.ReadLineAsync(), "the game's first stamp");
         Thread.Sleep(1000);
 
         screen.Do($"windowkill {screen.Do($"search --name {GameInfo.Title}")}");
-        var stamps = game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var stamps = Screen.Await(game.StandardOutput.ReadToEndAsync()!, "the game's last stamp")!
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Screen.Await(() => game.HasExited, "the game to end");
         Assert.Equal(stamps[^1], new SaveFile(SaveFolder).Read().GetString("a stamp"));
     }
@@ -138,7 +139,7 @@ public sealed class ProgramTests(Screen screen) : IDisposable
 
     static void AwaitScene(Process game, string scene)
     {
-        while (game.StandardOutput.ReadLine() is { } shown && shown != scene) { }
+        while (Screen.Await(game.StandardOutput.ReadLineAsync(), $"the game to show {scene}") is { } shown && shown != scene) { }
         Assert.False(game.HasExited, $"The game ended before it showed {scene}.");
     }
 

@@ -37,6 +37,13 @@ public sealed class Screen : IDisposable
             Assert.True(waited.Elapsed < Patience, $"Gave up waiting for {what}.");
     }
 
+    /// <summary>Waits for what another process prints next: its next line, or at null all it prints until it ends.</summary>
+    public static string? Await(Task<string?> printed, string what)
+    {
+        Assert.True(printed.Wait(Patience), $"Gave up waiting for {what}.");
+        return printed.Result;
+    }
+
     public void Dispose() => display?.Dispose();
 
     static bool HasTool() =>
